@@ -1,0 +1,11 @@
+namespace Quillon.Engine;
+
+/// <summary>Where sound goes: the desktop's device, or a recorder in tests.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts (or restarts) a source's clip from the beginning.</summary>
+    void Play(AudioSource source);
+    void Stop(AudioSource source);
+    /// <summary>The source's volume, pitch or mute changed while it plays.</summary>
+    void Update(AudioSource source);
+}

@@ -1,0 +1,76 @@
+using System.Collections;
+
+namespace Quillon.Engine;
+
+/// <summary>
+/// Game code on an object. The runtime calls Awake once on first activation, OnEnable each time it becomes
+/// active and enabled, Start once before its first Update, then Update, LateUpdate and FixedUpdate; OnDisable and
+/// OnDestroy on the way out. Behaviours of one object run in the order they were added.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool _enabled = true;
+    internal bool Awoken, Started, IsEnabledNow, StartQueued;
+
+    /// <summary>Whether this behaviour gets its per-frame calls; toggling raises OnEnable/OnDisable.</summary>
+    public override bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (!IsDestroyed && GameObject.ActiveInHierarchy && !GameObject.Scene.Building)
+            {
+                if (value) World.Lifecycle.Wake(this);
+                else World.Lifecycle.Sleep(this, stopRoutines: false);
+            }
+        }
+    }
+
+    /// <summary>True while the object is active in the hierarchy and this behaviour is enabled.</summary>
+    public bool IsActiveAndEnabled => IsEnabledNow;
+
+    /// <summary>Frame time, input and the rest of the runtime (shortcuts).</summary>
+    protected Time Time => World.Time;
+    protected Input Input => World.Input;
+    protected Log Log => World.Log;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    // Flags set on first use so the frame loop skips behaviours that never override a call.
+    internal readonly CallMask Calls;
+
+    protected Behaviour() => Calls = CallMask.Of(GetType());
+
+    /// <summary>Starts a timed sequence; it runs at once up to its first wait.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine) => World.Routines.Start(this, routine);
+
+    /// <summary>Stops one sequence started by this behaviour.</summary>
+    public void StopCoroutine(Coroutine? routine) { if (routine != null) World.Routines.Stop(routine); }
+
+    /// <summary>Stops every sequence of this behaviour.</summary>
+    public void StopAllCoroutines() => World.Routines.StopAll(this);
+
+    /// <summary>Calls the parameterless method <paramref name="methodName"/> after <paramref name="delay"/> seconds.</summary>
+    public void Invoke(string methodName, float delay) => World.Invokes.Schedule(this, methodName, delay, 0);
+
+    /// <summary>Calls <paramref name="methodName"/> after <paramref name="delay"/> seconds, then every <paramref name="period"/> seconds.</summary>
+    public void InvokeRepeating(string methodName, float delay, float period) =>
+        World.Invokes.Schedule(this, methodName, delay, period <= 0 ? 0 : period);
+
+    /// <summary>Cancels every scheduled call of this name on this behaviour.</summary>
+    public void CancelInvoke(string methodName) => World.Invokes.Cancel(this, methodName);
+
+    /// <summary>Cancels every scheduled call of this behaviour.</summary>
+    public void CancelInvoke() => World.Invokes.Cancel(this, null);
+
+    public bool IsInvoking(string methodName) => World.Invokes.IsScheduled(this, methodName);
+}

@@ -1,0 +1,117 @@
+namespace Quillon.Engine;
+
+/// <summary>
+/// One run of the runtime: the scenes, the clock, input, audio, preferences and platform services, and the
+/// frame loop that calls behaviours. Everything in a scene reaches its world through its components.
+/// </summary>
+public sealed class World
+{
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        Log = new Log(this);
+        Lifecycle = new Lifecycle(this);
+        Routines = new CoroutineRunner(this);
+        Invokes = new InvokeScheduler(this);
+        Tweens = new TweenEngine(this);
+        Scenes = new SceneManager(this);
+        Random = new Randomizer(options.Seed);
+        Preferences = options.Preferences ?? new MemoryPreferences();
+        Audio = new AudioSystem(options.AudioOutput ?? new RecordingAudioOutput());
+        Platform = options.Platform ?? new PlatformServices();
+        Scenes.CreateEmpty();
+    }
+
+    public Time Time { get; } = new();
+    public Input Input { get; } = new();
+    public Log Log { get; }
+    public SceneManager Scenes { get; }
+    public Randomizer Random { get; }
+    public IPreferences Preferences { get; set; }
+    public AudioSystem Audio { get; }
+    public PlatformServices Platform { get; }
+    public TweenEngine Tweens { get; }
+
+    /// <summary>The UI pass (pointer routing to canvases), installed by the UI layer; null = no UI routing.</summary>
+    public IUiSystem? UiSystem { get; set; }
+
+    /// <summary>The loaded scene.</summary>
+    public Scene Scene => Scenes.Active;
+
+    internal Lifecycle Lifecycle { get; }
+    internal CoroutineRunner Routines { get; }
+    internal InvokeScheduler Invokes { get; }
+
+    private double _fixedAccumulator;
+
+    /// <summary>
+    /// First half of a frame of <paramref name="deltaSeconds"/> (input must already be filled): fixed steps,
+    /// UI events, starts, updates, sequences, repeated calls, tweens and late updates. The host draws after it.
+    /// </summary>
+    public void BeginFrame(float deltaSeconds)
+    {
+        var t = Time;
+        float unscaled = Math.Clamp(deltaSeconds, 0f, t.MaximumDeltaTime);
+        float dt = unscaled * t.TimeScale;
+        t.FrameCount++;
+        t.InFrame = true;
+        t.UnscaledDeltaTime = unscaled;
+        t.DeltaTime = dt;
+        t.TimePrecise += dt;
+        t.RealtimeSinceStartupPrecise += unscaled;
+
+        var scene = Scenes.Active;
+        var behaviours = scene.Behaviours;
+
+        // Fixed steps, bounded so that a long frame does not snowball.
+        _fixedAccumulator += dt;
+        int steps = 0;
+        while (_fixedAccumulator >= t.FixedDeltaTime - 1e-9 && steps < 8)
+        {
+            _fixedAccumulator -= t.FixedDeltaTime;
+            steps++;
+            for (int i = 0; i < behaviours.Count; i++)
+            {
+                var b = behaviours[i];
+                if (b.Calls.FixedUpdate && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.FixedUpdate());
+            }
+        }
+        if (steps == 8) _fixedAccumulator = 0;
+
+        UiSystem?.ProcessInput(this);
+        Input.PublishGameTouches();
+
+        Lifecycle.RunPendingStarts();
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            var b = behaviours[i];
+            if (b.Calls.Update && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.Update());
+        }
+        Routines.Resume(endOfFrame: false);
+        Invokes.RunDue();
+        Tweens.Update();
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            var b = behaviours[i];
+            if (b.Calls.LateUpdate && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.LateUpdate());
+        }
+    }
+
+    /// <summary>Second half of a frame, after drawing: end-of-frame resumes, destruction, scene loads.</summary>
+    public void EndFrame()
+    {
+        Routines.Resume(endOfFrame: true);
+        Lifecycle.FlushDestroys();
+        Input.EndFrame();
+        Time.InFrame = false;
+        Scenes.CompletePendingLoad();
+        Audio.Update();
+    }
+
+    /// <summary>A whole frame, for headless runs.</summary>
+    public void Step(float deltaSeconds)
+    {
+        BeginFrame(deltaSeconds);
+        EndFrame();
+    }
+}

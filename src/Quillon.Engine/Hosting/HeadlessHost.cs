@@ -1,0 +1,40 @@
+namespace Quillon.Engine;
+
+/// <summary>Steps a world without a window: fixed frame times, deterministic for the same inputs and seed.</summary>
+public sealed class HeadlessHost
+{
+    public HeadlessHost(World world, float frameSeconds = 1f / 60f)
+    {
+        World = world; FrameSeconds = frameSeconds;
+    }
+
+    public World World { get; }
+    public float FrameSeconds { get; set; }
+
+    /// <summary>Input to add at the start of the next frame (tests queue touches and keys here).</summary>
+    public Action<Input>? NextInput { get; set; }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float? seconds = null)
+    {
+        World.Input.BeginFrame();
+        NextInput?.Invoke(World.Input);
+        NextInput = null;
+        World.Step(seconds ?? FrameSeconds);
+        if (World.Platform.PendingCaptures.Count > 0) World.Platform.PendingCaptures.Clear();
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed.</summary>
+    public void Run(float seconds)
+    {
+        double end = World.Time.TimePrecise + seconds - 1e-7;
+        while (World.Time.TimePrecise < end) Step();
+    }
+
+    /// <summary>Loads a scene at once (and starts it on the next step).</summary>
+    public void Load(string scene)
+    {
+        if (!World.Scenes.Load(scene)) throw new ArgumentException($"No scene '{scene}'", nameof(scene));
+        World.Scenes.LoadNow(World.Scenes.IndexOf(scene));
+    }
+}

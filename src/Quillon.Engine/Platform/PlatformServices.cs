@@ -1,0 +1,32 @@
+namespace Quillon.Engine;
+
+/// <summary>What the platform offers the game besides scenes: screen, pacing, quality, files, clock, capture.</summary>
+public sealed class PlatformServices
+{
+    private readonly List<string> _captureRequests = new();
+
+    public ScreenInfo Screen { get; init; } = new();
+    public QualitySettings Quality { get; init; } = new();
+
+    /// <summary>The app's persistent data folder (created on demand).</summary>
+    public string PersistentDataPath { get; init; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "quillon-data");
+
+    /// <summary>Local date and time; injectable so that tests and traces are reproducible.</summary>
+    public Func<DateTime> Clock { get; set; } = () => DateTime.Now;
+
+    /// <summary>True only when the program runs in developer mode (the editor stand-in).</summary>
+    public bool IsEditor { get; set; }
+
+    public IGallery? Gallery { get; set; }
+
+    /// <summary>Asks for the next drawn frame to be written as PNG to <paramref name="fileName"/> in the persistent data folder.</summary>
+    public void CaptureScreenshot(string fileName) => _captureRequests.Add(fileName);
+
+    /// <summary>Capture requests waiting for the host (it empties the list after writing them).</summary>
+    public List<string> PendingCaptures => _captureRequests;
+
+    /// <summary>Raised by the host after a capture was written (full path).</summary>
+    public event Action<string>? Captured;
+
+    public void ReportCaptured(string path) => Captured?.Invoke(path);
+}

@@ -1,0 +1,30 @@
+namespace Quillon.Engine;
+
+/// <summary>Frame time: game time (scaled), unscaled time since launch and the fixed step.</summary>
+public sealed class Time
+{
+    /// <summary>Game time at the start of this frame, in seconds.</summary>
+    public float Now => (float)TimePrecise;
+    public double TimePrecise { get; internal set; }
+
+    /// <summary>Duration of the last frame in game seconds.</summary>
+    public float DeltaTime { get; internal set; }
+
+    /// <summary>Unscaled seconds since launch, and the unscaled duration of the last frame.</summary>
+    public float RealtimeSinceStartup => (float)RealtimeSinceStartupPrecise;
+    public double RealtimeSinceStartupPrecise { get; internal set; }
+    public float UnscaledDeltaTime { get; internal set; }
+
+    /// <summary>Multiplier from real to game time (1 normally).</summary>
+    public float TimeScale { get; set; } = 1f;
+
+    public float FixedDeltaTime { get; set; } = 0.02f;
+
+    /// <summary>The longest frame the simulation accepts; longer frames are clamped (a stall must not skip a sequence).</summary>
+    public float MaximumDeltaTime { get; set; } = 1f / 3f;
+
+    public long FrameCount { get; internal set; }
+
+    /// <summary>True while a frame is being stepped (between its start and its end-of-frame).</summary>
+    internal bool InFrame;
+}
