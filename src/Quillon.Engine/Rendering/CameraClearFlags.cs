@@ -1,0 +1,3 @@
+namespace Quillon.Engine;
+
+public enum CameraClearFlags { SolidColor, DepthOnly, Nothing }

@@ -1,0 +1,3 @@
+namespace Quillon.Engine;
+
+public enum LightType { Directional, Point, Spot }

@@ -1,0 +1,62 @@
+namespace Quillon.Engine;
+
+/// <summary>How a surface is shaded.</summary>
+public enum ShaderKind
+{
+    /// <summary>Lit by the scene's lights (diffuse + specular), plus emission.</summary>
+    Lit,
+    /// <summary>Flat colour, no lighting (screens, holograms, sprites).</summary>
+    Unlit,
+    /// <summary>Added onto what is behind (glows, flashes, light beams).</summary>
+    Additive,
+    /// <summary>Writes depth only, hides what is drawn after it behind it.</summary>
+    DepthMask,
+}
+
+/// <summary>
+/// A surface description shared by renderers: colour with alpha, emission, render queue. Renderers that write
+/// their material get their own copy first (see <see cref="Renderer.Material"/>).
+/// </summary>
+public sealed class Material
+{
+    public Material(string name, Color color, ShaderKind shader = ShaderKind.Lit)
+    {
+        Name = name; Color = color; Shader = shader;
+        RenderQueue = shader == ShaderKind.Additive || color.A < 1f ? 3000 : 2000;
+    }
+
+    public string Name { get; set; }
+    public ShaderKind Shader { get; set; }
+    public Color Color { get; set; }
+
+    /// <summary>Light the surface gives off itself; drives the glow.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>0 = matte, 1 = mirror-like highlights.</summary>
+    public float Smoothness { get; set; } = 0.5f;
+    public float Metallic { get; set; }
+
+    public Texture2D? MainTexture { get; set; }
+    public RenderTexture? RenderTexture { get; set; }
+
+    /// <summary>Draw order: 2000 opaque geometry, 3000 and up transparent, drawn back to front within a queue.</summary>
+    public int RenderQueue { get; set; }
+
+    /// <summary>Cull back faces (false for flat cards seen from both sides).</summary>
+    public bool BackfaceCulling { get; set; } = true;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    public bool IsTransparent => RenderQueue >= 2500 || Shader == ShaderKind.Additive;
+
+    /// <summary>Set on copies that a renderer made for itself.</summary>
+    public bool IsInstance { get; private set; }
+
+    public Material Clone(string? suffix = " (Instance)") => new(Name + suffix, Color, Shader)
+    {
+        Emission = Emission, Smoothness = Smoothness, Metallic = Metallic, MainTexture = MainTexture,
+        RenderTexture = RenderTexture, RenderQueue = RenderQueue, BackfaceCulling = BackfaceCulling, IsInstance = true,
+    };
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,27 @@
+using System.Numerics;
+
+namespace Quillon.Engine;
+
+/// <summary>Triangles with normals (and optional UVs and vertex colours); built with <c>MeshBuilder</c>.</summary>
+public sealed class Mesh
+{
+    public Mesh(string name, Vector3[] vertices, Vector3[] normals, int[] indices, Vector2[]? uvs = null, Color[]? colors = null)
+    {
+        if (normals.Length != vertices.Length) throw new ArgumentException("One normal per vertex", nameof(normals));
+        if (indices.Length % 3 != 0) throw new ArgumentException("Indices come in triangles", nameof(indices));
+        Name = name; Vertices = vertices; Normals = normals; Indices = indices;
+        Uvs = uvs ?? new Vector2[vertices.Length]; Colors = colors;
+        Min = vertices.Length == 0 ? Vector3.Zero : vertices.Aggregate(Vector3.Min);
+        Max = vertices.Length == 0 ? Vector3.Zero : vertices.Aggregate(Vector3.Max);
+    }
+
+    public string Name { get; }
+    public Vector3[] Vertices { get; }
+    public Vector3[] Normals { get; }
+    public Vector2[] Uvs { get; }
+    public Color[]? Colors { get; }
+    public int[] Indices { get; }
+    public Vector3 Min { get; }
+    public Vector3 Max { get; }
+    public int TriangleCount => Indices.Length / 3;
+}

@@ -1,0 +1,15 @@
+namespace Quillon.Engine;
+
+/// <summary>A pressable control; its action list runs when a press is released over it.</summary>
+public sealed class Button : Selectable
+{
+    public ActionList OnClickActions { get; } = new();
+
+    protected internal override void OnClick()
+    {
+        if (Interactable && !IsDestroyed) OnClickActions.Invoke(World.Log);
+    }
+
+    /// <summary>Clicks it as the pointer would (tools and tests).</summary>
+    public void Click() => OnClick();
+}

@@ -1,0 +1,14 @@
+namespace Quillon.Engine;
+
+/// <summary>A UI picture (or a plain rectangle when it has no sprite), optionally filled part-way.</summary>
+public sealed class Image : Graphic
+{
+    private float _fill = 1f;
+    public Sprite? Sprite { get; set; }
+    public ImageFillMethod FillMethod { get; set; }
+    /// <summary>0..1 of the picture shown, for filled images.</summary>
+    public float FillAmount { get => _fill; set => _fill = Math.Clamp(value, 0f, 1f); }
+    public bool PreserveAspect { get; set; }
+    /// <summary>Corner radius in reference pixels for plain rectangles (0 = square).</summary>
+    public float CornerRadius { get; set; }
+}

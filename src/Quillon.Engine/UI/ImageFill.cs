@@ -1,0 +1,3 @@
+namespace Quillon.Engine;
+
+public enum ImageFillMethod { None, Horizontal, Vertical, Radial360 }
