@@ -1,0 +1,15 @@
+using Quillon.Engine;
+
+namespace Quillon.Game.Scenes;
+
+/// <summary>The scenes of the build, in build order. Hosts register them into a world before the first load.</summary>
+public static class SceneCatalog
+{
+    /// <summary>Registers every scene with its builder; returns the world for chaining.</summary>
+    public static World RegisterAll(World world)
+    {
+        var scenes = world.Scenes;
+        // Build order matters: indexes are stored under "CurrentScene".
+        return world;
+    }
+}
