@@ -46,9 +46,9 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDestroy() { }
 
     // Flags set on first use so the frame loop skips behaviours that never override a call.
-    internal readonly CallMask Calls;
+    internal readonly CallMask CallFlags;
 
-    protected Behaviour() => Calls = CallMask.Of(GetType());
+    protected Behaviour() => CallFlags = CallMask.Of(GetType());
 
     /// <summary>Starts a timed sequence; it runs at once up to its first wait.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => World.Routines.Start(this, routine);

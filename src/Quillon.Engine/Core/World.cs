@@ -73,7 +73,7 @@ public sealed class World
             for (int i = 0; i < behaviours.Count; i++)
             {
                 var b = behaviours[i];
-                if (b.Calls.FixedUpdate && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.FixedUpdate());
+                if (b.CallFlags.FixedUpdate && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.FixedUpdate());
             }
         }
         if (steps == 8) _fixedAccumulator = 0;
@@ -85,7 +85,7 @@ public sealed class World
         for (int i = 0; i < behaviours.Count; i++)
         {
             var b = behaviours[i];
-            if (b.Calls.Update && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.Update());
+            if (b.CallFlags.Update && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.Update());
         }
         Routines.Resume(endOfFrame: false);
         Invokes.RunDue();
@@ -93,7 +93,7 @@ public sealed class World
         for (int i = 0; i < behaviours.Count; i++)
         {
             var b = behaviours[i];
-            if (b.Calls.LateUpdate && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.LateUpdate());
+            if (b.CallFlags.LateUpdate && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.LateUpdate());
         }
     }
 
