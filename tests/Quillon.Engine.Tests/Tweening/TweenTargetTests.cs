@@ -244,4 +244,21 @@ public class TweenTargetTests
         Assert.Equal(0f, lowest);
         Assert.Equal(0f, l.Intensity);
     }
+
+    [Fact]
+    public void Ui_rectangle_moves_scales_and_turns_a_full_circle_like_any_transform()
+    {
+        var w = new TestWorld();
+        var rect = (RectTransform)w.Scene.CreateUI("Panel").Transform;
+        rect.AnchoredPosition = new Vector2(10, 20);
+        rect.TweenLocalMoveX(-40, 0.5f);
+        rect.TweenScale(2f, 0.5f);
+        rect.TweenLocalRotate(new Vector3(0, 0, 360), 1f, RotateMode.FastBeyond360).SetEase(Ease.Linear);
+        w.Run(0.5f);
+        Assert.Equal(new Vector2(-40, 20), rect.AnchoredPosition);
+        Assert.Equal(new Vector3(2), rect.LocalScale);
+        Assert.Equal(180f, rect.LocalEulerAngles.Z, 1); // half of a whole turn, not standing still
+        w.Run(0.55f);
+        Assert.Equal(0f, Mathq.DeltaAngle(0, rect.LocalEulerAngles.Z), 3);
+    }
 }
