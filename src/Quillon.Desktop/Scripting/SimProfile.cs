@@ -9,7 +9,8 @@ internal static class SimProfile
     public static readonly byte[] PlaceholderPng = Convert.FromBase64String(
         "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNkYPhfDwAChwGA60e6kgAAAABJRU5ErkJggg==");
 
-    public static IPreferences OpenPreferences(string dataDir) => new MemoryPreferences();
+    public static IPreferences OpenPreferences(string dataDir) =>
+        new FilePreferences(Path.Combine(dataDir, "config", "preferences.json"), msg => Console.Error.WriteLine("quillon: " + msg));
 
     public static void InstallServices(World world, string dataDir, SimSession session) { }
 
