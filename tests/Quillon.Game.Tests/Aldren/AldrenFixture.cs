@@ -7,7 +7,7 @@ using Quillon.Game.Shell;
 namespace Quillon.Game.Tests.Aldren;
 
 /// <summary>
-/// A small Aldren device, built from plain objects, in a headless world stepped at 60 frames a second: the two
+/// A small Aldren device, built from plain objects, in a headless world (60 frames a second unless told): the two
 /// controllers, a scene menu and an audio manager holding the scene's sounds. Sound calls are recorded.
 /// </summary>
 internal sealed class AldrenFixture
@@ -27,11 +27,11 @@ internal sealed class AldrenFixture
 
     public readonly List<(double Time, string Op, string Name)> SoundCalls = new();
 
-    public AldrenFixture(int aliens = 3, bool withAudio = true, bool[]? canTransform = null, int startIndex = 0)
+    public AldrenFixture(int aliens = 3, bool withAudio = true, bool[]? canTransform = null, int startIndex = 0, float frameSeconds = 1f / 60)
     {
         World = new World();
         World.Scenes.Register("Aldren", scene => Build(scene, aliens, withAudio, canTransform, startIndex));
-        Host = new HeadlessHost(World);
+        Host = new HeadlessHost(World, frameSeconds);
         Host.Load("Aldren");
         if (Sounds != null) Sounds.Called += (op, name, _) => SoundCalls.Add((World.Time.TimePrecise, op, name));
         Host.Step();
