@@ -19,6 +19,9 @@ public sealed class PlatformServices
 
     public IGallery? Gallery { get; set; }
 
+    /// <summary>The rewarded-video advertising service; null until a host installs one (the game then uses a local one).</summary>
+    public IAdsService? Ads { get; set; }
+
     /// <summary>Asks for the next drawn frame to be written as PNG to <paramref name="fileName"/> in the persistent data folder.</summary>
     public void CaptureScreenshot(string fileName) => _captureRequests.Add(fileName);
 

@@ -1,0 +1,5 @@
+namespace Quillon.Engine;
+
+/// <summary>Why an initialization failed.</summary>
+public enum AdsInitializationError
+{ Unknown, InternalError, InvalidArgument, AdBlockerDetected }

@@ -1,0 +1,5 @@
+namespace Quillon.Engine;
+
+/// <summary>Why loading an advert failed.</summary>
+public enum AdsLoadError
+{ Unknown, Initialization, InternalError, InvalidArgument, NoFill, Timeout }

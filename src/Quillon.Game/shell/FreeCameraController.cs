@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Numerics;
+using Quillon.Engine;
+
+namespace Quillon.Game.Shell;
+
+/// <summary>
+/// The orbit camera: while on, the main camera hangs under the pivot's child, one finger turns the pivot and
+/// two fingers (or the mouse wheel) zoom. The device's input is gated while it is on.
+/// </summary>
+public sealed class FreeCameraController : Behaviour
+{
+    public const float MinPitch = -35f, MaxPitch = 75f, StartPitch = 40f;
+    public const string WatchControlsText = "Watch controls:\nTap the watch to interact.\nSwipe to switch alien.";
+    public const string FreeCameraControlsText = "Free camera controls:\nUse touch screen to rotate\nand zoom the camera.";
+
+    public Camera mainCamera = null!;
+    public Transform freeCameraHolder = null!;
+    public Transform defaultCameraHolder = null!;
+    public Transform freeCameraHolder2 = null!;
+    public List<Transform> freeCameraHolderPositions = new();
+    public float sensitivity = 1f;
+    public bool freeCameraMode { get; private set; }
+    public float verticalRotationDegrees { get; private set; }
+    public float maxZoomValue = -4f;
+    public float minZoomValue = -12f;
+    public MenuController? menuController { get; private set; }
+    public List<Text> controlsTexts = new();
+
+    protected override void Start()
+    {
+        freeCameraMode = false;
+        verticalRotationDegrees = StartPitch;
+        menuController = GetComponent<MenuController>();
+    }
+
+    protected override void FixedUpdate()
+    {
+        LookAround();
+        PinchZoom();
+    }
+
+    private bool MenuClosed => menuController == null || !menuController.menuOpen;
+
+    /// <summary>Turns the mode on or off (the free-camera buttons).</summary>
+    public void EnableFreeCamera()
+    {
+        if (freeCameraMode)
+        {
+            StartCoroutine(WaitToDisableFreeCamera());
+            SwitchCameraHolder(defaultCameraHolder);
+        }
+        else
+        {
+            freeCameraMode = true;
+            SetControlsTexts(FreeCameraControlsText);
+            menuController?.ChangeFreeCamButtonsColors(true);
+            SwitchCameraHolder(freeCameraHolder2);
+        }
+    }
+
+    // The mode stays on for one more frame so the tap that pressed the button is not also device input.
+    private IEnumerator WaitToDisableFreeCamera()
+    {
+        yield return null;
+        freeCameraMode = false;
+        SetControlsTexts(WatchControlsText);
+        menuController?.ChangeFreeCamButtonsColors(false);
+    }
+
+    private void SetControlsTexts(string text)
+    {
+        foreach (var t in controlsTexts) t.Content = text;
+    }
+
+    /// <summary>Places the pivot at preset point <paramref name="posIndex"/>; rotation, pitch and zoom are kept.</summary>
+    public void MoveFreeCamera(int posIndex)
+    {
+        if (posIndex < 0 || posIndex >= freeCameraHolderPositions.Count) return;
+        freeCameraHolder.Position = freeCameraHolderPositions[posIndex].Position;
+    }
+
+    /// <summary>Moves the camera along the zoom axis, kept within the zoom bounds; positive is nearer.</summary>
+    public void Zoom(float increment)
+    {
+        var p = freeCameraHolder2.LocalPosition;
+        freeCameraHolder2.LocalPosition = new Vector3(p.X, p.Y, Math.Clamp(p.Z + increment, minZoomValue, maxZoomValue));
+    }
+
+    /// <summary>Hangs the main camera under <paramref name="holder"/> with a neutral local pose.</summary>
+    public void SwitchCameraHolder(Transform holder)
+    {
+        var cam = mainCamera.Transform;
+        cam.SetParent(holder, false);
+        cam.LocalPosition = Vector3.Zero;
+        cam.LocalEulerAngles = Vector3.Zero;
+        cam.LocalScale = Vector3.One;
+    }
+
+    /// <summary>One-finger orbit: yaw about this object's up axis, pitch clamped.</summary>
+    public void LookAround()
+    {
+        if (Input.TouchCount != 1 || !freeCameraMode || !MenuClosed) return;
+        var d = Input.GetTouch(0).DeltaPosition;
+        float step = Time.FixedDeltaTime;
+        var yaw = Quaternion.CreateFromAxisAngle(Transform.Up, d.X * sensitivity * step * Mathq.Deg2Rad);
+        freeCameraHolder.Rotation = yaw * freeCameraHolder.Rotation;
+        verticalRotationDegrees = Math.Clamp(verticalRotationDegrees - d.Y * sensitivity * step, MinPitch, MaxPitch);
+        var e = freeCameraHolder.EulerAngles;
+        freeCameraHolder.EulerAngles = new Vector3(verticalRotationDegrees, e.Y, e.Z);
+    }
+
+    /// <summary>Two-finger zoom: 100 pixels of spread bring the camera one unit nearer; then the wheel.</summary>
+    public void PinchZoom()
+    {
+        if (Input.TouchCount == 2 && freeCameraMode && MenuClosed)
+        {
+            Touch a = Input.GetTouch(0), b = Input.GetTouch(1);
+            float now = Vector2.Distance(a.Position, b.Position);
+            float before = Vector2.Distance(a.Position - a.DeltaPosition, b.Position - b.DeltaPosition);
+            Zoom(0.01f * (now - before));
+        }
+        MouseZoom();
+    }
+
+    /// <summary>The mouse wheel zooms by 10 units per wheel step.</summary>
+    public void MouseZoom()
+    {
+        if (!freeCameraMode || !MenuClosed) return;
+        Zoom(10f * Input.MouseScroll);
+    }
+}
