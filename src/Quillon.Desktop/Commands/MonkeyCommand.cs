@@ -15,7 +15,7 @@ public static class MonkeyCommand
         string? only; double seconds; int seed;
         try
         {
-            var a = new ArgReader(args, "scene", "seconds", "seed");
+            var a = new OptionReader(args, "scene", "seconds", "seed");
             only = a.String("scene"); seconds = a.Double("seconds", 600, min: 0); seed = a.Int("seed", Environment.TickCount & 0xFFFF);
         }
         catch (UsageException e) { stderr.WriteLine($"quillon monkey: {e.Message}"); stderr.WriteLine(Usage); return 2; }

@@ -15,7 +15,7 @@ public static class SimCommand
         string script = "";
         try
         {
-            var a = new ArgReader(args, "scene", "script", "dt", "seed", "data-dir");
+            var a = new OptionReader(args, "scene", "script", "dt", "seed", "data-dir");
             double dt = a.Double("dt", 1.0 / 60, min: 1e-4);
             if (dt > 1) throw new UsageException("--dt must be at most 1 second");
             options = new SimOptions { Scene = a.String("scene"), Dt = (float)dt, Seed = a.Int("seed", 1), DataDir = a.String("data-dir") };

@@ -93,7 +93,7 @@ public sealed class SimSession : IDisposable
     /// <summary>Plays queued gestures out.</summary>
     public void Drain() { while (!_gestures.IsEmpty) Step(); }
 
-    public void Queue(IEnumerable<Action<Input>?> frames) { _gestures.Add(frames); Drain(); }
+    public void Queue(IEnumerable<Action<Engine.Input>?> frames) { _gestures.Add(frames); Drain(); }
 
     /// <summary>Carries out one command; a command that cannot be done throws <see cref="ScriptError"/>.</summary>
     public void Execute(ScriptCommand c)

@@ -1,13 +1,15 @@
 using System.Globalization;
 
+using Quillon.Desktop.Commands;
+
 namespace Quillon.Desktop.Scripting;
 
 /// <summary>Reads "--name value" options of a verb; anything unknown or malformed is a usage error.</summary>
-public sealed class ArgReader
+public sealed class OptionReader
 {
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
 
-    public ArgReader(IReadOnlyList<string> args, params string[] known)
+    public OptionReader(IReadOnlyList<string> args, params string[] known)
     {
         for (int i = 0; i < args.Count; i++)
         {
@@ -44,6 +46,3 @@ public sealed class ArgReader
         return (w, h);
     }
 }
-
-/// <summary>A bad command line: the verb prints its usage and exits with code 2.</summary>
-public sealed class UsageException(string message) : Exception(message);
