@@ -169,8 +169,10 @@ public static class UiLayout
             if (children[i] is RectTransform child) Visit(child, canvas, local, toScreen, index, down, frame);
     }
 
-    private static void FindOpenDropdown(UiFrame frame)
+    /// <summary>Finds the topmost open dropdown again (after a click opened or closed one during the pass).</summary>
+    internal static void FindOpenDropdown(UiFrame frame)
     {
+        frame.OpenDropdown = null;
         for (int i = frame.Count - 1; i >= 0; i--)
         {
             if (frame[i].Selectable is Dropdown { IsExpanded: true } dd)

@@ -74,7 +74,7 @@ public sealed class UiSystem : IUiSystem
             input.Claim(t.FingerId);
             int option = _frame.OpenList.OptionAt(t.Position);
             if (option >= 0) { press.List = open; press.ListOption = option; }
-            else open.Hide();
+            else { open.Hide(); UiLayout.FindOpenDropdown(_frame); }
             _presses[t.FingerId] = press;
             return;
         }
@@ -129,6 +129,7 @@ public sealed class UiSystem : IUiSystem
             {
                 var dd = press.List;
                 dd.Hide();
+                UiLayout.FindOpenDropdown(_frame);
                 dd.Value = press.ListOption;
             }
             return;
@@ -140,6 +141,7 @@ public sealed class UiSystem : IUiSystem
         {
             pressed.OnClick();
             if (pressed is Dropdown { IsExpanded: true } opened) CloseOthers(opened);
+            UiLayout.FindOpenDropdown(_frame);
         }
     }
 
@@ -195,11 +197,15 @@ public sealed class UiSystem : IUiSystem
 
     private void CloseHiddenDropdowns()
     {
-        // A list whose dropdown left the screen (object switched off, scene changed) must not reopen later by surprise.
+        // One list at a time, and a list whose dropdown left the screen (switched off, scene changed) must not
+        // pop up again later by surprise.
+        var open = _frame.OpenDropdown;
+        if (_lastOpen != null && _lastOpen != open) _lastOpen.Hide();
+        for (int i = 0; i < _frame.Count; i++)
+            if (_frame[i].Selectable is Dropdown { IsExpanded: true } other && other != open) other.Hide();
         foreach (var press in _presses.Values)
-            if (press.List != null && _frame.OpenDropdown != press.List) press.List = null;
-        if (_lastOpen != null && _lastOpen != _frame.OpenDropdown) _lastOpen.Hide();
-        _lastOpen = _frame.OpenDropdown;
+            if (press.List != null && press.List != open) press.List = null;
+        _lastOpen = open;
     }
 
     private Dropdown? _lastOpen;

@@ -8,8 +8,8 @@ public class UiLayoutTests
 {
     private static void AssertRect(Rect expected, Rect actual)
     {
-        Assert.Equal(expected.X, actual.X, 2f); Assert.Equal(expected.Y, actual.Y, 2f);
-        Assert.Equal(expected.Width, actual.Width, 2f); Assert.Equal(expected.Height, actual.Height, 2f);
+        Assert.Equal(expected.X, actual.X, 0.01f); Assert.Equal(expected.Y, actual.Y, 0.01f);
+        Assert.Equal(expected.Width, actual.Width, 0.01f); Assert.Equal(expected.Height, actual.Height, 0.01f);
     }
 
     public static TheoryData<string, int, int, float[]> Placements => new()
@@ -72,8 +72,8 @@ public class UiLayoutTests
         // +90° about Z turns local +X to screen +Y (counter-clockwise); the scale doubles the offset and the size.
         var c = frame[frame.IndexOf(child!)];
         var centre = c.ScreenPoint(Vector2.Zero);
-        Assert.Equal(UiFixture.At(100, 20).X, centre.X, 2f);
-        Assert.Equal(UiFixture.At(100, 20).Y, centre.Y, 2f);
+        Assert.Equal(UiFixture.At(100, 20).X, centre.X, 0.01f);
+        Assert.Equal(UiFixture.At(100, 20).Y, centre.Y, 0.01f);
         AssertRect(new Rect(UiFixture.At(90, 0).X, UiFixture.At(0, 0).Y, 20, 40), c.ScreenBounds);
         var p = frame[frame.IndexOf(parent!)];
         AssertRect(new Rect(UiFixture.At(0, -200).X, UiFixture.At(0, -200).Y, 200, 400), p.ScreenBounds);
@@ -101,7 +101,7 @@ public class UiLayoutTests
         });
 
         var frame = f.Ui.Frame;
-        Assert.Equal(0.25f, frame[frame.IndexOf(leaf!.Transform)].Alpha, 4f);
+        Assert.Equal(0.25f, frame[frame.IndexOf(leaf!.Transform)].Alpha, 0.01f);
         Assert.Equal(-1, frame.IndexOf(hidden!.Transform));
         Assert.Equal(-1, frame.IndexOf(f.Scene.Find("UnderHidden")!.Transform));
         Assert.True(frame.IndexOf(bottom!.Transform) < frame.IndexOf(top!.Transform));
