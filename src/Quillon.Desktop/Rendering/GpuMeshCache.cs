@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using EngineMesh = Quillon.Engine.Mesh;
+using RlMesh = Raylib_cs.Mesh;
+using Raylib_cs;
+
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>Engine meshes uploaded once, keyed by the mesh object, freed together when the scene changes.</summary>
+internal sealed unsafe class GpuMeshCache : IDisposable
+{
+    private readonly Dictionary<EngineMesh, RlMesh> _meshes = new(ReferenceEqualityComparer.Instance);
+
+    public int Count => _meshes.Count;
+
+    public RlMesh Get(EngineMesh mesh)
+    {
+        if (!_meshes.TryGetValue(mesh, out var gpu)) _meshes[mesh] = gpu = Upload(MeshData.From(mesh));
+        return gpu;
+    }
+
+    /// <summary>Uploads vertex streams; the CPU copies are allocated by Raylib, which frees them with the mesh.</summary>
+    public static RlMesh Upload(MeshData data)
+    {
+        var mesh = new RlMesh
+        {
+            VertexCount = data.VertexCount,
+            TriangleCount = data.TriangleCount,
+            Vertices = Copy(data.Positions),
+            Normals = Copy(data.Normals),
+            TexCoords = Copy(data.Uvs),
+            Colors = data.Colors == null ? null : Copy(data.Colors),
+            // Raylib draws indexed only while this pointer is set, so the copy stays alive with the mesh.
+            Indices = data.Indices == null ? null : Copy(data.Indices),
+        };
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    private static T* Copy<T>(T[] source) where T : unmanaged
+    {
+        var p = (T*)Raylib.MemAlloc((uint)(Math.Max(1, source.Length) * sizeof(T)));
+        source.AsSpan().CopyTo(new Span<T>(p, source.Length));
+        return p;
+    }
+
+    public void Clear()
+    {
+        foreach (var m in _meshes.Values) Raylib.UnloadMesh(m);
+        _meshes.Clear();
+    }
+
+    public void Dispose() => Clear();
+}

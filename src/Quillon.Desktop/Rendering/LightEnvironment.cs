@@ -1,0 +1,68 @@
+using System.Numerics;
+using Quillon.Engine;
+
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>
+/// The lighting a camera pass hands the lit shader, in the GL frame: hemisphere ambient, one key light (the
+/// brightest directional light, or a default one from above the viewer), and up to eight further lights.
+/// </summary>
+public sealed class LightEnvironment
+{
+    public const int MaxLights = 8;
+
+    /// <summary>Key light used when the scene has no directional light: from above, left and behind the viewer.</summary>
+    public static readonly Vector3 DefaultKeyDirection = Vector3.Normalize(new Vector3(0.35f, -0.75f, 0.55f));
+    public static readonly Vector3 DefaultKeyColor = new(0.85f, 0.82f, 0.78f);
+    public static readonly Vector3 SkyColor = new(0.36f, 0.38f, 0.44f);
+    public static readonly Vector3 GroundColor = new(0.14f, 0.13f, 0.12f);
+
+    public Vector3 KeyDirection { get; private set; }
+    public Vector3 KeyColor { get; private set; }
+    public int Count { get; private set; }
+    /// <summary>xyz position (GL frame), w range.</summary>
+    public Vector4[] PositionRange { get; } = new Vector4[MaxLights];
+    /// <summary>rgb colour times mapped strength, w type (0 directional, 1 point, 2 spot).</summary>
+    public Vector4[] ColorType { get; } = new Vector4[MaxLights];
+    /// <summary>xyz direction the light travels (GL frame), w cosine of the spot's half angle.</summary>
+    public Vector4[] DirectionCone { get; } = new Vector4[MaxLights];
+
+    /// <summary>Gathers the enabled lights of the scene; the nearest and strongest win the eight slots.</summary>
+    public void Gather(Scene scene, Vector3 eye)
+    {
+        var lights = scene.FindObjectsOfType<Light>().Where(l => l.Enabled && l.Intensity > 0f).ToList();
+        var key = lights.Where(l => l.Type == LightType.Directional).MaxBy(l => l.Intensity);
+        if (key != null)
+        {
+            KeyDirection = CoordinateFrame.ToRightHanded(key.Transform.Forward);
+            KeyColor = Rgb(key.Color) * key.Intensity;
+            lights.Remove(key);
+        }
+        else
+        {
+            KeyDirection = CoordinateFrame.ToRightHanded(DefaultKeyDirection);
+            KeyColor = DefaultKeyColor;
+        }
+        var chosen = lights.OrderByDescending(l => Importance(l, eye)).Take(MaxLights).ToList();
+        Count = chosen.Count;
+        for (int i = 0; i < chosen.Count; i++) Fill(i, chosen[i]);
+    }
+
+    /// <summary>Shader strength of a light: directional lights as given, local lights through <see cref="LightStrength"/>.</summary>
+    public static float Strength(Light light) => light.Type == LightType.Directional ? light.Intensity : LightStrength.Of(light.Intensity);
+
+    private void Fill(int i, Light l)
+    {
+        var pos = CoordinateFrame.ToRightHanded(l.Transform.Position);
+        var dir = CoordinateFrame.ToRightHanded(l.Transform.Forward);
+        float type = l.Type switch { LightType.Directional => 0f, LightType.Point => 1f, _ => 2f };
+        PositionRange[i] = new Vector4(pos, MathF.Max(1e-3f, l.Range));
+        ColorType[i] = new Vector4(Rgb(l.Color) * Strength(l), type);
+        DirectionCone[i] = new Vector4(dir, MathF.Cos(Math.Clamp(l.SpotAngle, 1f, 179f) * 0.5f * Mathq.Deg2Rad));
+    }
+
+    private static float Importance(Light l, Vector3 eye) =>
+        l.Type == LightType.Directional ? float.MaxValue : Strength(l) * l.Range / (1f + Vector3.Distance(l.Transform.Position, eye));
+
+    private static Vector3 Rgb(Quillon.Engine.Color c) => new(c.R, c.G, c.B);
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Quillon.Desktop.Rendering.Shaders;
+using Rl = Raylib_cs;
+
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>Glow (bright pass, ping-pong blur) and the composite of the scene into the output picture.</summary>
+internal sealed class PostPass : IDisposable
+{
+    private readonly ShaderProgram _bright = new("bright", PostShaders.Vertex, PostShaders.BrightPass);
+    private readonly ShaderProgram _blur = new("blur", PostShaders.Vertex, PostShaders.Blur);
+    private readonly ShaderProgram _composite = new("composite", PostShaders.Vertex, PostShaders.Composite);
+    private Rl.RenderTexture2D _glowA, _glowB;
+
+    /// <summary>Builds the glow of <paramref name="scene"/> into an internal target and returns it.</summary>
+    public Rl.Texture2D Glow(Rl.RenderTexture2D scene, int outputWidth, int outputHeight, QualityProfile quality, float threshold)
+    {
+        int w = Math.Max(1, outputWidth / quality.BloomDivisor), h = Math.Max(1, outputHeight / quality.BloomDivisor);
+        Ensure(ref _glowA, w, h);
+        Ensure(ref _glowB, w, h);
+        _bright.Set("threshold", threshold);
+        Blit(scene.Texture, _glowA, _bright);
+        // Each round widens the spread, so more rounds (high quality) reach further.
+        for (int i = 0; i < quality.BlurPasses; i++)
+        {
+            float spread = 1f + i;
+            _blur.Set("texelStep", new Vector2(spread / w, 0f));
+            Blit(_glowA.Texture, _glowB, _blur);
+            _blur.Set("texelStep", new Vector2(0f, spread / h));
+            Blit(_glowB.Texture, _glowA, _blur);
+        }
+        return _glowA.Texture;
+    }
+
+    /// <summary>Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size.</summary>
+    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, Rl.RenderTexture2D output)
+    {
+        _composite.Set("bloomTexture", glow ?? GpuTextureCache.White);
+        _composite.Set("bloomIntensity", glow == null ? 0f : glowIntensity);
+        _composite.Set("vignette", vignette);
+        Blit(scene.Texture, output, _composite);
+    }
+
+    /// <summary>Draws a whole texture over a whole target through a program, replacing what was there.</summary>
+    public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program)
+    {
+        Rl.Raylib.BeginTextureMode(target);
+        Blending.Opaque();
+        if (program != null) Rl.Raylib.BeginShaderMode(program.Shader);
+        // Render targets are stored bottom-up; a negative source height keeps them upright.
+        Rl.Raylib.DrawTexturePro(source, new Rl.Rectangle(0, 0, source.Width, -source.Height),
+            new Rl.Rectangle(0, 0, target.Texture.Width, target.Texture.Height), Vector2.Zero, 0f, Rl.Color.White);
+        if (program != null) Rl.Raylib.EndShaderMode();
+        Blending.Alpha();
+        Rl.Raylib.EndTextureMode();
+    }
+
+    private static void Ensure(ref Rl.RenderTexture2D target, int w, int h)
+    {
+        if (target.Id != 0 && target.Texture.Width == w && target.Texture.Height == h) return;
+        if (target.Id != 0) Rl.Raylib.UnloadRenderTexture(target);
+        target = Rl.Raylib.LoadRenderTexture(w, h);
+        Rl.Raylib.SetTextureFilter(target.Texture, Rl.TextureFilter.Bilinear);
+        Rl.Raylib.SetTextureWrap(target.Texture, Rl.TextureWrap.Clamp);
+    }
+
+    public void Dispose()
+    {
+        if (_glowA.Id != 0) Rl.Raylib.UnloadRenderTexture(_glowA);
+        if (_glowB.Id != 0) Rl.Raylib.UnloadRenderTexture(_glowB);
+        _bright.Dispose(); _blur.Dispose(); _composite.Dispose();
+    }
+}

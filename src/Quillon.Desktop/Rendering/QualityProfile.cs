@@ -1,0 +1,20 @@
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>What a quality level costs: the scene's render scale and the glow's detail.</summary>
+/// <param name="RenderScale">Scene target size relative to the output (above 1 = supersampling).</param>
+/// <param name="Bloom">Whether the glow pass runs at all.</param>
+/// <param name="BlurPasses">Blur iterations of the glow (more = wider, softer).</param>
+/// <param name="BloomDivisor">How much smaller than the output the glow targets are.</param>
+public sealed record QualityProfile(float RenderScale, bool Bloom, int BlurPasses, int BloomDivisor)
+{
+    public static readonly QualityProfile Low = new(0.75f, false, 0, 4);
+    public static readonly QualityProfile Medium = new(1f, true, 2, 2);
+    public static readonly QualityProfile High = new(2f, true, 4, 2);
+
+    /// <summary>The profile of a quality level index (0 low, 1 medium, 2 and up high).</summary>
+    public static QualityProfile ForLevel(int level) => level <= 0 ? Low : level == 1 ? Medium : High;
+
+    /// <summary>The scene target size for an output size.</summary>
+    public (int Width, int Height) SceneSize(int width, int height) =>
+        (Math.Max(1, (int)MathF.Round(width * RenderScale)), Math.Max(1, (int)MathF.Round(height * RenderScale)));
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Quillon.Engine;
+using Rl = Raylib_cs;
+
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world's loaded scene with the project's shaders into <see cref="Output"/>: every camera in depth order
+/// (texture cameras first, so the screens they feed are current), glow when the scene's post-processing object is
+/// active, at the render scale of the quality level. Create it after the window opens, on the window's thread.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly SurfacePrograms _programs = new();
+    private readonly GpuMeshCache _meshes = new();
+    private readonly GpuTextureCache _textures = new();
+    private readonly GpuMeshCache _ownMeshes = new();
+    private readonly GpuTextureCache _ownTextures = new();
+    private readonly PostPass _post = new();
+    private readonly CameraPass _cameras;
+    private Scene? _scene;
+    private Rl.RenderTexture2D _sceneTarget;
+    private Rl.RenderTexture2D _output;
+
+    public SceneRenderer()
+    {
+        var quad = _ownMeshes.Get(UnitQuad);
+        var dot = _ownTextures.Get(ParticleDrawer.SoftDot());
+        _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot);
+    }
+
+    /// <summary>The composed picture of the last <see cref="Render"/> (with the overlay drawn over it).</summary>
+    public Rl.RenderTexture2D Output => _output;
+
+    /// <summary>Drawn over the composed picture while <see cref="Output"/> is the bound target (the UI).</summary>
+    public Action? Overlay { get; set; }
+
+    /// <summary>Meshes and textures held on the GPU for the current scene.</summary>
+    public int CachedResources => _meshes.Count + _textures.Count;
+
+    /// <summary>Draws the loaded scene into <see cref="Output"/> at <paramref name="width"/> x <paramref name="height"/>.</summary>
+    public void Render(World world, int width, int height)
+    {
+        width = Math.Max(1, width); height = Math.Max(1, height);
+        var scene = world.Scene;
+        SweepOnSceneChange(scene);
+        var quality = QualityProfile.ForLevel(world.Platform.Quality.Level);
+        PrepareTargets(quality, width, height);
+        SimulateParticles(scene, world.Time.DeltaTime);
+        DrawCameras(scene);
+        ComposeOutput(scene, quality, width, height);
+        DrawOverlay();
+    }
+
+    /// <summary>Draws <see cref="Output"/> over the whole window (letterboxed to keep its shape).</summary>
+    public void Present()
+    {
+        if (_output.Id == 0) return;
+        float sw = Rl.Raylib.GetScreenWidth(), sh = Rl.Raylib.GetScreenHeight();
+        float ow = _output.Texture.Width, oh = _output.Texture.Height;
+        float k = MathF.Min(sw / ow, sh / oh);
+        var dest = new Rl.Rectangle((sw - ow * k) / 2f, (sh - oh * k) / 2f, ow * k, oh * k);
+        Rl.Raylib.DrawTexturePro(_output.Texture, new Rl.Rectangle(0, 0, ow, -oh), dest, Vector2.Zero, 0f, Rl.Color.White);
+    }
+
+    /// <summary>Writes <see cref="Output"/> (with the overlay) as a PNG file; false when there is nothing drawn yet.</summary>
+    public bool Capture(string path)
+    {
+        if (_output.Id == 0) return false;
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = Rl.Raylib.LoadImageFromTexture(_output.Texture);
+        try
+        {
+            Rl.Raylib.ImageFlipVertical(ref image);
+            return Rl.Raylib.ExportImage(image, path);
+        }
+        finally { Rl.Raylib.UnloadImage(image); }
+    }
+
+    /// <summary>Reads the composed picture back as rows of RGBA bytes, top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var image = Rl.Raylib.LoadImageFromTexture(_output.Texture);
+        try
+        {
+            Rl.Raylib.ImageFlipVertical(ref image);
+            unsafe { return new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray(); }
+        }
+        finally { Rl.Raylib.UnloadImage(image); }
+    }
+
+    private void SweepOnSceneChange(Scene scene)
+    {
+        if (ReferenceEquals(scene, _scene)) return;
+        // Meshes, textures and screen targets belong to their scene; the next one builds its own.
+        _meshes.Clear();
+        _textures.Clear();
+        _scene = scene;
+    }
+
+    private void PrepareTargets(QualityProfile quality, int width, int height)
+    {
+        var (sw, sh) = quality.SceneSize(width, height);
+        Ensure(ref _sceneTarget, sw, sh);
+        Ensure(ref _output, width, height);
+        Rl.Raylib.BeginTextureMode(_sceneTarget);
+        Rl.Raylib.ClearBackground(Rl.Color.Black);
+        Rl.Raylib.EndTextureMode();
+    }
+
+    private static void SimulateParticles(Scene scene, float dt)
+    {
+        foreach (var p in scene.FindObjectsOfType<ParticleSystem>()) if (p.Enabled) p.Simulate(dt);
+    }
+
+    private void DrawCameras(Scene scene)
+    {
+        foreach (var camera in CameraOrder(scene))
+        {
+            var target = camera.TargetTexture != null ? _textures.Get(camera.TargetTexture) : _sceneTarget;
+            _cameras.Draw(scene, camera, target);
+        }
+    }
+
+    /// <summary>Enabled cameras: those drawing into textures first, then screen cameras, each group by ascending depth.</summary>
+    public static IEnumerable<Camera> CameraOrder(Scene scene) =>
+        scene.FindObjectsOfType<Camera>().Where(c => c.Enabled)
+            .OrderBy(c => c.TargetTexture == null)
+            .ThenBy(c => c.Depth);
+
+    private void ComposeOutput(Scene scene, QualityProfile quality, int width, int height)
+    {
+        var post = scene.FindObjectOfType<PostProcessing>();
+        bool glow = post is { Enabled: true } && quality.Bloom;
+        var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
+        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, _output);
+    }
+
+    private void DrawOverlay()
+    {
+        if (Overlay == null) return;
+        Rl.Raylib.BeginTextureMode(_output);
+        Overlay();
+        Rl.Raylib.EndTextureMode();
+    }
+
+    private static void Ensure(ref Rl.RenderTexture2D target, int w, int h)
+    {
+        if (target.Id != 0 && target.Texture.Width == w && target.Texture.Height == h) return;
+        if (target.Id != 0) Rl.Raylib.UnloadRenderTexture(target);
+        target = Rl.Raylib.LoadRenderTexture(w, h);
+        Rl.Raylib.SetTextureFilter(target.Texture, Rl.TextureFilter.Bilinear);
+        Rl.Raylib.SetTextureWrap(target.Texture, Rl.TextureWrap.Clamp);
+    }
+
+    /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>
+    private static readonly Mesh UnitQuad = new("sprite-quad",
+        new[] { new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0), new Vector3(-0.5f, 0.5f, 0) },
+        new[] { -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ },
+        new[] { 0, 2, 1, 0, 3, 2 },
+        new[] { new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 1) });
+
+    public void Dispose()
+    {
+        _cameras.Dispose();
+        _post.Dispose();
+        _meshes.Dispose(); _textures.Dispose(); _ownMeshes.Dispose(); _ownTextures.Dispose();
+        if (_sceneTarget.Id != 0) Rl.Raylib.UnloadRenderTexture(_sceneTarget);
+        if (_output.Id != 0) Rl.Raylib.UnloadRenderTexture(_output);
+        _programs.Dispose();
+    }
+}

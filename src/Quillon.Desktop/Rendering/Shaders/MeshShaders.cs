@@ -1,0 +1,171 @@
+namespace Quillon.Desktop.Rendering.Shaders;
+
+/// <summary>GLSL 330 sources of the shaders that draw meshes and sprites in the world.</summary>
+internal static class MeshShaders
+{
+    /// <summary>World-space position, normal and UV for every surface shader.</summary>
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Hemisphere ambient, one key light, up to eight point/spot/directional lights, Blinn-Phong highlights, a rim
+    /// for the toy look, a soft shoulder so bright lights roll off instead of clipping, then emission on top.
+    /// </summary>
+    public const string Lit = """
+        #version 330
+        #define MAX_LIGHTS 8
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 baseColor;
+        uniform vec3 emission;
+        uniform float smoothness;
+        uniform float metallic;
+        uniform vec3 viewPos;
+        uniform vec3 skyColor;
+        uniform vec3 groundColor;
+        uniform vec3 keyDirection;
+        uniform vec3 keyColor;
+        uniform float rimStrength;
+        uniform int lightCount;
+        uniform vec4 lightPositionRange[MAX_LIGHTS];
+        uniform vec4 lightColorType[MAX_LIGHTS];
+        uniform vec4 lightDirectionCone[MAX_LIGHTS];
+        out vec4 finalColor;
+
+        vec3 shoulder(vec3 x)
+        {
+            vec3 over = max(x - 0.8, 0.0);
+            return min(x, vec3(0.8)) + 0.2 * (1.0 - exp(-over / 0.2));
+        }
+
+        void main()
+        {
+            vec4 base = texture(texture0, fragTexCoord) * baseColor * fragColor;
+            vec3 n = normalize(fragNormal);
+            if (!gl_FrontFacing) n = -n;
+            vec3 v = normalize(viewPos - fragPosition);
+            float shininess = exp2(2.0 + 9.0 * smoothness);
+            vec3 diffuseColor = base.rgb * (1.0 - 0.7 * metallic);
+            vec3 specColor = mix(vec3(0.04 + 0.3 * smoothness), base.rgb, metallic);
+
+            vec3 diffuse = mix(groundColor, skyColor, n.y * 0.5 + 0.5);
+            vec3 specular = vec3(0.0);
+
+            vec3 l = -keyDirection;
+            float ndl = max(dot(n, l), 0.0);
+            // Wrapped diffuse keeps the unlit side from going flat black.
+            diffuse += keyColor * (ndl * 0.8 + max(dot(n, l) * 0.5 + 0.5, 0.0) * 0.2);
+            specular += keyColor * pow(max(dot(n, normalize(l + v)), 0.0), shininess) * ndl;
+
+            for (int i = 0; i < lightCount; i++)
+            {
+                vec3 color = lightColorType[i].rgb;
+                float type = lightColorType[i].a;
+                vec3 toLight;
+                float attenuation = 1.0;
+                if (type < 0.5)
+                {
+                    toLight = -lightDirectionCone[i].xyz;
+                }
+                else
+                {
+                    vec3 d = lightPositionRange[i].xyz - fragPosition;
+                    float dist = length(d);
+                    toLight = d / max(dist, 1e-4);
+                    float x = dist / max(lightPositionRange[i].w, 1e-4);
+                    float window = clamp(1.0 - x * x * x * x, 0.0, 1.0);
+                    attenuation = window * window / (1.0 + 25.0 * x * x);
+                    if (type > 1.5)
+                    {
+                        float cosAngle = dot(-toLight, lightDirectionCone[i].xyz);
+                        float outer = lightDirectionCone[i].w;
+                        attenuation *= smoothstep(outer, mix(outer, 1.0, 0.25), cosAngle);
+                    }
+                }
+                float nl = max(dot(n, toLight), 0.0);
+                diffuse += color * nl * attenuation;
+                specular += color * pow(max(dot(n, normalize(toLight + v)), 0.0), shininess) * nl * attenuation;
+            }
+
+            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rimStrength;
+            vec3 lit = diffuseColor * diffuse + specColor * specular + skyColor * rim;
+            finalColor = vec4(min(shoulder(lit) + emission, vec3(1.0)), base.a);
+        }
+        """;
+
+    /// <summary>Flat colour (and texture) with emission: screens, holograms, glow cards.</summary>
+    public const string Unlit = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 baseColor;
+        uniform vec3 emission;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 base = texture(texture0, fragTexCoord) * baseColor * fragColor;
+            finalColor = vec4(min(base.rgb + emission * base.a, vec3(1.0)), base.a);
+        }
+        """;
+
+    /// <summary>Sprites: tinted texture, optionally kept inside or outside the sprite-mask picture.</summary>
+    public const string Sprite = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform sampler2D texture2;
+        uniform vec4 baseColor;
+        uniform int maskMode;
+        uniform vec2 targetSize;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * baseColor;
+            if (c.a < 0.004) discard;
+            if (maskMode != 0)
+            {
+                float inside = texture(texture2, gl_FragCoord.xy / targetSize).r;
+                if ((maskMode == 1) != (inside > 0.5)) discard;
+            }
+            finalColor = c;
+        }
+        """;
+
+    /// <summary>Sprite-mask shapes: white wherever the mask sprite's alpha passes the cutoff.</summary>
+    public const string MaskShape = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform float alphaCutoff;
+        out vec4 finalColor;
+        void main()
+        {
+            if (texture(texture0, fragTexCoord).a <= alphaCutoff) discard;
+            finalColor = vec4(1.0);
+        }
+        """;
+}

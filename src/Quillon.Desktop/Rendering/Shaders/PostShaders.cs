@@ -1,0 +1,75 @@
+namespace Quillon.Desktop.Rendering.Shaders;
+
+/// <summary>GLSL 330 sources of the full-screen passes: glow extraction, blur and the final composite.</summary>
+internal static class PostShaders
+{
+    /// <summary>Passes the quad's UV through (the batch's vertices are already in screen space).</summary>
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>Keeps what is brighter than the threshold, fading in over a short knee.</summary>
+    public const string BrightPass = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform float threshold;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 c = texture(texture0, fragTexCoord).rgb;
+            float peak = max(c.r, max(c.g, c.b));
+            finalColor = vec4(c * smoothstep(threshold, threshold + 0.2, peak), 1.0);
+        }
+        """;
+
+    /// <summary>One direction of a 9-tap Gaussian blur, taps spaced by <c>spread</c> texels.</summary>
+    public const string Blur = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 texelStep;
+        out vec4 finalColor;
+        void main()
+        {
+            float w[5] = float[](0.227027, 0.1945946, 0.1216216, 0.054054, 0.016216);
+            vec3 sum = texture(texture0, fragTexCoord).rgb * w[0];
+            for (int i = 1; i < 5; i++)
+            {
+                sum += texture(texture0, fragTexCoord + texelStep * float(i)).rgb * w[i];
+                sum += texture(texture0, fragTexCoord - texelStep * float(i)).rgb * w[i];
+            }
+            finalColor = vec4(sum, 1.0);
+        }
+        """;
+
+    /// <summary>The scene plus its glow, a gentle vignette, always opaque.</summary>
+    public const string Composite = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform sampler2D bloomTexture;
+        uniform float bloomIntensity;
+        uniform float vignette;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 c = texture(texture0, fragTexCoord).rgb;
+            vec3 glow = texture(bloomTexture, fragTexCoord).rgb * bloomIntensity;
+            // Screen-style add: glow brightens without clipping hard to white.
+            c = 1.0 - (1.0 - c) * (1.0 - clamp(glow, 0.0, 1.0));
+            vec2 d = fragTexCoord - 0.5;
+            c *= 1.0 - vignette * smoothstep(0.2, 0.75, dot(d, d) * 2.0);
+            finalColor = vec4(c, 1.0);
+        }
+        """;
+}
