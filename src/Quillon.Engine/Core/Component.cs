@@ -22,6 +22,9 @@ public abstract class Component
 
     internal void Attach(GameObject go) => _gameObject = go;
 
+    /// <summary>The object, or null before the component is added to one.</summary>
+    internal GameObject? AttachedObject => _gameObject;
+
     /// <summary>Called once when attached, before any lifecycle call.</summary>
     protected internal virtual void OnAttached() { }
 

@@ -92,11 +92,13 @@ internal sealed class Lifecycle
     public void Unload(Scene? scene)
     {
         if (scene == null) return;
-        _world.Tweens.KillScene(scene);
-        _world.Routines.KillScene(scene);
-        _world.Invokes.KillScene(scene);
-        foreach (var b in scene.Behaviours) if (!b.IsDestroyed) Sleep(b);
-        foreach (var b in scene.Behaviours) if (!b.IsDestroyed && b.Awoken) Guard(b, static x => x.OnDestroy());
+        KillTimed(scene);
+        // By index: a disable or destroy step may still add components to the scene it leaves.
+        var all = scene.Behaviours;
+        for (int i = 0; i < all.Count; i++) if (!all[i].IsDestroyed) Sleep(all[i]);
+        for (int i = 0; i < all.Count; i++) if (!all[i].IsDestroyed && all[i].Awoken) Guard(all[i], static x => x.OnDestroy());
+        // Whatever those steps started must not outlive the scene either.
+        KillTimed(scene);
         foreach (var go in scene.Objects)
         {
             foreach (var c in go.Components) { c.IsDestroyed = true; c.OnDetached(); }
@@ -105,6 +107,13 @@ internal sealed class Lifecycle
         scene.Unloaded = true;
         _startQueue.RemoveAll(b => b.GameObject.Scene == scene);
         _destroyQueue.RemoveAll(g => g.Scene == scene);
+    }
+
+    private void KillTimed(Scene scene)
+    {
+        _world.Tweens.KillScene(scene);
+        _world.Routines.KillScene(scene);
+        _world.Invokes.KillScene(scene);
     }
 
     /// <summary>Runs one behaviour call; an exception is logged (as an engine would) instead of ending the frame.</summary>

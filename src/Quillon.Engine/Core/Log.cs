@@ -3,7 +3,7 @@ namespace Quillon.Engine;
 public enum LogLevel { Info, Warning, Error }
 
 /// <summary>One debug-log line.</summary>
-public readonly record struct LogEntry(LogLevel Level, string Message, double Time);
+public readonly record struct LogEntry(LogLevel Level, string Message, double Time, bool IsException = false);
 
 /// <summary>The debug log: a sink the host prints and tests read.</summary>
 public sealed class Log
@@ -24,15 +24,15 @@ public sealed class Log
     public void Error(string message) => Write(LogLevel.Error, message);
 
     internal void Exception(Exception e, Component? where) =>
-        Write(LogLevel.Error, $"{e.GetType().Name}: {e.Message} (in {where?.ToString() ?? "?"})\n{e.StackTrace}");
+        Write(LogLevel.Error, $"{e.GetType().Name}: {e.Message} (in {where?.ToString() ?? "?"})\n{e.StackTrace}", isException: true);
 
     public bool Contains(string message) => _entries.Any(e => e.Message == message);
 
     public void Clear() => _entries.Clear();
 
-    private void Write(LogLevel level, string message)
+    private void Write(LogLevel level, string message, bool isException = false)
     {
-        var entry = new LogEntry(level, message, _world.Time.TimePrecise);
+        var entry = new LogEntry(level, message, _world.Time.TimePrecise, isException);
         if (_entries.Count >= 10_000) _entries.RemoveRange(0, 1_000);
         _entries.Add(entry);
         Written?.Invoke(entry);

@@ -63,6 +63,9 @@ public sealed class World
         var scene = Scenes.Active;
         var behaviours = scene.Behaviours;
 
+        // Behaviours woken since the last frame start before their first fixed step, as before their first update.
+        Lifecycle.RunPendingStarts();
+
         // Fixed steps, bounded so that a long frame does not snowball.
         _fixedAccumulator += dt;
         int steps = 0;

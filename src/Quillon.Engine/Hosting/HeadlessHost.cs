@@ -24,11 +24,21 @@ public sealed class HeadlessHost
         if (World.Platform.PendingCaptures.Count > 0) World.Platform.PendingCaptures.Clear();
     }
 
-    /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed.</summary>
+    /// <summary>
+    /// Runs frames until <paramref name="seconds"/> of game time have passed; while game time stands still
+    /// (time scale 0) it stops after that many unscaled seconds instead of running forever.
+    /// </summary>
     public void Run(float seconds)
     {
-        double end = World.Time.TimePrecise + seconds - 1e-7;
-        while (World.Time.TimePrecise < end) Step();
+        var t = World.Time;
+        double end = t.TimePrecise + seconds - 1e-7;
+        double realEnd = t.RealtimeSinceStartupPrecise + seconds - 1e-7;
+        while (t.TimePrecise < end)
+        {
+            double before = t.TimePrecise;
+            Step();
+            if (t.TimePrecise == before && t.RealtimeSinceStartupPrecise >= realEnd) break;
+        }
     }
 
     /// <summary>Loads a scene at once (and starts it on the next step).</summary>

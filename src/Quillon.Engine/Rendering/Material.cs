@@ -52,6 +52,9 @@ public sealed class Material
     /// <summary>Set on copies that a renderer made for itself.</summary>
     public bool IsInstance { get; private set; }
 
+    /// <summary>The scene of the last renderer given this material; null until one is.</summary>
+    internal Scene? Owner { get; set; }
+
     public Material Clone(string? suffix = " (Instance)") => new(Name + suffix, Color, Shader)
     {
         Emission = Emission, Smoothness = Smoothness, Metallic = Metallic, MainTexture = MainTexture,

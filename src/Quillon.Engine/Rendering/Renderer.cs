@@ -10,7 +10,7 @@ public abstract class Renderer : Component
     public Material? SharedMaterial
     {
         get => _shared;
-        set { _shared = value; _ownsMaterial = false; }
+        set { _shared = value; _ownsMaterial = false; Adopt(); }
     }
 
     /// <summary>This renderer's own material: copied from the shared one on first use, so edits stay local.</summary>
@@ -20,9 +20,18 @@ public abstract class Renderer : Component
         {
             if (_shared == null) { _shared = new Material("Default", Color.White); _ownsMaterial = true; }
             else if (!_ownsMaterial) { _shared = _shared.Clone(); _ownsMaterial = true; }
+            Adopt();
             return _shared;
         }
-        set { _shared = value; _ownsMaterial = false; }
+        set { _shared = value; _ownsMaterial = false; Adopt(); }
+    }
+
+    protected internal override void OnAttached() => Adopt();
+
+    // Materials have no scene of their own; the last renderer to show one lends it its scene (for tweens).
+    private void Adopt()
+    {
+        if (_shared != null && AttachedObject is { } go) _shared.Owner = go.Scene;
     }
 
     /// <summary>Draw order among sprites and transparent meshes of the same queue (higher on top).</summary>

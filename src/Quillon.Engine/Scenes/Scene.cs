@@ -102,7 +102,8 @@ public sealed class Scene
     internal void OnActiveChanged(GameObject go, bool active)
     {
         if (Building) return;
-        var list = new List<Behaviour>();
+        // Lists are reused (objects that blink every frame must not make garbage); a nested change takes another.
+        var list = _scratch.Count > 0 ? _scratch.Pop() : new List<Behaviour>();
         go.GetComponentsInChildren(list, includeInactive: true);
         foreach (var b in list)
         {
@@ -110,7 +111,11 @@ public sealed class Scene
             if (active) World.Lifecycle.Wake(b);
             else World.Lifecycle.Sleep(b);
         }
+        list.Clear();
+        _scratch.Push(list);
     }
+
+    private readonly Stack<List<Behaviour>> _scratch = new();
 
     /// <summary>Marks an object and its children for destruction at the end of the frame.</summary>
     internal void Destroy(GameObject go)

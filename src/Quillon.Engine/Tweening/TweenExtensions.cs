@@ -8,31 +8,83 @@ namespace Quillon.Engine;
 /// </summary>
 public static class TweenExtensions
 {
-    public static Tween TweenMove(this Transform t, Vector3 to, float duration) => throw new NotImplementedException();
-    public static Tween TweenMoveX(this Transform t, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenMoveY(this Transform t, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenMoveZ(this Transform t, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenLocalMove(this Transform t, Vector3 to, float duration) => throw new NotImplementedException();
-    public static Tween TweenLocalMoveX(this Transform t, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenLocalMoveY(this Transform t, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenLocalMoveZ(this Transform t, float to, float duration) => throw new NotImplementedException();
-    /// <summary>World rotation to Euler angles.</summary>
-    public static Tween TweenRotate(this Transform t, Vector3 euler, float duration, RotateMode mode = RotateMode.Fast) => throw new NotImplementedException();
-    public static Tween TweenLocalRotate(this Transform t, Vector3 euler, float duration, RotateMode mode = RotateMode.Fast) => throw new NotImplementedException();
-    public static Tween TweenScale(this Transform t, Vector3 to, float duration) => throw new NotImplementedException();
-    public static Tween TweenScale(this Transform t, float uniform, float duration) => throw new NotImplementedException();
-    public static Tween TweenScaleX(this Transform t, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenScaleY(this Transform t, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenScaleZ(this Transform t, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenIntensity(this Light l, float to, float duration) => throw new NotImplementedException();
-    public static Tween TweenColor(this Light l, Color to, float duration) => throw new NotImplementedException();
+    /// <summary>World position.</summary>
+    public static Tween TweenMove(this Transform t, Vector3 to, float duration) => On(t, TweenProperty.Move, V(to), duration);
+    /// <summary>World X only; the other axes stay free for other tweens.</summary>
+    public static Tween TweenMoveX(this Transform t, float to, float duration) => On(t, TweenProperty.MoveX, S(to), duration);
+    /// <summary>World Y only.</summary>
+    public static Tween TweenMoveY(this Transform t, float to, float duration) => On(t, TweenProperty.MoveY, S(to), duration);
+    /// <summary>World Z only.</summary>
+    public static Tween TweenMoveZ(this Transform t, float to, float duration) => On(t, TweenProperty.MoveZ, S(to), duration);
+    /// <summary>Local position (for UI rectangles: the anchored position).</summary>
+    public static Tween TweenLocalMove(this Transform t, Vector3 to, float duration) => On(t, TweenProperty.LocalMove, V(to), duration);
+    /// <summary>Local X only.</summary>
+    public static Tween TweenLocalMoveX(this Transform t, float to, float duration) => On(t, TweenProperty.LocalMoveX, S(to), duration);
+    /// <summary>Local Y only.</summary>
+    public static Tween TweenLocalMoveY(this Transform t, float to, float duration) => On(t, TweenProperty.LocalMoveY, S(to), duration);
+    /// <summary>Local Z only.</summary>
+    public static Tween TweenLocalMoveZ(this Transform t, float to, float duration) => On(t, TweenProperty.LocalMoveZ, S(to), duration);
+    /// <summary>World rotation to Euler angles, the shortest way or through the full difference given.</summary>
+    public static Tween TweenRotate(this Transform t, Vector3 euler, float duration, RotateMode mode = RotateMode.Fast) => Rotation(t, TweenProperty.Rotate, euler, duration, mode);
+    /// <summary>Local rotation to Euler angles.</summary>
+    public static Tween TweenLocalRotate(this Transform t, Vector3 euler, float duration, RotateMode mode = RotateMode.Fast) => Rotation(t, TweenProperty.LocalRotate, euler, duration, mode);
+    /// <summary>Local scale.</summary>
+    public static Tween TweenScale(this Transform t, Vector3 to, float duration) => On(t, TweenProperty.Scale, V(to), duration);
+    /// <summary>Local scale, the same on every axis.</summary>
+    public static Tween TweenScale(this Transform t, float uniform, float duration) => On(t, TweenProperty.Scale, V(new Vector3(uniform)), duration);
+    /// <summary>Local scale X only.</summary>
+    public static Tween TweenScaleX(this Transform t, float to, float duration) => On(t, TweenProperty.ScaleX, S(to), duration);
+    /// <summary>Local scale Y only.</summary>
+    public static Tween TweenScaleY(this Transform t, float to, float duration) => On(t, TweenProperty.ScaleY, S(to), duration);
+    /// <summary>Local scale Z only.</summary>
+    public static Tween TweenScaleZ(this Transform t, float to, float duration) => On(t, TweenProperty.ScaleZ, S(to), duration);
+    /// <summary>Light intensity (stops at 0, never below).</summary>
+    public static Tween TweenIntensity(this Light l, float to, float duration) => On(l, TweenProperty.LightIntensity, S(to), duration);
+    /// <summary>Light colour.</summary>
+    public static Tween TweenColor(this Light l, Color to, float duration) => On(l, TweenProperty.LightColor, to.ToVector4(), duration);
     /// <summary>Tweens the material object itself (held from creation, even if its renderer swaps material).</summary>
-    public static Tween TweenColor(this Material m, Color to, float duration) => throw new NotImplementedException();
-    public static Tween TweenFade(this Material m, float alpha, float duration) => throw new NotImplementedException();
-    public static Tween TweenColor(this SpriteRenderer s, Color to, float duration) => throw new NotImplementedException();
-    public static Tween TweenFade(this SpriteRenderer s, float alpha, float duration) => throw new NotImplementedException();
-    public static Tween TweenColor(this Graphic g, Color to, float duration) => throw new NotImplementedException();
-    public static Tween TweenFade(this Graphic g, float alpha, float duration) => throw new NotImplementedException();
-    public static Tween TweenFade(this CanvasGroup g, float alpha, float duration) => throw new NotImplementedException();
-    public static Tween TweenFieldOfView(this Camera c, float to, float duration) => throw new NotImplementedException();
+    public static Tween TweenColor(this Material m, Color to, float duration) => On(m, TweenProperty.MaterialColor, to.ToVector4(), duration);
+    /// <summary>Material alpha only; the object itself, as for its colour.</summary>
+    public static Tween TweenFade(this Material m, float alpha, float duration) => On(m, TweenProperty.MaterialFade, S(alpha), duration);
+    /// <summary>Sprite colour with alpha.</summary>
+    public static Tween TweenColor(this SpriteRenderer s, Color to, float duration) => On(s, TweenProperty.SpriteColor, to.ToVector4(), duration);
+    /// <summary>Sprite alpha only.</summary>
+    public static Tween TweenFade(this SpriteRenderer s, float alpha, float duration) => On(s, TweenProperty.SpriteFade, S(alpha), duration);
+    /// <summary>UI image or text colour with alpha.</summary>
+    public static Tween TweenColor(this Graphic g, Color to, float duration) => On(g, TweenProperty.GraphicColor, to.ToVector4(), duration);
+    /// <summary>UI image or text alpha only.</summary>
+    public static Tween TweenFade(this Graphic g, float alpha, float duration) => On(g, TweenProperty.GraphicFade, S(alpha), duration);
+    /// <summary>Canvas-group alpha.</summary>
+    public static Tween TweenFade(this CanvasGroup g, float alpha, float duration) => On(g, TweenProperty.CanvasGroupFade, S(alpha), duration);
+    /// <summary>Camera field of view in degrees.</summary>
+    public static Tween TweenFieldOfView(this Camera c, float to, float duration) => On(c, TweenProperty.FieldOfView, S(to), duration);
+    private static Tween On(Component c, TweenProperty p, Vector4 to, float duration) =>
+        c.World.Tweens.Start(p, c, c, c.GameObject.Scene, to, duration);
+
+    private static Tween On(Material m, TweenProperty p, Vector4 to, float duration)
+    {
+        var owner = m.Owner ?? throw new InvalidOperationException(
+            $"Material '{m.Name}' can't be tweened: it has not been given to a renderer, so it belongs to no scene");
+        // A shared asset last shown in a scene that is gone now lives in the loaded one.
+        var scene = owner.Unloaded ? owner.World.Scenes.Active : owner;
+        return scene.World.Tweens.Start(p, m, null, scene, to, duration);
+    }
+
+    // Fast turns each angle the shortest way; FastBeyond360 goes through the difference as given.
+    private static Tween Rotation(Transform t, TweenProperty p, Vector3 euler, float duration, RotateMode mode)
+    {
+        var to = V(euler);
+        if (mode == RotateMode.Fast)
+        {
+            var from = TweenAccess.Read(p, t);
+            to = new Vector4(
+                from.X + Mathq.DeltaAngle(from.X, euler.X),
+                from.Y + Mathq.DeltaAngle(from.Y, euler.Y),
+                from.Z + Mathq.DeltaAngle(from.Z, euler.Z), 0f);
+        }
+        return t.World.Tweens.Start(p, t, t, t.GameObject.Scene, to, V(euler), duration);
+    }
+
+    private static Vector4 V(Vector3 v) => new(v, 0f);
+    private static Vector4 S(float x) => new(x, 0f, 0f, 0f);
 }

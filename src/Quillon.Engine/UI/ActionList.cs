@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Quillon.Engine;
@@ -11,7 +12,28 @@ public sealed class ActionList
     private readonly List<Binding> _bindings = new();
 
     /// <summary>One bound call: a code delegate, or a target and a method name with an optional argument.</summary>
-    public sealed record Binding(Action? Code, object? Target, string Method, object? Argument);
+    public sealed record Binding(Action? Code, object? Target, string Method, object? Argument)
+    {
+        /// <summary>The type whose operation is bound: the target's type, or the declaring type of a static delegate.</summary>
+        public string TypeName => Target?.GetType().Name ?? Code?.Method.DeclaringType?.Name ?? "?";
+
+        /// <summary>"Type.Method", or "Type.Method:arg" when the binding carries an argument (tools list bindings this way).</summary>
+        public string Describe() => Argument == null ? $"{TypeName}.{Method}" : $"{TypeName}.{Method}:{FormatArgument(Argument)}";
+
+        internal void Run(Log? log)
+        {
+            try
+            {
+                if (Code != null) { Code(); return; }
+                if (Target is Component { IsDestroyed: true }) return;
+                var m = FindMethod(Target!.GetType(), Method, Argument);
+                if (m == null) { log?.Error($"Missing bound method {Target.GetType().Name}.{Method}"); return; }
+                m.Invoke(Target, m.GetParameters().Length == 0 ? null : new[] { Argument });
+            }
+            catch (TargetInvocationException e) { log?.Error($"{e.InnerException?.GetType().Name}: {e.InnerException?.Message} (in {Method})"); }
+            catch (Exception e) { log?.Error($"{e.GetType().Name}: {e.Message} (in {Method})"); }
+        }
+    }
 
     public IReadOnlyList<Binding> Bindings => _bindings;
     public int Count => _bindings.Count;
@@ -24,24 +46,24 @@ public sealed class ActionList
 
     public void Clear() => _bindings.Clear();
 
+    /// <summary>Every binding described as "Type.Method" or "Type.Method:arg", in order.</summary>
+    public IReadOnlyList<string> Describe() => _bindings.Select(b => b.Describe()).ToArray();
+
     /// <summary>Runs every binding in order; <paramref name="log"/> receives failures.</summary>
     public void Invoke(Log? log)
     {
-        for (int i = 0; i < _bindings.Count; i++)
-        {
-            var b = _bindings[i];
-            try
-            {
-                if (b.Code != null) { b.Code(); continue; }
-                if (b.Target is Component { IsDestroyed: true }) continue;
-                var m = FindMethod(b.Target!.GetType(), b.Method, b.Argument);
-                if (m == null) { log?.Error($"Missing bound method {b.Target.GetType().Name}.{b.Method}"); continue; }
-                m.Invoke(b.Target, m.GetParameters().Length == 0 ? null : new[] { b.Argument });
-            }
-            catch (TargetInvocationException e) { log?.Error($"{e.InnerException?.GetType().Name}: {e.InnerException?.Message} (in {b.Method})"); }
-            catch (Exception e) { log?.Error($"{e.GetType().Name}: {e.Message} (in {b.Method})"); }
-        }
+        // Indexed on purpose: a bound operation may add bindings while the list runs.
+        for (int i = 0; i < _bindings.Count; i++) _bindings[i].Run(log);
     }
+
+    internal static string FormatArgument(object argument) => argument switch
+    {
+        string s => s,
+        GameObject go => go.Name,
+        Component c => c.GameObject.Name,
+        IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
+        _ => argument.ToString() ?? "",
+    };
 
     private static MethodInfo? FindMethod(Type t, string name, object? arg)
     {

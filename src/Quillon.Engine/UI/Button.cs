@@ -7,7 +7,7 @@ public sealed class Button : Selectable
 
     protected internal override void OnClick()
     {
-        if (Interactable && !IsDestroyed) OnClickActions.Invoke(World.Log);
+        if (Interactable && Enabled && !IsDestroyed) OnClickActions.Invoke(World.Log);
     }
 
     /// <summary>Clicks it as the pointer would (tools and tests).</summary>

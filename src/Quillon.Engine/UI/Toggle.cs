@@ -1,19 +1,28 @@
 namespace Quillon.Engine;
 
-/// <summary>An on/off control; setting a different value raises its value-changed actions.</summary>
+/// <summary>An on/off control; setting a different value raises its value-changed actions. Its checkmark shows only while on.</summary>
 public sealed class Toggle : Selectable
 {
     private bool _isOn;
-    public Graphic? Checkmark { get; set; }
+    private Graphic? _checkmark;
+
+    public Graphic? Checkmark { get => _checkmark; set { _checkmark = value; SyncCheckmark(); } }
     public ActionList<bool> OnValueChanged { get; } = new();
 
     public bool IsOn
     {
         get => _isOn;
-        set { if (_isOn == value) return; _isOn = value; OnValueChanged.Invoke(value, GameObject.World.Log); }
+        set
+        {
+            if (_isOn == value) return;
+            _isOn = value; SyncCheckmark();
+            OnValueChanged.Invoke(value, GameObject.World.Log);
+        }
     }
 
-    public void SetIsOnWithoutNotify(bool value) => _isOn = value;
+    public void SetIsOnWithoutNotify(bool value) { _isOn = value; SyncCheckmark(); }
 
-    protected internal override void OnClick() { if (Interactable) IsOn = !IsOn; }
+    protected internal override void OnClick() { if (Interactable && !IsDestroyed) IsOn = !IsOn; }
+
+    private void SyncCheckmark() { if (_checkmark != null) _checkmark.Enabled = _isOn; }
 }

@@ -1,0 +1,67 @@
+namespace Quillon.Desktop.Commands;
+
+/// <summary>
+/// The quillon command line: picks the verb named first (none, or an option first, means "play") and runs it.
+/// A usage mistake prints a short message and the verb's usage on the error stream and exits with code 2.
+/// </summary>
+public sealed class CommandLine
+{
+    public const int Ok = 0, Failed = 1, BadUsage = 2;
+
+    private readonly List<Verb> _verbs;
+    private readonly string _defaultVerb;
+
+    public CommandLine(IEnumerable<Verb> verbs, string defaultVerb = "play")
+    {
+        _verbs = verbs.ToList();
+        _defaultVerb = defaultVerb;
+    }
+
+    public IReadOnlyList<Verb> Verbs => _verbs;
+
+    /// <summary>The program's own verbs.</summary>
+    public static CommandLine Default() => new(VerbTable.All);
+
+    public int Run(string[] args, Terminal terminal)
+    {
+        if (args.Length > 0 && args[0] is "help" or "--help" or "-h")
+        {
+            PrintUsage(terminal.Out);
+            return Ok;
+        }
+
+        bool named = args.Length > 0 && !args[0].StartsWith('-');
+        string name = named ? args[0] : _defaultVerb;
+        var verb = _verbs.Find(v => v.Name == name);
+        if (verb == null)
+        {
+            terminal.Error.WriteLine($"quillon: unknown verb \"{name}\"");
+            PrintUsage(terminal.Error);
+            return BadUsage;
+        }
+
+        var rest = named ? args[1..] : args;
+        if (rest.Any(a => a is "--help" or "-h"))
+        {
+            terminal.Out.WriteLine($"usage: {verb.Usage}");
+            return Ok;
+        }
+
+        try
+        {
+            return verb.Run(rest, terminal);
+        }
+        catch (UsageException e)
+        {
+            terminal.Error.WriteLine($"quillon {verb.Name}: {e.Message}");
+            terminal.Error.WriteLine($"usage: {verb.Usage}");
+            return BadUsage;
+        }
+    }
+
+    private void PrintUsage(TextWriter to)
+    {
+        to.WriteLine("usage:");
+        foreach (var v in _verbs) to.WriteLine($"  {v.Usage}\n      {v.Summary}");
+    }
+}

@@ -1,0 +1,85 @@
+using Quillon.Desktop.Scripting;
+using Quillon.Engine;
+
+namespace Quillon.Desktop.Commands;
+
+/// <summary>quillon monkey: random input against every scene, then a check that no device is left locked.</summary>
+public static class MonkeyCommand
+{
+    public const string Usage = "usage: quillon monkey [--scene NAME] [--seconds S] [--seed N]";
+
+    public static int Run(string[] args) => Run(args, Console.Out, Console.Error);
+
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    {
+        string? only; double seconds; int seed;
+        try
+        {
+            var a = new ArgReader(args, "scene", "seconds", "seed");
+            only = a.String("scene"); seconds = a.Double("seconds", 600, min: 0); seed = a.Int("seed", Environment.TickCount & 0xFFFF);
+        }
+        catch (UsageException e) { stderr.WriteLine($"quillon monkey: {e.Message}"); stderr.WriteLine(Usage); return 2; }
+
+        var names = SceneNames();
+        if (only != null && !names.Contains(only)) { stderr.WriteLine($"quillon monkey: no scene '{only}' (see: quillon scenes)"); return 2; }
+        int errors = 0, stuck = 0, scenes = 0;
+        foreach (var name in only != null ? new List<string> { only } : names)
+        {
+            var r = Soak(name, seconds, seed);
+            scenes++; errors += r.Errors; stuck += r.Stuck ? 1 : 0;
+            stdout.WriteLine($"{name}: errors={r.Errors} stuck={(r.Stuck ? 1 : 0)} ended-in={r.EndScene}{(r.Note.Length > 0 ? " " + r.Note : "")}");
+            if (r.Errors > 0 || r.Stuck)
+            {
+                stdout.WriteLine($"  replay: quillon sim --scene {name} --seed {seed} --script FILE, with the last inputs:");
+                foreach (var l in r.LastInputs) stdout.WriteLine("    " + l);
+                foreach (var e in r.ErrorLines.Take(5)) stdout.WriteLine("  error: " + e);
+            }
+        }
+        stdout.WriteLine($"monkey: scenes={scenes} seconds={seconds:0.###} errors={errors} stuck={stuck}");
+        return errors == 0 && stuck == 0 ? 0 : 1;
+    }
+
+    private static List<string> SceneNames()
+    {
+        var w = new World();
+        Quillon.Game.Scenes.SceneCatalog.RegisterAll(w);
+        return w.Scenes.Names.ToList();
+    }
+
+    public sealed record Result(int Errors, bool Stuck, string EndScene, string Note, IReadOnlyList<string> LastInputs, IReadOnlyList<string> ErrorLines);
+
+    /// <summary>One scene: random input for <paramref name="seconds"/>, 30 s of quiet, then the lock check.</summary>
+    public static Result Soak(string scene, double seconds, int seed)
+    {
+        var errorLines = new List<string>();
+        var sink = new ErrorSink(errorLines);
+        using var session = new SimSession(new SimOptions { Scene = scene, Seed = seed }, sink);
+        session.Begin();
+        var monkey = new MonkeyInput(new Random(seed), session);
+        var last = new Queue<string>();
+        session.Step();
+        double end = session.World.Time.TimePrecise + seconds;
+        var random = new Random(seed ^ 0x5bd1);
+        while (session.World.Time.TimePrecise < end)
+        {
+            var cmd = monkey.Next();
+            last.Enqueue(cmd.ToString());
+            if (last.Count > 25) last.Dequeue();
+            try { session.Execute(cmd); } catch (ScriptError) { }
+            session.RunSeconds(random.NextDouble() * 0.6);
+        }
+        session.RunSeconds(30);
+        var (isStuck, note) = StuckCheck.Run(session);
+        return new Result(session.Trace.Errors, isStuck, session.World.Scene.Name, note, last.ToList(), errorLines);
+    }
+
+    /// <summary>Keeps the error lines of a trace and drops the rest.</summary>
+    private sealed class ErrorSink(List<string> lines) : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+        public override void WriteLine(string? value)
+        {
+            if (value != null && value.Contains("\"ev\":\"error\"", StringComparison.Ordinal)) lines.Add(value);
+        }
+    }
+}

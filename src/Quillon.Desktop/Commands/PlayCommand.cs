@@ -1,0 +1,41 @@
+using Quillon.Desktop.Host;
+using Quillon.Engine;
+using Quillon.Game.Scenes;
+
+namespace Quillon.Desktop.Commands;
+
+/// <summary><c>quillon [play]</c>: the game in its window, from the logo scene or a named one.</summary>
+public static class PlayCommand
+{
+    public static int Run(string[] args, Terminal terminal) => Run(Parse(args), terminal, w => SceneCatalog.RegisterAll(w));
+
+    public static HostOptions Parse(string[] args)
+    {
+        var reader = new ArgReader(args);
+        var options = new HostOptions
+        {
+            Scene = reader.Value("--scene"),
+            Size = reader.Size("--size"),
+            DataDir = reader.Value("--data-dir"),
+            Dev = reader.Flag("--dev"),
+            Seed = reader.Int("--seed", 0, int.MaxValue),
+        };
+        reader.Finish();
+        return options;
+    }
+
+    /// <summary>Plays the scenes that <paramref name="register"/> provides until the window closes.</summary>
+    public static int Run(HostOptions options, Terminal terminal, Action<World> register)
+    {
+        using var host = new DesktopHost(options, register);
+        if (options.Scene != null && !host.HasScene(options.Scene))
+            throw new UsageException($"no scene named \"{options.Scene}\"; the scenes are: {ScenesCommand.Describe(host.World)}");
+        if (!host.Open())
+        {
+            terminal.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return CommandLine.Failed;
+        }
+        host.RunUntilClosed();
+        return CommandLine.Ok;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quillon.Desktop.Commands;
+
+/// <summary>The verbs of the quillon program, in the order the help lists them. A new verb is one line here.</summary>
+public static class VerbTable
+{
+    public static IReadOnlyList<Verb> All { get; } = new Verb[]
+    {
+        new("play", "quillon [play] [--scene NAME] [--size WxH] [--data-dir DIR] [--dev]",
+            "open the game window, from the logo scene or the named scene", PlayCommand.Run),
+        new("scenes", "quillon scenes", "list every scene of the build: index, a tab, name", ScenesCommand.Run),
+        new("render-bench", "quillon render-bench --scene NAME [--size WxH] [--seconds N]",
+            "time the drawing of a scene against an empty window", (args, _) => RenderBenchCommand.Run(args)),
+        new("sounds", "quillon sounds [...]", "the game's sounds", (args, _) => SoundsCommand.Run(args)),
+    };
+}

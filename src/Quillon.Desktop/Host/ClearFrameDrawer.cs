@@ -1,0 +1,18 @@
+using Quillon.Engine;
+using Raylib_cs;
+
+namespace Quillon.Desktop.Host;
+
+/// <summary>The plainest picture of a scene: the main camera's background colour over the whole window.</summary>
+public sealed class ClearFrameDrawer : IFrameDrawer
+{
+    public void Draw(World world, int width, int height)
+    {
+        var c = Camera.Main(world)?.BackgroundColor ?? Engine.Color.Black;
+        Raylib.ClearBackground(new Raylib_cs.Color(ToByte(c.R), ToByte(c.G), ToByte(c.B), (byte)255));
+    }
+
+    public void Dispose() { }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

@@ -1,0 +1,117 @@
+using Quillon.Desktop.Audio;
+using Quillon.Desktop.Input;
+using Quillon.Desktop.Platform;
+using Quillon.Engine;
+
+namespace Quillon.Desktop.Host;
+
+/// <summary>
+/// Runs a world in the native window. Building the host only registers the scenes (nothing touches the screen
+/// or the disk); <see cref="Open"/> opens the window, the preferences file, the sound device and the first scene;
+/// then each frame reads input, steps the world, draws, writes captures and ends the frame.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly GameWindow _window = new();
+    private readonly WindowInput _input = new();
+    private readonly Func<IFrameDrawer> _createDrawer;
+    private IFrameDrawer? _drawer;
+    private DesktopAudioOutput? _audio;
+
+    /// <param name="options">Scene, size, folders, developer mode.</param>
+    /// <param name="register">Registers the scenes of the build into the world.</param>
+    /// <param name="createDrawer">Makes what draws each frame once the window is open; null = the game's renderer.</param>
+    public DesktopHost(HostOptions options, Action<World> register, Func<IFrameDrawer>? createDrawer = null)
+    {
+        Options = options;
+        Paths = options.DataDir != null ? DesktopPaths.UnderRoot(options.DataDir) : DesktopPaths.ForUser();
+        _createDrawer = createDrawer ?? FrameDrawers.Game;
+        World = new World(new WorldOptions
+        {
+            Seed = options.Seed ?? Environment.TickCount,
+            Platform = new PlatformServices { PersistentDataPath = Paths.DataFolder, IsEditor = options.Dev },
+        });
+        World.Log.Written += LogPrinter.Print;
+        register(World);
+    }
+
+    public HostOptions Options { get; }
+    public DesktopPaths Paths { get; }
+    public World World { get; }
+    public GameWindow Window => _window;
+
+    /// <summary>Whether the scene to open exists (the first one when none was named).</summary>
+    public bool HasScene(string name) => World.Scenes.IndexOf(name) >= 0;
+
+    /// <summary>Opens the window and everything behind it and loads the first scene; false when there is no display.</summary>
+    public bool Open()
+    {
+        if (!_window.Open(Options.Size, Options.Dev)) return false;
+        OpenServices();
+        _drawer = _createDrawer();
+        LoadFirstScene();
+        return true;
+    }
+
+    /// <summary>Runs frames until the window is closed.</summary>
+    public void RunUntilClosed()
+    {
+        while (!_window.CloseRequested) RunFrame();
+    }
+
+    /// <summary>Runs a fixed number of frames (tests, tools).</summary>
+    public void RunFrames(int count)
+    {
+        for (int i = 0; i < count && !_window.CloseRequested; i++) RunFrame();
+    }
+
+    /// <summary>One frame: window keys, screen and pacing, input, the world's first half, drawing, captures, the end.</summary>
+    public void RunFrame()
+    {
+        _window.HandleKeys();
+        var screen = World.Platform.Screen;
+        screen.Width = _window.Width;
+        screen.Height = _window.Height;
+        _window.ApplyPacing(screen.VSyncCount, screen.TargetFrameRate);
+
+        _input.Poll(World.Input, screen.Height);
+        World.BeginFrame(Raylib_cs.Raylib.GetFrameTime());
+        Draw(screen.Width, screen.Height);
+        World.EndFrame();
+        _audio?.Pump(World.Audio.MasterVolume);
+    }
+
+    public void Dispose()
+    {
+        _drawer?.Dispose();
+        _drawer = null;
+        _audio?.Dispose();
+        _audio = null;
+        _window.Dispose();
+    }
+
+    private void OpenServices()
+    {
+        World.Preferences = new FilePreferences(Paths.PreferencesFile, World.Log.Warning);
+        World.Platform.Gallery = new FolderGallery(Paths.PicturesFolder, World.Log.Warning);
+        _audio = DesktopAudioOutput.Open(World.Log.Warning, Options.Dev ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Warning);
+        World.Audio.Output = _audio;
+        FrameDrawers.InstallUi(World);
+    }
+
+    private void LoadFirstScene()
+    {
+        var scenes = World.Scenes;
+        if (Options.Scene != null) scenes.LoadNow(scenes.IndexOf(Options.Scene));
+        else if (scenes.Count > 0) scenes.LoadNow(0);
+        else World.Log.Warning("no scenes in this build; showing an empty world");
+    }
+
+    private void Draw(int width, int height)
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        _drawer!.Draw(World, width, height);
+        ScreenCapture.SavePending(World.Platform, World.Log);
+        Raylib_cs.Raylib.EndDrawing();
+    }
+}

@@ -1,0 +1,92 @@
+using Quillon.Desktop.Commands;
+using Raylib_cs;
+
+namespace Quillon.Desktop.Host;
+
+/// <summary>The native window: opens phone-shaped, turns between portrait and landscape (O), full screen (F11).</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Quillon";
+    public const KeyboardKey RotateKey = KeyboardKey.O, FullscreenKey = KeyboardKey.F11;
+
+    private FramePacing? _pacing;
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Size of the drawing area in pixels (the runtime's screen size).</summary>
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>True when the user asked to close the window.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Opens the window, or returns false when no display would take it.</summary>
+    public bool Open(WindowSize? size, bool verbose)
+    {
+        if (!DisplayCheck.Available()) return false;
+
+        // The library reports a missing display in several lines of its own; the caller prints one instead.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
+        var provisional = size ?? WindowShape.Fallback;
+        Raylib.InitWindow(provisional.Width, provisional.Height, Title);
+        if (!Raylib.IsWindowReady()) return false;
+        IsOpen = true;
+        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+
+        // Escape belongs to the game; the window closes through its close button.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (size == null) FitToMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return true;
+    }
+
+    /// <summary>Handles the window's own keys; call once a frame before reading input.</summary>
+    public void HandleKeys()
+    {
+        if (Raylib.IsKeyPressed(FullscreenKey)) Raylib.ToggleBorderlessWindowed();
+        else if (Raylib.IsKeyPressed(RotateKey) && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Rotate();
+    }
+
+    /// <summary>Applies the game's frame pacing when it differs from what the window does now.</summary>
+    public void ApplyPacing(int vSyncCount, int targetFrameRate)
+    {
+        var pacing = FramePacing.Resolve(vSyncCount, targetFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        if (pacing == _pacing) return;
+        _pacing = pacing;
+        if (pacing.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS(pacing.TargetFps);
+    }
+
+    /// <summary>Swaps the window's sides, keeping it on the monitor.</summary>
+    public void Rotate()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var turned = WindowShape.Rotate(new WindowSize(Width, Height), Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Resize(turned);
+    }
+
+    public void Dispose()
+    {
+        if (!IsOpen) return;
+        IsOpen = false;
+        Raylib.CloseWindow();
+    }
+
+    private void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        Resize(WindowShape.FitPortrait(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+    }
+
+    private static void Resize(WindowSize size)
+    {
+        Raylib.SetWindowSize(size.Width, size.Height);
+        int monitor = Raylib.GetCurrentMonitor();
+        var origin = Raylib.GetMonitorPosition(monitor);
+        int x = (int)origin.X + Math.Max(0, (Raylib.GetMonitorWidth(monitor) - size.Width) / 2);
+        int y = (int)origin.Y + Math.Max(0, (Raylib.GetMonitorHeight(monitor) - size.Height) / 2);
+        Raylib.SetWindowPosition(x, y);
+    }
+}

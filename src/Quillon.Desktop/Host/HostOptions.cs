@@ -1,0 +1,22 @@
+using Quillon.Desktop.Commands;
+
+namespace Quillon.Desktop.Host;
+
+/// <summary>How to run the game window: first scene, window size, where files go, developer mode.</summary>
+public sealed record HostOptions
+{
+    /// <summary>The scene to open; null = the first scene of the build (the logo).</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>The window's size; null = a phone-shaped portrait window fitted to the monitor.</summary>
+    public WindowSize? Size { get; init; }
+
+    /// <summary>One folder for persistent data, preferences and pictures; null = the user's own folders.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Developer mode: the game runs as if inside the editor, and the log is more talkative.</summary>
+    public bool Dev { get; init; }
+
+    /// <summary>Seed of the run's random numbers; null = a different one each run.</summary>
+    public int? Seed { get; init; }
+}

@@ -1,0 +1,9 @@
+using Quillon.Engine;
+
+namespace Quillon.Desktop.Host;
+
+/// <summary>Draws one frame of the world into the window (between the window's begin and end of drawing).</summary>
+public interface IFrameDrawer : IDisposable
+{
+    void Draw(World world, int width, int height);
+}

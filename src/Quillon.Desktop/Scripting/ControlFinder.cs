@@ -1,0 +1,84 @@
+using System.Reflection;
+using Quillon.Engine;
+
+namespace Quillon.Desktop.Scripting;
+
+/// <summary>
+/// Finds UI controls the way scripts name them: an object name; "Type.field" (the control held in that field of
+/// that behaviour); or "Type.Method[:arg]" (the first visible button whose click list calls it, with that argument).
+/// </summary>
+public static class ControlFinder
+{
+    public static T? Find<T>(Scene scene, string target) where T : Selectable
+    {
+        foreach (var c in Visible<T>(scene)) if (c.GameObject.Name == target) return c;
+        int dot = target.IndexOf('.');
+        if (dot <= 0) return null;
+        string typeName = target[..dot], member = target[(dot + 1)..];
+        string? arg = null;
+        int colon = member.IndexOf(':');
+        if (colon >= 0) { arg = member[(colon + 1)..]; member = member[..colon]; }
+
+        if (arg == null)
+            foreach (var b in scene.FindObjectsOfType<Behaviour>(includeInactive: true))
+            {
+                if (b.GetType().Name != typeName) continue;
+                var f = b.GetType().GetField(member, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+                var value = f?.GetValue(b);
+                var found = value switch
+                {
+                    T t => t,
+                    Component comp => comp.GetComponent<T>(),
+                    GameObject go => go.GetComponent<T>(),
+                    System.Collections.IEnumerable list => list.OfType<object>().Select(AsControl<T>).FirstOrDefault(x => x != null && IsVisible(x)),
+                    _ => null,
+                };
+                if (found != null && IsVisible(found)) return found;
+            }
+
+        foreach (var button in Visible<T>(scene))
+            if (button is Button btn && btn.OnClickActions.Bindings.Any(x => Matches(x, typeName, member, arg))) return button;
+        return null;
+    }
+
+    private static T? AsControl<T>(object o) where T : Selectable => o switch
+    {
+        T t => t,
+        Component c => c.GetComponent<T>(),
+        GameObject g => g.GetComponent<T>(),
+        _ => null,
+    };
+
+    private static bool Matches(ActionList.Binding b, string type, string method, string? arg) =>
+        b.Method == method && (b.Target?.GetType().Name == type) && (arg == null || ArgText(b.Argument) == arg);
+
+    public static string ArgText(object? arg) => arg switch
+    {
+        null => "",
+        Component c => c.GameObject.Name,
+        GameObject g => g.Name,
+        IFormattable f => f.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => arg.ToString() ?? "",
+    };
+
+    /// <summary>"Type.Method" or "Type.Method:arg" for one binding.</summary>
+    public static string Describe(ActionList.Binding b)
+    {
+        var type = b.Target?.GetType().Name ?? "static";
+        return b.Argument == null ? $"{type}.{b.Method}" : $"{type}.{b.Method}:{ArgText(b.Argument)}";
+    }
+
+    public static IEnumerable<T> Visible<T>(Scene scene) where T : Component =>
+        scene.FindObjectsOfType<T>().Where(IsVisible);
+
+    public static bool IsVisible(Component c)
+    {
+        if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy || !c.Enabled) return false;
+        for (var t = c.Transform; t != null; t = t.Parent)
+        {
+            var g = t.GameObject.GetComponent<CanvasGroup>();
+            if (g != null && (g.Alpha <= 0.001f || !g.BlocksRaycasts)) return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quillon.Game.Scenes;
+
+/// <summary>
+/// The key moments of each scene, as short input scripts played in order from the scene's start; tools
+/// photograph the scene after each one (the tour) to show every state in a minute.
+/// </summary>
+public static class SceneMoments
+{
+    /// <summary>One moment: its name and the script that leads to it from the previous moment.</summary>
+    public readonly record struct Moment(string Name, string Script);
+
+    private const string Settle = "wait 2.6";
+
+    private static readonly Dictionary<string, Moment[]> ByScene = new()
+    {
+        ["Aldren"] = new Moment[]
+        {
+            new("intro", "wait 0.6"),
+            new("rest", Settle),
+            new("activated", "tap\nwait 2.5"),
+            new("next-alien", "swipe left\nwait 1.2"),
+            new("transformed", "tap\nwait 3"),
+            new("timed-out", "tap\nwait 1.2"),
+            new("recharged", "wait 8\ntap\nwait 3"),
+            new("menu-open", "press MenuController.OpenCloseMenu\nwait 1"),
+            new("master-control", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RRRRLR") + "wait 4"),
+            new("scan", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RRRLLL") + "wait 4"),
+            new("self-destruct", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("LLLRRR") + "wait 5"),
+            new("recalibration", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RLLLLR") + "wait 4"),
+        },
+    };
+
+    /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>
+    public static IReadOnlyList<Moment> For(string scene) =>
+        ByScene.TryGetValue(scene, out var m) ? m : new[] { new Moment("start", "wait 1.5") };
+
+    /// <summary>A swipe code as script lines: R = right swipe, L = left swipe, each given time to turn.</summary>
+    private static string Code(string code) =>
+        string.Concat(code.Select(c => (c == 'R' ? "swipe right" : "swipe left") + "\nwait 0.8\n"));
+}

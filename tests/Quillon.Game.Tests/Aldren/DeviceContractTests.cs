@@ -1,0 +1,89 @@
+using Quillon.Engine;
+using Quillon.Game.Devices;
+using Xunit;
+
+namespace Quillon.Game.Tests.Aldren;
+
+/// <summary>The contract every device controller inherits, on a device whose only step is a one-second sequence.</summary>
+public class DeviceContractTests
+{
+    private sealed class ProbeDevice : DeviceAnimationsController
+    {
+        public int Steps;
+
+        public void SetStatus(string status) => watchStatus = status;
+
+        protected override void Start()
+        {
+            watchStatus = "normal";
+            CameraIntro();
+        }
+
+        protected override Action? ActStep(string status) => status == "normal" ? Step : null;
+
+        private void Step()
+        {
+            Lock();
+            Steps++;
+            Invoke(nameof(Release), 1f);
+            watchStatus = "normal";
+        }
+    }
+
+    private static (HeadlessHost Host, ProbeDevice Device) Build()
+    {
+        var world = new World();
+        ProbeDevice device = null!;
+        world.Scenes.Register("Probe", scene =>
+        {
+            var holder = scene.Create("Holder").Transform;
+            var marks = new[] { scene.Create("M0").Transform, scene.Create("M1").Transform };
+            marks[0].Position = new(0, 5, -10);
+            marks[1].Position = new(0, 1, -3);
+            device = scene.Create("Device").AddComponent<ProbeDevice>();
+            device.defaultCameraHolder = holder;
+            device.cameraPositions = marks;
+            device.cameraFollowPoint = scene.Create("Point").Transform;
+        });
+        var host = new HeadlessHost(world);
+        host.Load("Probe");
+        host.Step();
+        return (host, device);
+    }
+
+    [Fact]
+    public void An_unknown_status_logs_Invalid_Status_and_changes_nothing()
+    {
+        var (host, device) = Build();
+        host.Run(2.1f);
+        device.SetStatus("exploded");
+        device.Act();
+        Assert.Equal(0, device.Steps);
+        Assert.Equal("exploded", device.WatchStatus);
+        Assert.True(device.ControlsEnabled);
+        Assert.Contains(host.World.Log.Entries, e => e.Message == "Invalid Status");
+        device.RotateLeft(); device.RotateRight();   // unbound turns are ignored, not logged
+        Assert.Single(host.World.Log.Entries, e => e.Message == "Invalid Status");
+    }
+
+    [Fact]
+    public void Input_is_dropped_not_queued_while_a_sequence_runs_and_changes_are_announced()
+    {
+        var (host, device) = Build();
+        var controls = new List<bool>();
+        var statuses = new List<string>();
+        device.ControlsChanged += controls.Add;
+        device.StatusChanged += statuses.Add;
+        host.Run(2.1f);
+        device.Act();
+        device.Act();
+        host.Run(0.5f);
+        device.Act();
+        host.Run(0.6f);
+        Assert.Equal(1, device.Steps);
+        device.Act();
+        Assert.Equal(2, device.Steps);
+        Assert.Equal([true, false, true, false], controls);
+        Assert.Equal(["normal", "normal"], statuses);
+    }
+}
