@@ -1,4 +1,6 @@
 using Quillon.Engine;
+using Quillon.Game.Flow;
+using Quillon.Game.Scenes.Flow;
 
 namespace Quillon.Game.Scenes;
 
@@ -10,6 +12,8 @@ public static class SceneCatalog
     {
         var scenes = world.Scenes;
         // Build order matters: indexes are stored under "CurrentScene".
+        scenes.Register(SceneNames.BrandLogo, BrandLogoScene.Build);
+        scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         return world;
     }
 }

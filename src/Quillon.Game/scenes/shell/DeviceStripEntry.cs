@@ -1,0 +1,27 @@
+using Quillon.Engine;
+
+namespace Quillon.Game.Scenes.Shell;
+
+/// <summary>One button of the device strip: the scene it opens, its title and its colour.</summary>
+public sealed record DeviceStripEntry(string SceneName, string Title, Color Color)
+{
+    /// <summary>Every current-generation device scene, in strip order; locks cover every entry but the first.</summary>
+    public static IReadOnlyList<DeviceStripEntry> All { get; } = new DeviceStripEntry[]
+    {
+        new("Aldren", "Aldren", new Color(0.3f, 0.9f, 0.45f)),
+        new("Marrowen", "Marrowen", new Color(0.95f, 0.55f, 0.2f)),
+        new("Contralar", "Contralar", new Color(0.25f, 0.7f, 0.95f)),
+        new("Supralar", "Supralar", new Color(0.85f, 0.85f, 0.9f)),
+        new("Tavrin", "Tavrin", new Color(0.95f, 0.3f, 0.35f)),
+        new("Corvasine", "Corvasine", new Color(0.65f, 0.4f, 0.95f)),
+        new("Fenwar", "Fenwar", new Color(0.95f, 0.85f, 0.25f)),
+        new("AldrenSkorn", "Aldren Skorn", new Color(0.2f, 0.6f, 0.3f)),
+        new("TavrinQorra", "Tavrin Qorra", new Color(0.8f, 0.25f, 0.6f)),
+        new("Predalar", "Predalar", new Color(0.55f, 0.75f, 0.3f)),
+        new("Monolar", "Monolar", new Color(0.4f, 0.5f, 0.95f)),
+        new("Duolar", "Duolar", new Color(0.3f, 0.85f, 0.8f)),
+    };
+
+    /// <summary>The strip index of the entry under lock <paramref name="lockIndex"/>.</summary>
+    public static int EntryOfLock(int lockIndex) => lockIndex + 1;
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Quillon.Engine;
+
+namespace Quillon.Game.Scenes.Shell;
+
+/// <summary>Small constructors for the shell's UI: nodes, panels, labels and buttons.</summary>
+internal static class UiKit
+{
+    public static readonly Color Ink = new(0.93f, 0.95f, 0.97f);
+    public static readonly Color Muted = new(0.66f, 0.7f, 0.76f);
+    public static readonly Color Sheet = new(0.07f, 0.08f, 0.11f, 0.92f);
+    public static readonly Color Card = new(0.14f, 0.16f, 0.21f, 1f);
+    public static readonly Color Accent = new(0.36f, 0.9f, 0.52f);
+
+    public static RectTransform Rect(this GameObject go) => (RectTransform)go.Transform;
+
+    public static GameObject Node(Scene scene, string name, Transform parent) => scene.CreateUI(name, parent);
+
+    /// <summary>A node stretched over its parent.</summary>
+    public static GameObject Fill(Scene scene, string name, Transform parent)
+    {
+        var go = Node(scene, name, parent);
+        go.Rect().Stretch();
+        return go;
+    }
+
+    public static Image Panel(Scene scene, string name, Transform parent, Color color, float radius = 0)
+    {
+        var image = Node(scene, name, parent).AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = radius;
+        return image;
+    }
+
+    public static Image Picture(Scene scene, string name, Transform parent, Sprite sprite, Color color)
+    {
+        var image = Panel(scene, name, parent, color);
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public static Text Label(Scene scene, string name, Transform parent, string content, float size,
+        TextAnchor align = TextAnchor.MiddleCenter, Color? color = null, bool bold = false)
+    {
+        var text = Node(scene, name, parent).AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.Alignment = align;
+        text.Color = color ?? Ink;
+        text.Bold = bold;
+        return text;
+    }
+
+    /// <summary>A round-cornered button with a centred icon; both images are returned for colour swaps.</summary>
+    public static Button IconButton(Scene scene, string name, Transform parent, Sprite icon, out Image background, out Image iconImage)
+    {
+        background = Panel(scene, name, parent, Card, 36);
+        var button = background.GameObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        iconImage = Picture(scene, "Icon", background.Transform, icon, Ink);
+        iconImage.GameObject.Rect().Stretch(28, 28, 28, 28);
+        return button;
+    }
+
+    /// <summary>A button with a text label on a coloured plate.</summary>
+    public static Button TextButton(Scene scene, string name, Transform parent, string content, Color plate, out Text label, float size = 44)
+    {
+        var background = Panel(scene, name, parent, plate, 30);
+        var button = background.GameObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        label = Label(scene, "Label", background.Transform, content, size, bold: true);
+        label.GameObject.Rect().Stretch(12, 6, 12, 6);
+        return button;
+    }
+
+    /// <summary>Places a node by one anchor point of its parent.</summary>
+    public static RectTransform At(this GameObject go, float ax, float ay, float x, float y, float w, float h, float px = 0.5f, float py = 0.5f) =>
+        go.Rect().Place(new Vector2(ax, ay), new Vector2(x, y), new Vector2(w, h), new Vector2(px, py));
+
+    public static RectTransform At(this Component c, float ax, float ay, float x, float y, float w, float h, float px = 0.5f, float py = 0.5f) =>
+        c.GameObject.At(ax, ay, x, y, w, h, px, py);
+}
