@@ -12,6 +12,7 @@ public class FrameBenchmarks
     private World _behaviours = null!;
     private World _tweens = null!;
     private World _churn = null!;
+    private World _sequences = null!;
 
     /// <summary>A trivial per-frame behaviour.</summary>
     private sealed class Spinner : Behaviour
@@ -31,6 +32,28 @@ public class FrameBenchmarks
         {
             _to = -_to;
             Transform.TweenLocalMoveY(_to, 0.05f).SetEase(Ease.InOutSine).OnComplete(_again);
+        }
+    }
+
+    /// <summary>Runs a sequence that waits a frame, then a fixed time, forever, and a call repeated every frame.</summary>
+    private sealed class Sequenced : Behaviour
+    {
+        private static readonly WaitForSeconds Pause = new(0.05f);
+        public int Steps, Calls;
+        protected internal override void Start()
+        {
+            StartCoroutine(Loop());
+            InvokeRepeating(nameof(Tick), 0.01f, 1f / 60);
+        }
+        private void Tick() => Calls++;
+        private System.Collections.IEnumerator Loop()
+        {
+            while (true)
+            {
+                yield return null;
+                Steps++;
+                yield return Pause;
+            }
         }
     }
 
@@ -73,6 +96,11 @@ public class FrameBenchmarks
         {
             for (int i = 0; i < 1_000; i++) s.Create("Bouncer" + i).AddComponent<Bouncer>();
         });
+
+        _sequences = Build(s =>
+        {
+            for (int i = 0; i < 1_000; i++) s.Create("Sequenced" + i).AddComponent<Sequenced>();
+        });
     }
 
     [Benchmark(Description = "Frame, 1,000 behaviours")]
@@ -83,4 +111,7 @@ public class FrameBenchmarks
 
     [Benchmark(Description = "Frame, 1,000 tweens restarted from completions")]
     public void RecycledTweens() => _churn.Step(Frame);
+
+    [Benchmark(Description = "Frame, 1,000 sequences and 1,000 repeated calls")]
+    public void Sequences() => _sequences.Step(Frame);
 }
