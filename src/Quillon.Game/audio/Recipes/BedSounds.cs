@@ -1,0 +1,109 @@
+using static Quillon.Game.Audio.Parts;
+
+namespace Quillon.Game.Audio;
+
+/// <summary>
+/// The sounds that repeat until stopped. Every pitch and wobble completes a whole number of cycles
+/// in the loop and every effect runs in its steady state, so the end flows into the start.
+/// </summary>
+internal static class BedSounds
+{
+    public static void Register(SoundRecipes r) => r
+        .Finished("Theme", Theme)
+        .Finished("Waiting", () => new Rendered(Loop.Finish(Waiting())))
+        .Finished("MasterControl", () => new Rendered(Loop.Finish(MasterControl())))
+        .Finished("Randomizing", () => new Rendered(Loop.Finish(Randomizing())))
+        .Finished("Beep3", () => new Rendered(Loop.Finish(Beep3())));
+
+    private const double ThemeSeconds = 16;
+
+    // A calm bed: two soft chords breathing into each other, a hint of air, and sparse bells, in stereo.
+    private static Rendered Theme()
+    {
+        const double L = ThemeSeconds;
+        double[] a = [Note(-24), Note(-17), Note(-14), Note(-10), Note(-9)];
+        double[] b = [Note(-28), Note(-21), Note(-17), Note(-14), Note(-12)];
+        Func<double, double> toA = t => 0.5 + 0.5 * Math.Cos(2 * Math.PI * t / L);
+        Func<double, double> toB = t => 1 - toA(t);
+        var left = new float[Osc.Length(L)];
+        var right = new float[Osc.Length(L)];
+        AddChord(left, a, toA, 0.996); AddChord(left, b, toB, 0.996);
+        AddChord(right, a, toA, 1.004); AddChord(right, b, toB, 1.004);
+        var air = Osc.Noise(L, 120);
+        var bells = new float[left.Length];
+        (double at, int note)[] plinks = [(2, 7), (6.5, 12), (10, 10), (13.5, 15)];
+        foreach (var (at, note) in plinks) Loop.AddWrapped(bells, Bell(Loop.Fit(Note(note), L), 3, 1, 1.2), at, 0.12);
+        return new Rendered(Loop.FinishStereo(Channel(left, air, bells, 0), Channel(right, air, bells, 23)), 2);
+    }
+
+    private static void AddChord(float[] dst, double[] chord, Func<double, double> env, double detune)
+    {
+        const double L = ThemeSeconds;
+        foreach (var f in chord)
+        {
+            Dsp.AddInto(dst, Osc.Tone(L, Loop.Fit(f * detune, L), Wave.Triangle).Shape(env), 0, 0.1);
+            Dsp.AddInto(dst, Osc.Tone(L, Loop.Fit(f / detune, L), Wave.Triangle).Shape(env), 0, 0.1);
+        }
+    }
+
+    private static float[] Channel(float[] pad, float[] air, float[] bells, int spread)
+    {
+        const double L = ThemeSeconds;
+        var dry = Loop.Settle(pad, x => x.LowPass(t => 900 + 500 * Math.Sin(2 * Math.PI * t * 2 / L), 0.9));
+        Dsp.AddInto(dry, Loop.Settle(air.ToArray(), x => x.BandPass(2500, 0.7)), 0, 0.04);
+        Dsp.AddInto(dry, bells, 0, 1);
+        return Loop.Settle(dry, x => x.Reverb(0.8, 0.5, 0, spread), 5);
+    }
+
+    // Standby: a low hum with its fifth, breathing twice a second, and a faint high shimmer.
+    private static float[] Waiting()
+    {
+        const double L = 2;
+        var c = new Canvas(L)
+            .Add(0, Osc.Tone(L, 110, Wave.Triangle), 0.5)
+            .Add(0, Osc.Tone(L, 165), 0.25)
+            .Add(0, Osc.Tone(L, 220), 0.15)
+            .Apply(x => x.Times(Osc.Lfo(L, 2, 0.5)))
+            .Add(0, Osc.Tone(L, 1760).Times(Osc.Lfo(L, 1, 1)), 0.04);
+        return Loop.Settle(c.Samples, x => x.LowPass(2000));
+    }
+
+    // Master control: a deep pulsing drone under a repeating arpeggio.
+    private static float[] MasterControl()
+    {
+        const double L = 4;
+        int[] pattern = [0, 7, 12, 15, 19, 15, 12, 7];
+        var cycle = new Canvas(L)
+            .Add(0, Osc.Tone(L, 55, Wave.Saw), 0.5)
+            .Add(0, Osc.Tone(L, 55.5, Wave.Saw), 0.5)
+            .Apply(x => Loop.Settle(x, y => y.LowPass(t => 350 + 250 * Math.Sin(2 * Math.PI * t / L), 2)).Times(Osc.Lfo(L, 2, 0.6)))
+            .Samples;
+        for (int k = 0; k < 32; k++)
+            Loop.AddWrapped(cycle, Blip(Loop.Fit(Note(-9 + pattern[k % 8] + (k >= 16 ? 5 : 0)), L), 0.09, Wave.Square, 0.05).LowPass(3000), k * L / 32, 0.22);
+        return Loop.Settle(cycle, x => x.Echo(0.375, 0.3, 0.25, 0), 3);
+    }
+
+    // A roulette spinning: a fixed run of quick blips over ticks, twelve a second.
+    private static float[] Randomizing()
+    {
+        const double L = 1;
+        int[] scale = [0, 3, 5, 7, 10, 12, 15];
+        var rng = new Random(121);
+        var cycle = new float[Osc.Length(L)];
+        for (int k = 0; k < 12; k++)
+        {
+            Loop.AddWrapped(cycle, Blip(Note(12 + scale[rng.Next(scale.Length)]), 0.05, Wave.Square, 0.02).LowPass(4500), k / 12.0, 0.4);
+            Loop.AddWrapped(cycle, Click(3500, 0.01, 122 + k), k / 12.0, 0.3);
+        }
+        return cycle;
+    }
+
+    // The power-charge alarm: four sharp pips per half second.
+    private static float[] Beep3()
+    {
+        const double L = 0.5;
+        var cycle = new float[Osc.Length(L)];
+        for (int k = 0; k < 4; k++) Loop.AddWrapped(cycle, Blip(1760, 0.06, Wave.Square, 0.015).LowPass(5000), k * L / 4, 0.6);
+        return cycle;
+    }
+}

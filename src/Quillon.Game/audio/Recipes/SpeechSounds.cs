@@ -1,0 +1,59 @@
+using System.Reflection;
+using static Quillon.Game.Audio.Parts;
+
+namespace Quillon.Game.Audio;
+
+/// <summary>The announcements: recorded device-voice lines embedded in the game, each led in by a short chime.</summary>
+internal static class SpeechSounds
+{
+    private const string ResourcePrefix = "Speech/";
+    private const double VoiceStart = 0.2;
+
+    public static void Register(SoundRecipes r)
+    {
+        foreach (var name in EmbeddedNames()) r.OneShot(name, () => Announcement(name));
+    }
+
+    /// <summary>Names that have an embedded voice line.</summary>
+    public static IEnumerable<string> EmbeddedNames() =>
+        typeof(SpeechSounds).Assembly.GetManifestResourceNames()
+            .Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal) && n.EndsWith(".wav", StringComparison.Ordinal))
+            .Select(n => n[ResourcePrefix.Length..^4]);
+
+    private static float[] Announcement(string name)
+    {
+        var voice = Load(name);
+        return new Canvas(VoiceStart + voice.Length / (double)Osc.Rate)
+            .Add(0, Bell(Note(22), 0.25, 1, 1.2), 0.25)
+            .Add(0.07, Bell(Note(29), 0.3, 1, 1.2), 0.25)
+            .Add(VoiceStart, voice)
+            .Samples;
+    }
+
+    private static float[] Load(string name)
+    {
+        using var stream = typeof(SpeechSounds).Assembly.GetManifestResourceStream(ResourcePrefix + name + ".wav")
+            ?? throw new InvalidOperationException($"missing voice line {name}");
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        var decoded = ImaAdpcm.Decode(bytes);
+        if (decoded.Channels != 1) throw new InvalidDataException($"voice line {name} is not mono");
+        return decoded.SampleRate == Osc.Rate ? decoded.Samples : Resample(decoded.Samples, decoded.SampleRate);
+    }
+
+    // Voice lines are stored at half rate; interpolate up and smooth away the images.
+    private static float[] Resample(float[] x, int rate)
+    {
+        double ratio = rate / (double)Osc.Rate;
+        var y = new float[(int)(x.Length / ratio)];
+        for (int i = 0; i < y.Length; i++)
+        {
+            double p = i * ratio;
+            int j = (int)p;
+            float a = x[Math.Min(j, x.Length - 1)], b = x[Math.Min(j + 1, x.Length - 1)];
+            y[i] = (float)(a + (b - a) * (p - j));
+        }
+        return y.LowPass(Math.Min(rate * 0.45, 9000));
+    }
+
+}

@@ -1,0 +1,117 @@
+namespace Quillon.Game.Audio;
+
+/// <summary>In-place shaping of sample buffers: gain curves, mixing, filters, drive.</summary>
+public static class Dsp
+{
+    private const double Rate = Osc.Rate;
+
+    /// <summary>Multiplies by gainAt(t).</summary>
+    public static float[] Shape(this float[] x, Func<double, double> gainAt)
+    {
+        for (int i = 0; i < x.Length; i++) x[i] *= (float)gainAt(i / Rate);
+        return x;
+    }
+
+    /// <summary>Multiplies by a constant.</summary>
+    public static float[] Gain(this float[] x, double g)
+    {
+        for (int i = 0; i < x.Length; i++) x[i] *= (float)g;
+        return x;
+    }
+
+    /// <summary>Adds src into dst starting at a time offset; the part past dst's end is dropped.</summary>
+    public static void AddInto(float[] dst, float[] src, double atSeconds, double gain)
+    {
+        int o = (int)Math.Round(atSeconds * Rate);
+        int n = Math.Min(src.Length, dst.Length - o);
+        for (int i = Math.Max(0, -o); i < n; i++) dst[o + i] += (float)(src[i] * gain);
+    }
+
+    /// <summary>Multiplies sample by sample (ring modulation, gating).</summary>
+    public static float[] Times(this float[] x, float[] m)
+    {
+        for (int i = 0; i < x.Length && i < m.Length; i++) x[i] *= m[i];
+        return x;
+    }
+
+    /// <summary>Low-pass with a cutoff that may move over time.</summary>
+    public static float[] LowPass(this float[] x, Func<double, double> cutoffAt, double q = 0.707) => Filter(x, cutoffAt, q, 0);
+
+    /// <summary>High-pass with a cutoff that may move over time.</summary>
+    public static float[] HighPass(this float[] x, Func<double, double> cutoffAt, double q = 0.707) => Filter(x, cutoffAt, q, 1);
+
+    /// <summary>Band-pass (unity at the centre) with a centre that may move over time.</summary>
+    public static float[] BandPass(this float[] x, Func<double, double> centreAt, double q = 2) => Filter(x, centreAt, q, 2);
+
+    public static float[] LowPass(this float[] x, double cutoff, double q = 0.707) => Filter(x, _ => cutoff, q, 0);
+    public static float[] HighPass(this float[] x, double cutoff, double q = 0.707) => Filter(x, _ => cutoff, q, 1);
+    public static float[] BandPass(this float[] x, double centre, double q = 2) => Filter(x, _ => centre, q, 2);
+
+    // A state-variable filter in the trapezoidal form: stays stable while its cutoff sweeps.
+    private static float[] Filter(float[] x, Func<double, double> fcAt, double q, int mode)
+    {
+        double ic1 = 0, ic2 = 0, k = 1 / q;
+        for (int i = 0; i < x.Length; i++)
+        {
+            double fc = Math.Clamp(fcAt(i / Rate), 10, Rate * 0.45);
+            double g = Math.Tan(Math.PI * fc / Rate);
+            double a1 = 1 / (1 + g * (g + k)), a2 = g * a1, a3 = g * a2;
+            double v0 = x[i], v3 = v0 - ic2;
+            double v1 = a1 * ic1 + a2 * v3, v2 = ic2 + a2 * ic1 + a3 * v3;
+            ic1 = 2 * v1 - ic1; ic2 = 2 * v2 - ic2;
+            x[i] = (float)(mode switch { 0 => v2, 1 => v0 - k * v1 - v2, _ => k * v1 });
+        }
+        return x;
+    }
+
+    /// <summary>Soft saturation: grit without hard clipping.</summary>
+    public static float[] Drive(this float[] x, double amount)
+    {
+        double norm = Math.Tanh(amount);
+        for (int i = 0; i < x.Length; i++) x[i] = (float)(Math.Tanh(x[i] * amount) / norm);
+        return x;
+    }
+
+    /// <summary>Mixes a feedback echo in; the buffer grows to hold the tail.</summary>
+    public static float[] Echo(this float[] x, double delaySeconds, double feedback, double mix, double tailSeconds)
+    {
+        int d = Math.Max(1, (int)(delaySeconds * Rate));
+        var y = new float[x.Length + (int)(tailSeconds * Rate)];
+        var line = new float[d];
+        for (int i = 0; i < y.Length; i++)
+        {
+            float dry = i < x.Length ? x[i] : 0f;
+            float wet = line[i % d];
+            line[i % d] = (float)(dry + wet * feedback);
+            y[i] = (float)(dry + wet * mix);
+        }
+        return y;
+    }
+
+    /// <summary>A small room: parallel damped combs into all-passes; the buffer grows by the tail.</summary>
+    public static float[] Reverb(this float[] x, double size, double mix, double tailSeconds, int spread = 0)
+    {
+        var y = new float[x.Length + (int)(tailSeconds * Rate)];
+        Array.Copy(x, y, x.Length);
+        var wet = new Reverberator(size, spread).Process(y);
+        for (int i = 0; i < y.Length; i++) y[i] = (float)(y[i] * (1 - mix * 0.5) + wet[i] * mix);
+        return y;
+    }
+
+    /// <summary>The loudest absolute sample.</summary>
+    public static float Peak(ReadOnlySpan<float> x)
+    {
+        float p = 0;
+        foreach (var v in x) p = Math.Max(p, Math.Abs(v));
+        return p;
+    }
+
+    /// <summary>Root-mean-square level.</summary>
+    public static double Rms(ReadOnlySpan<float> x)
+    {
+        if (x.Length == 0) return 0;
+        double s = 0;
+        foreach (var v in x) s += v * (double)v;
+        return Math.Sqrt(s / x.Length);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quillon.Game.Audio;
+
+/// <summary>The last stage of every sound: DC removal, click-free ends, peaks at about −1 dBFS.</summary>
+public static class Master
+{
+    /// <summary>Peak target: −1 dBFS.</summary>
+    public static readonly float TargetPeak = (float)Math.Pow(10, -1 / 20.0);
+
+    private const double FadeIn = 0.003, FadeOut = 0.02;
+
+    /// <summary>Finishes a one-shot: trims trailing silence, fades both ends, normalizes.</summary>
+    public static float[] OneShot(float[] x)
+    {
+        x = TrimTail(x.HighPass(25));
+        int fi = Osc.Length(FadeIn), fo = Math.Min(Osc.Length(FadeOut), x.Length / 2);
+        for (int i = 0; i < fi && i < x.Length; i++) x[i] *= (float)Env.Smooth(i / (double)fi);
+        for (int i = 0; i < fo; i++) x[x.Length - 1 - i] *= (float)Env.Smooth(i / (double)fo);
+        x[0] = 0; x[^1] = 0;
+        return Normalize(x);
+    }
+
+    /// <summary>Scales so the loudest sample sits at the target peak.</summary>
+    public static float[] Normalize(float[] x)
+    {
+        float peak = Dsp.Peak(x);
+        if (peak > 0) x.Gain(TargetPeak / peak);
+        return x;
+    }
+
+    // Reverb and echo tails run long; cut where they fall below about −70 dB of the peak.
+    private static float[] TrimTail(float[] x)
+    {
+        float floor = Dsp.Peak(x) * 3e-4f;
+        int end = x.Length;
+        while (end > 1 && Math.Abs(x[end - 1]) < floor) end--;
+        end = Math.Min(x.Length, end + Osc.Length(FadeOut));
+        return end == x.Length ? x : x[..end];
+    }
+}
