@@ -1,0 +1,110 @@
+using System.Numerics;
+using Quillon.Engine;
+using Quillon.Game.Scenes.Art;
+using static Quillon.Game.Scenes.Aldren.Model.AldrenDimensions;
+using static Quillon.Game.Scenes.Common.SceneParts;
+
+namespace Quillon.Game.Scenes.Aldren.Model;
+
+/// <summary>
+/// The mobile parts that rise on activation: the housing drum, the ridged selection ring and the screen with its
+/// plate, orange rings, sliding diamonds, centre rhombus, alien images, glass and lights.
+/// </summary>
+internal static class AldrenDialBuilder
+{
+    /// <summary>Sprite cards lie face-up under this rotation.</summary>
+    private static readonly Vector3 FaceUp = new(90f, 0f, 0f);
+
+    public static void Build(Scene scene, Transform device, AldrenPalette palette, AldrenRig rig)
+    {
+        rig.mobileParts = Group(scene, "Mobile Parts", device, new Vector3(0, BodyTop, 0));
+        Mesh(scene, "Housing", rig.mobileParts, Meshes.HousingDrum(), palette.darkMetal);
+        Mesh(scene, "Housing Band", rig.mobileParts, MeshBuilder.Torus(HousingRadius, 0.03f, 64, 10), palette.greenPlastic, new Vector3(0, 0.09f, 0));
+        rig.ring = Ring(scene, rig.mobileParts, palette);
+        rig.screen = Group(scene, "Screen", rig.mobileParts, new Vector3(0, ScreenLevel, 0));
+        Screen(scene, rig.screen, palette, rig);
+    }
+
+    private static Transform Ring(Scene scene, Transform parent, AldrenPalette palette)
+    {
+        var ring = Group(scene, "Ring", parent, new Vector3(0, RingCentre, 0));
+        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 16, 0.05f, 0.09f, 96), palette.greenPlastic);
+        Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus((RingInner + RingOuter) / 2f, 0.018f, 96, 8), palette.darkMetal, new Vector3(0, RingHeight / 2f, 0));
+        var marker = MeshBuilder.Box(new Vector3(0.1f, 0.02f, 0.05f), 0.008f);
+        for (int i = 0; i < 4; i++)
+        {
+            float a = 90f * i + 45f;
+            var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
+            Mesh(scene, "Ring Marker", ring, marker, palette.accent, dir * ((RingInner + RingOuter) / 2f) + new Vector3(0, RingHeight / 2f + 0.008f, 0), new Vector3(0, -a, 0));
+        }
+        return ring;
+    }
+
+    private static void Screen(Scene scene, Transform screen, AldrenPalette palette, AldrenRig rig)
+    {
+        var face = Group(scene, "Screen Face", screen, Vector3.Zero, FaceUp);
+        rig.screenBackground = Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), AldrenPalette.DefaultColor);
+
+        var mask = Group(scene, "Orange Rings Mask", face, new Vector3(0, 0, -0.001f));
+        mask.LocalScale = new Vector3(2f);
+        mask.GameObject.AddComponent<SpriteMask>().Sprite = EffectSprites.Disc(ScreenRadius);
+        rig.orangeRingsMask = mask;
+        // Five rings, one lost at each countdown phase as the mask shrinks past it.
+        rig.orangeRingsBackground = Sprite(scene, "Orange Rings", face,
+            EffectSprites.ConcentricRings(ScreenRadius * 2f, [0.94f, 0.72f, 0.52f, 0.32f, 0.14f], 0.028f), AldrenPalette.OrangeRings,
+            new Vector3(0, 0, -0.002f), sortingOrder: 1);
+        rig.orangeRingsBackground.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+
+        rig.diamonds = Diamonds(scene, screen, palette, rig);
+        AlienImages(scene, face, rig);
+        Mesh(scene, "Glass", screen, Meshes.GlassDome(), palette.glass, new Vector3(0, 0.028f, 0)).CastShadows = false;
+
+        rig.screenLights =
+        [
+            PointLight(scene, "Screen Light L", screen, new Vector3(-0.3f, 0.35f, -0.15f), AldrenPalette.Glow, 35f, 0.9f),
+            PointLight(scene, "Screen Light R", screen, new Vector3(0.3f, 0.35f, -0.15f), AldrenPalette.Glow, 35f, 0.9f),
+        ];
+    }
+
+    /// <summary>
+    /// [0] and [1] slide on a track scaled so one local unit is the travel that tucks them under the ring; [2] is the
+    /// centre shape, a lit rhombus (the screen's centre diamond) that the device scales open.
+    /// </summary>
+    private static Transform[] Diamonds(Scene scene, Transform screen, AldrenPalette palette, AldrenRig rig)
+    {
+        var track = Group(scene, "Diamond Track", screen, new Vector3(0, 0.002f, 0));
+        track.LocalScale = new Vector3(DiamondTravel);
+        var wedge = Meshes.ScreenWedge();
+        var result = new Transform[3];
+        for (int i = 0; i < 2; i++)
+        {
+            float side = i == 0 ? -1f : 1f;
+            var d = Group(scene, i == 0 ? "Diamond Left" : "Diamond Right", track, new Vector3(side, 0, 0));
+            Mesh(scene, "Wedge", d, wedge, palette.wedge, Vector3.Zero, new Vector3(0, i == 0 ? 180f : 0f, 0), new Vector3(1f / DiamondTravel));
+            result[i] = d;
+        }
+        var centre = Group(scene, "Centre Shape", screen, new Vector3(0, 0.0005f, 0));
+        centre.LocalScale = Vector3.Zero;
+        rig.screenCenterDiamond = Mesh(scene, "Screen Center Diamond", centre, Meshes.CentreRhombus(), palette.greenLightMat);
+        rig.screenCenterDiamond.CastShadows = false;
+        result[2] = centre;
+        return result;
+    }
+
+    /// <summary>One silhouette per alien, white tinted black by the display; only the starting one is active.</summary>
+    private static void AlienImages(Scene scene, Transform face, AldrenRig rig)
+    {
+        var group = Group(scene, "Aliens", face, new Vector3(0, 0, -0.009f));
+        rig.aliensImages = new GameObject[AlienArt.Count];
+        rig.aliensCanTransform = new bool[AlienArt.Count];
+        for (int i = 0; i < AlienArt.Count; i++)
+        {
+            var image = Sprite(scene, AlienArt.Names[i], group, AlienArt.Silhouette(i, AlienHeight), Color.Black, sortingOrder: 3);
+            image.GameObject.SetActive(i == 0);
+            rig.aliensImages[i] = image.GameObject;
+            rig.aliensCanTransform[i] = AlienArt.CanTransform(i);
+        }
+        rig.currentAlienIndex = 0;
+        rig.displayingAlien = rig.aliensImages[0];
+    }
+}

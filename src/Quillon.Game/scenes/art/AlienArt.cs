@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quillon.Engine;
+
+namespace Quillon.Game.Scenes.Art;
+
+/// <summary>The original alien creatures: silhouettes for device screens and colour portraits for transformation backdrops.</summary>
+public static class AlienArt
+{
+    private static readonly Dictionary<(int, bool, int), Sprite> Cache = new();
+
+    /// <summary>How many aliens there are.</summary>
+    public static int Count => AlienCatalog.All.Count;
+
+    /// <summary>The aliens' names, in selection order.</summary>
+    public static IReadOnlyList<string> Names => AlienCatalog.All.Select(a => a.Name).ToArray();
+
+    /// <summary>The alien's outline, white on transparent, <paramref name="worldSize"/> tall: the screen tints it (black for a silhouette).</summary>
+    public static Sprite Silhouette(int index, float worldSize = 1f, int size = 256) =>
+        Cached(index, false, size, () => Draw(index, size, silhouette: true).ToSprite(AlienCatalog.All[Wrap(index)].Name + " Silhouette", worldSize));
+
+    /// <summary>The alien in colour, with a dark outline, <paramref name="worldSize"/> tall.</summary>
+    public static Sprite Portrait(int index, float worldSize = 1f, int size = 512) =>
+        Cached(index, true, size, () => Draw(index, size, silhouette: false).ToSprite(AlienCatalog.All[Wrap(index)].Name + " Portrait", worldSize));
+
+    /// <summary>Whether the alien may take a device's extra transformation.</summary>
+    public static bool CanTransform(int index) => AlienCatalog.All[Wrap(index)].CanTransform;
+
+    /// <summary>The alien drawn into a canvas (silhouette: one white shape; portrait: outline, body colours, markings, eyes).</summary>
+    public static SdfCanvas Draw(int index, int size, bool silhouette)
+    {
+        var alien = AlienCatalog.All[Wrap(index)];
+        var canvas = new SdfCanvas(size);
+        if (silhouette) return canvas.Fill(alien.Body, Color.White);
+        canvas.Fill(Sdf.Offset(alien.Body, 0.018f), new Color(0.02f, 0.03f, 0.03f, 1f));
+        canvas.Paint(alien.Body, p => Shade(alien, p));
+        foreach (var (shape, color) in alien.Markings) canvas.Fill(Sdf.Intersect(shape, alien.Body), color);
+        foreach (var (shape, color) in alien.Details) canvas.Fill(shape, color);
+        return canvas;
+    }
+
+    /// <summary>Body colour lit from the upper left, darker toward the bottom.</summary>
+    private static Color Shade(AlienDesign alien, Vector2 p)
+    {
+        float light = Mathq.Clamp01(0.75f + 0.25f * (p.Y * 0.6f - p.X * 0.4f));
+        var c = Color.Lerp(alien.Secondary, alien.Primary, Mathq.Clamp01(0.5f + p.Y * 0.6f));
+        return new Color(c.R * light, c.G * light, c.B * light, 1f);
+    }
+
+    private static Sprite Cached(int index, bool portrait, int size, Func<Sprite> make)
+    {
+        var key = (Wrap(index), portrait, size);
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue(key, out var sprite)) Cache[key] = sprite = make();
+            return sprite;
+        }
+    }
+
+    private static int Wrap(int index) => ((index % Count) + Count) % Count;
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Quillon.Engine;
+
+namespace Quillon.Game.Scenes.Common;
+
+/// <summary>Short ways to place the usual kinds of scene object under a parent.</summary>
+public static class SceneParts
+{
+    /// <summary>An empty object at a local position (and local Euler angles).</summary>
+    public static Transform Group(Scene scene, string name, Transform? parent, Vector3 localPosition = default, Vector3 localEuler = default)
+    {
+        var t = scene.Create(name, parent).Transform;
+        t.LocalPosition = localPosition;
+        t.LocalEulerAngles = localEuler;
+        return t;
+    }
+
+    /// <summary>A mesh drawn with a shared material.</summary>
+    public static MeshRenderer Mesh(Scene scene, string name, Transform? parent, Mesh mesh, Material material,
+        Vector3 localPosition = default, Vector3 localEuler = default, Vector3? localScale = null)
+    {
+        var t = Group(scene, name, parent, localPosition, localEuler);
+        if (localScale is { } s) t.LocalScale = s;
+        var r = t.GameObject.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.SharedMaterial = material;
+        return r;
+    }
+
+    /// <summary>A sprite card; cards face their local −Z, so a card lying face-up uses Euler (90, 0, 0).</summary>
+    public static SpriteRenderer Sprite(Scene scene, string name, Transform? parent, Sprite sprite, Color color,
+        Vector3 localPosition = default, Vector3 localEuler = default, int sortingOrder = 0, float scale = 1f)
+    {
+        var t = Group(scene, name, parent, localPosition, localEuler);
+        t.LocalScale = new Vector3(scale);
+        var r = t.GameObject.AddComponent<SpriteRenderer>();
+        r.Sprite = sprite;
+        r.Color = color;
+        r.SortingOrder = sortingOrder;
+        r.CastShadows = false;
+        return r;
+    }
+
+    /// <summary>A point light with a colour, intensity and range.</summary>
+    public static Light PointLight(Scene scene, string name, Transform? parent, Vector3 localPosition, Color color, float intensity, float range)
+    {
+        var t = Group(scene, name, parent, localPosition);
+        var l = t.GameObject.AddComponent<Light>();
+        l.Type = LightType.Point;
+        l.Color = color;
+        l.Intensity = intensity;
+        l.Range = range;
+        return l;
+    }
+}
