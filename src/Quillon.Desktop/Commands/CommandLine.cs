@@ -35,8 +35,9 @@ public sealed class CommandLine
         var verb = _verbs.Find(v => v.Name == name);
         if (verb == null)
         {
+            // A short answer on a typo: the verbs by name, the full usage on --help.
             terminal.Error.WriteLine($"quillon: unknown verb \"{name}\"");
-            PrintUsage(terminal.Error);
+            terminal.Error.WriteLine($"usage: quillon VERB ... (verbs: {string.Join(", ", _verbs.Select(v => v.Name))}; quillon --help for more)");
             return BadUsage;
         }
 
