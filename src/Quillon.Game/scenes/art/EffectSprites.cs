@@ -65,6 +65,17 @@ public static class EffectSprites
             return c.WithAlpha(1f);
         }).ToSprite("Energy Backdrop", worldSize);
 
+    /// <summary>Soft rays fanning out from the centre, fading at both ends, on transparent: laid additively over a backdrop.</summary>
+    public static Sprite Rays(float worldSize, Color color, int rays = 12, int size = 256) =>
+        new SdfCanvas(size).Paint(p => p.Length() - 1f, p =>
+        {
+            float r = p.Length();
+            float angle = MathF.Atan2(p.Y, p.X);
+            float beam = MathF.Pow(MathF.Abs(MathF.Cos(angle * rays / 2f)), 14f);
+            float fade = Mathq.Clamp01(r * 4f) * Mathq.Clamp01((1f - r) * 2.5f);
+            return color.WithAlpha(Mathq.Clamp01(beam * fade));
+        }).ToSprite("Rays", worldSize);
+
     /// <summary>A soft round particle.</summary>
     public static Sprite Spark(int size = 32) =>
         new SdfCanvas(size).Paint(p => p.Length() - 1f, p => Color.White.WithAlpha(Mathq.Clamp01(1f - p.Length()) * Mathq.Clamp01(1f - p.Length()))).ToSprite("Spark", 0.1f);
