@@ -61,7 +61,7 @@ public static class EffectSprites
             float glow = MathF.Exp(-r * r * 2.2f);
             float sparks = Sparkle(p) * Mathq.Clamp01(r - 0.2f);
             var c = Color.Lerp(outer, inner, Mathq.Clamp01(glow + ray * 0.45f));
-            c = Color.Lerp(c, Color.White, Mathq.Clamp01(glow * glow * 0.8f + sparks));
+            c = Color.Lerp(c, Color.White, Mathq.Clamp01(glow * glow * 0.35f + sparks));
             return c.WithAlpha(1f);
         }).ToSprite("Energy Backdrop", worldSize);
 

@@ -24,7 +24,7 @@ internal static class AldrenCameraMarks
         // [0] Intro start: low and off to the side, so the glide in shows the device's profile.
         new("Camera Position 0", new Vector3(3.6f, 1.6f, -7.5f), FollowPoint),
         // [1] Rest: the whole device from the front and above, strap included.
-        new("Camera Position 1", new Vector3(0f, 3.35f, -3.15f), new Vector3(0, -0.02f, 0.12f)),
+        new("Camera Position 1", new Vector3(0f, 2.95f, -2.75f), new Vector3(0, -0.04f, 0.1f)),
         // [2] Close view of the raised screen, nearly straight down so the alien reads upright.
         new("Camera Position 2", RaisedScreen + new Vector3(0f, 2.45f, -1.2f), RaisedScreen + new Vector3(0, 0, 0.06f)),
         // [3] Square on to the transformation backdrop.
