@@ -26,8 +26,9 @@ public static class AlienArt
     public static Sprite Aura(int index, float worldSize = 1f, int size = 256) =>
         Cached(index, "aura", size, () =>
         {
-            var body = AlienCatalog.All[Wrap(index)].Body;
-            return new SdfCanvas(size).Paint(Sdf.Offset(body, AuraWidth), p =>
+            var canvas = new SdfCanvas(size);
+            var body = canvas.Sample(AlienCatalog.All[Wrap(index)].Body);
+            return canvas.Paint(Sdf.Offset(body, AuraWidth), p =>
             {
                 float fall = Mathq.Clamp01(1f - MathF.Max(0f, body(p)) / AuraWidth);
                 return Color.White.WithAlpha(MathF.Pow(fall, 1.6f));
@@ -45,9 +46,10 @@ public static class AlienArt
         var alien = AlienCatalog.All[Wrap(index)];
         var canvas = new SdfCanvas(size);
         if (silhouette) return canvas.Fill(alien.Body, Color.White);
-        canvas.Fill(Sdf.Offset(alien.Body, 0.018f), new Color(0.02f, 0.03f, 0.03f, 1f));
-        canvas.Paint(alien.Body, p => Shade(alien, p));
-        foreach (var (shape, color) in alien.Markings) canvas.Fill(Sdf.Intersect(shape, alien.Body), color);
+        var body = canvas.Sample(alien.Body);   // the outline, the body and every marking read it
+        canvas.Fill(Sdf.Offset(body, 0.018f), new Color(0.02f, 0.03f, 0.03f, 1f));
+        canvas.Paint(body, p => Shade(alien, p));
+        foreach (var (shape, color) in alien.Markings) canvas.Fill(Sdf.Intersect(shape, body), color);
         foreach (var (shape, color) in alien.Details) canvas.Fill(shape, color);
         return canvas;
     }
