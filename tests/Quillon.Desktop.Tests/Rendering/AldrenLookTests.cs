@@ -18,8 +18,10 @@ public class AldrenLookTests
     private static readonly (string Name, string Script)[][] Runs =
     [
         [
-            ("idle", "wait 2.6"),
-            ("active", "tap\nwait 2.5"),
+            ("intro", "wait 0.6"),
+            ("idle", "wait 2"),
+            ("rising", "tap\nwait 0.6"),
+            ("active", "wait 1.9"),
             ("next-alien", "swipe left\nwait 1"),
             ("transformed", "tap\nwait 1.5"),
             ("time-out", "tap\nwait 0.6"),
