@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Common;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Aldren.Model;
@@ -46,6 +47,14 @@ internal static class AldrenBackdropBuilder
             backdrop.portraits[i] = AlienArt.Portrait(i, PortraitHeight);
             backdrop.auras[i] = AlienArt.Aura(i, PortraitHeight);
         }));
+
+        // The time-out blinks drive the device's flash lights; behind the alien they show as red pulses of the energy.
+        var pulse = Sprite(scene, "Flash Pulse", root, EffectSprites.GlowSphere(14f, Color.White), Color.Clear,
+            new Vector3(0, 0, 0.3f), sortingOrder: 3);
+        pulse.Additive = true;
+        var pulseDriver = root.GameObject.AddComponent<LightGlow>();
+        pulseDriver.light = rig.flashLights[0];
+        pulseDriver.glow = pulse;
 
         root.GameObject.SetActive(false);
         rig.transformationScene = root.GameObject;
