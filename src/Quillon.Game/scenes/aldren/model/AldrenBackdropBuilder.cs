@@ -51,10 +51,10 @@ internal static class AldrenBackdropBuilder
         // The time-out blinks drive the device's flash lights; behind the alien they show as red pulses of the energy.
         var pulse = Sprite(scene, "Flash Pulse", root, EffectSprites.GlowSphere(14f, Color.White), Color.Clear,
             new Vector3(0, 0, 0.3f), sortingOrder: 3);
-        pulse.Additive = true;
         var pulseDriver = root.GameObject.AddComponent<LightGlow>();
         pulseDriver.light = rig.flashLights[0];
         pulseDriver.glow = pulse;
+        pulseDriver.maxAlpha = 0.75f;   // laid over, not added, so the green energy turns red
 
         root.GameObject.SetActive(false);
         rig.transformationScene = root.GameObject;
