@@ -12,6 +12,8 @@ namespace Quillon.Desktop.Tests.Rendering;
 public class AldrenLookTests
 {
     private const string Folder = "/tmp/aldren-look";
+    // Particles move only while drawn, so each picture is the last of a few drawn frames.
+    private const int ParticleFrames = 12;
     private const string Activate = "wait 2.6\ntap\nwait 2.5\n";
 
     // Each run starts from a fresh scene; the moments of one run follow on from each other.
@@ -29,9 +31,14 @@ public class AldrenLookTests
         ],
         [("master-control", Activate + Code("RRRRLR") + "wait 4")],
         [("scan", Activate + Code("RRRLLL") + "wait 4.5")],
-        [("self-destruct", Activate + Code("LLLRRR") + "wait 6"), ("explosion", "wait 6")],
+        [("self-destruct", Activate + Code("LLLRRR") + "wait 6"), ("energy-ring", "wait 5"), ("explosion", "wait 1.6")],
         [("recalibration", Activate + Code("RLLLLR") + "wait 8")],
+        [("free-camera", "wait 2.6\npress FreeCameraController.EnableFreeCamera\nwait 1.5")],
     ];
+
+    // The theme button is among the portrait tools only.
+    private static readonly (string Name, string Script)[] LightTheme =
+        [("light-theme", "wait 2.6\npress ThemeButton\nwait 0.6"), ("light-active", "tap\nwait 2.5")];
 
     [SkippableTheory]
     [InlineData(540, 960, 2)]
@@ -40,7 +47,7 @@ public class AldrenLookTests
     public void Every_moment_draws_a_lit_picture(int width, int height, int quality)
     {
         Skip.IfNot(DisplayCheck.Available() && OffscreenWindow.TryOpen(out _), "needs a display (run under xvfb-run -a)");
-        foreach (var run in Runs)
+        foreach (var run in height > width ? [.. Runs, LightTheme] : Runs)
         {
             using var session = new SimSession(new SimOptions { Scene = "Aldren", Width = width, Height = height }, TextWriter.Null);
             session.Store.SetInt("QualityLevel", quality);
@@ -52,7 +59,7 @@ public class AldrenLookTests
                 Assert.Empty(errors);
                 foreach (var c in commands) session.Execute(c);
                 var path = Path.Combine(Folder, $"{name}-{width}x{height}-q{quality}.png");
-                var pixels = Desktop.Rendering.SceneSnapshot.Render(session.World, width, height, 1, path);
+                var pixels = Desktop.Rendering.SceneSnapshot.Render(session.World, width, height, ParticleFrames, path);
                 AssertLit(name, pixels);
             }
         }
