@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Quillon.Engine;
 
@@ -6,7 +7,8 @@ namespace Quillon.Game.Scenes.Art;
 /// <summary>The original alien creatures: silhouettes for device screens and colour portraits for transformation backdrops.</summary>
 public static class AlienArt
 {
-    private static readonly Dictionary<(int, string, int), Sprite> Cache = new();
+    // Each sprite is made once, and different sprites can be made side by side.
+    private static readonly ConcurrentDictionary<(int, string, int), Lazy<Sprite>> Cache = new();
 
     /// <summary>How many aliens there are.</summary>
     public static int Count => AlienCatalog.All.Count;
@@ -62,15 +64,8 @@ public static class AlienArt
         return new Color(c.R * light, c.G * light, c.B * light, 1f);
     }
 
-    private static Sprite Cached(int index, string kind, int size, Func<Sprite> make)
-    {
-        var key = (Wrap(index), kind, size);
-        lock (Cache)
-        {
-            if (!Cache.TryGetValue(key, out var sprite)) Cache[key] = sprite = make();
-            return sprite;
-        }
-    }
+    private static Sprite Cached(int index, string kind, int size, Func<Sprite> make) =>
+        Cache.GetOrAdd((Wrap(index), kind, size), _ => new Lazy<Sprite>(make, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     private static int Wrap(int index) => ((index % Count) + Count) % Count;
 }
