@@ -16,11 +16,29 @@ internal static class SimProfile
         new FilePreferences(Path.Combine(dataDir, "config", "preferences.json"), msg => Console.Error.WriteLine("quillon: " + msg));
 
     /// <summary>Pictures go under the run's own folder, so a run never writes into the user's gallery.</summary>
-    public static void InstallServices(World world, string dataDir, SimSession session) =>
+    public static void InstallServices(World world, string dataDir, SimSession session)
+    {
         world.Platform.Gallery = new TracingGallery(
             new FolderGallery(Path.Combine(dataDir, "pictures"), world.Log.Warning), session.Trace);
+        var ads = new LocalAdsService(world);
+        session.LocalAds = ads;
+        world.Platform.Ads = new TracingAdsService(ads, session.Trace);
+    }
 
-    public static bool SetAdOutcome(World world, string outcome) => false;
+    /// <summary>Tells the local advertising service what to do next; false for an outcome it does not know.</summary>
+    public static bool SetAdOutcome(SimSession session, string outcome)
+    {
+        if (session.LocalAds == null || !Outcomes.TryGetValue(outcome, out var next)) return false;
+        session.LocalAds.NextOutcome = next;
+        return true;
+    }
+
+    private static readonly Dictionary<string, LocalAdsOutcome> Outcomes = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["ok"] = LocalAdsOutcome.Ok, ["init-fail"] = LocalAdsOutcome.InitFail, ["load-fail"] = LocalAdsOutcome.LoadFail,
+        ["show-fail"] = LocalAdsOutcome.ShowFail, ["skip"] = LocalAdsOutcome.Skip, ["complete"] = LocalAdsOutcome.Complete,
+        ["unknown"] = LocalAdsOutcome.Unknown,
+    };
 
     /// <summary>Follows the scene's audio manager: every play and stop call becomes a trace line.</summary>
     public static void HookScene(SimSession session, Scene scene)
