@@ -19,4 +19,7 @@ public sealed record HostOptions
 
     /// <summary>Seed of the run's random numbers; null = a different one each run.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Frames run as fast as they can, whatever pacing the game asks for (timing runs).</summary>
+    public bool Unpaced { get; init; }
 }

@@ -15,6 +15,8 @@ public static class ScreenCapture
     {
         var pending = platform.PendingCaptures;
         if (pending.Count == 0) return;
+        // Drawing is batched; what is still queued must reach the screen before it is read back.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
         {

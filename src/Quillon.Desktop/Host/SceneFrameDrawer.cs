@@ -1,0 +1,39 @@
+using Quillon.Desktop.Rendering;
+using Quillon.Engine;
+using Raylib_cs;
+
+namespace Quillon.Desktop.Host;
+
+/// <summary>
+/// The game's picture: the loaded scene through every camera, the overlay (the UI) at the window's own resolution,
+/// then the composed frame shown in the window.
+/// </summary>
+public sealed class SceneFrameDrawer : IFrameDrawer
+{
+    private readonly SceneRenderer _renderer = new();
+    private readonly Action<World, int, int>? _overlay;
+    private World? _world;
+    private int _width, _height;
+
+    /// <param name="overlay">Draws over the composed scene each frame (world, width, height); null = nothing.</param>
+    public SceneFrameDrawer(Action<World, int, int>? overlay = null)
+    {
+        _overlay = overlay;
+        if (overlay != null) _renderer.Overlay = DrawOverlay;
+    }
+
+    /// <summary>The renderer behind the picture (captures, pixel reads).</summary>
+    public SceneRenderer Renderer => _renderer;
+
+    public void Draw(World world, int width, int height)
+    {
+        _world = world; _width = width; _height = height;
+        _renderer.Render(world, width, height);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _renderer.Present();
+    }
+
+    private void DrawOverlay() => _overlay!(_world!, _width, _height);
+
+    public void Dispose() => _renderer.Dispose();
+}
