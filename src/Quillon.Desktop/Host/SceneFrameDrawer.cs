@@ -33,6 +33,9 @@ public sealed class SceneFrameDrawer : IFrameDrawer
         _renderer.Present();
     }
 
+    /// <summary>The composed frame with its overlay, at the window's size, as drawn before it was shown.</summary>
+    public bool WritePng(string path) => _renderer.Capture(path);
+
     private void DrawOverlay() => _overlay!(_world!, _width, _height);
 
     public void Dispose() => _renderer.Dispose();
