@@ -63,4 +63,26 @@ public class RenderingSmokeTests
         Assert.True(picture.Count(p => p.R > 200 && p.G < 60 && p.B > 200, 0f, 0.8f, 0.3f, 1f) > 100, "the UI image is missing");
         Assert.True(picture.Count(p => p.R > 220 && p.G > 220 && p.B > 220, 0.1f, 0f, 0.9f, 0.15f) > 50, "the UI text is missing");
     }
+
+    [SkippableTheory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void Every_quality_level_draws_and_the_glow_shows_from_medium_up(int level, bool glows)
+    {
+        var (on, off) = Picture.WithDrawer(drawer =>
+        {
+            var (world, smoke) = SmokeScene.Load(level);
+            smoke.GlowLight.Intensity = 0f;
+            var withPost = Picture.Draw(drawer, world, 640, 360, png: Path.Combine(Shots, $"quality-{level}.png"));
+            smoke.PostProcessing.SetActive(false);
+            return (withPost, Picture.Draw(drawer, world, 640, 360));
+        });
+
+        Assert.True(on.DistinctColours() > 200, $"quality {level} drew a blank frame");
+        // Around the emissive core, clear of the vignette: the glow adds light, or nothing when it is off.
+        double added = on.MeanLuminance(0.38f, 0.38f, 0.62f, 0.62f) - off.MeanLuminance(0.38f, 0.38f, 0.62f, 0.62f);
+        if (glows) Assert.True(added > 3, $"quality {level}: glow added only {added:F1}");
+        else Assert.InRange(added, -1.5, 1.5);
+    }
 }
