@@ -1,4 +1,5 @@
 using Quillon.Desktop.Host;
+using Quillon.Desktop.Rendering;
 using Xunit;
 
 namespace Quillon.Desktop.Tests.Rendering;
@@ -84,5 +85,28 @@ public class RenderingSmokeTests
         double added = on.MeanLuminance(0.38f, 0.38f, 0.62f, 0.62f) - off.MeanLuminance(0.38f, 0.38f, 0.62f, 0.62f);
         if (glows) Assert.True(added > 3, $"quality {level}: glow added only {added:F1}");
         else Assert.InRange(added, -1.5, 1.5);
+    }
+
+    [SkippableFact]
+    public void The_window_shows_the_composed_frame_upright()
+    {
+        var (frame, window) = Picture.WithDrawer(drawer =>
+        {
+            var (world, _) = SmokeScene.Load();
+            // The hidden window is 64x64: a frame of that size fills it exactly.
+            var composed = Picture.Draw(drawer, world, 64, 64);
+            world.BeginFrame(1f / 60f);
+            Raylib_cs.Raylib.BeginDrawing();
+            drawer.Draw(world, 64, 64);
+            var (rgba, w, h) = PixelReadback.Screen();
+            Raylib_cs.Raylib.EndDrawing();
+            world.EndFrame();
+            return (composed, new Picture(rgba, w, h));
+        });
+
+        // The floor fills the bottom, the dark background the top, in both.
+        foreach (var p in new[] { frame, window })
+            Assert.True(p.MeanLuminance(0, 0.85f, 1, 1) > p.MeanLuminance(0, 0, 1, 0.15f) + 30);
+        Assert.InRange(window.MeanLuminance() - frame.MeanLuminance(), -8, 8);
     }
 }
