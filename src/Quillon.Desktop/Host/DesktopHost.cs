@@ -114,7 +114,7 @@ public sealed class DesktopHost : IDisposable
     {
         Raylib_cs.Raylib.BeginDrawing();
         _drawer!.Draw(World, width, height);
-        ScreenCapture.SavePending(World.Platform, World.Log);
+        ScreenCapture.SavePending(World.Platform, World.Log, _drawer.WritePng);
         Raylib_cs.Raylib.EndDrawing();
     }
 }

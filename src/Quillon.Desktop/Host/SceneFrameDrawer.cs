@@ -11,14 +11,16 @@ namespace Quillon.Desktop.Host;
 public sealed class SceneFrameDrawer : IFrameDrawer
 {
     private readonly SceneRenderer _renderer = new();
-    private readonly Action<World, int, int>? _overlay;
+    private readonly Action<World, RenderTexture2D>? _overlay;
+    private readonly IDisposable? _overlayOwner;
     private World? _world;
-    private int _width, _height;
 
-    /// <param name="overlay">Draws over the composed scene each frame (world, width, height); null = nothing.</param>
-    public SceneFrameDrawer(Action<World, int, int>? overlay = null)
+    /// <param name="overlay">Draws over the composed scene each frame into the bound target it is given; null = nothing.</param>
+    /// <param name="overlayOwner">What holds the overlay's GPU resources; disposed with the drawer.</param>
+    public SceneFrameDrawer(Action<World, RenderTexture2D>? overlay = null, IDisposable? overlayOwner = null)
     {
         _overlay = overlay;
+        _overlayOwner = overlayOwner;
         if (overlay != null) _renderer.Overlay = DrawOverlay;
     }
 
@@ -27,13 +29,20 @@ public sealed class SceneFrameDrawer : IFrameDrawer
 
     public void Draw(World world, int width, int height)
     {
-        _world = world; _width = width; _height = height;
+        _world = world;
         _renderer.Render(world, width, height);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _renderer.Present();
     }
 
-    private void DrawOverlay() => _overlay!(_world!, _width, _height);
+    /// <summary>The composed frame with its overlay, at the window's size, as drawn before it was shown.</summary>
+    public bool WritePng(string path) => _renderer.Capture(path);
 
-    public void Dispose() => _renderer.Dispose();
+    private void DrawOverlay() => _overlay!(_world!, _renderer.Output);
+
+    public void Dispose()
+    {
+        _overlayOwner?.Dispose();
+        _renderer.Dispose();
+    }
 }

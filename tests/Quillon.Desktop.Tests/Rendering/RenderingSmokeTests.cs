@@ -1,4 +1,5 @@
 using Quillon.Desktop.Host;
+using Quillon.Desktop.Rendering;
 using Xunit;
 
 namespace Quillon.Desktop.Tests.Rendering;
@@ -62,5 +63,50 @@ public class RenderingSmokeTests
         // The badge image sits in the bottom-left corner; the title text near the top.
         Assert.True(picture.Count(p => p.R > 200 && p.G < 60 && p.B > 200, 0f, 0.8f, 0.3f, 1f) > 100, "the UI image is missing");
         Assert.True(picture.Count(p => p.R > 220 && p.G > 220 && p.B > 220, 0.1f, 0f, 0.9f, 0.15f) > 50, "the UI text is missing");
+    }
+
+    [SkippableTheory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void Every_quality_level_draws_and_the_glow_shows_from_medium_up(int level, bool glows)
+    {
+        var (on, off) = Picture.WithDrawer(drawer =>
+        {
+            var (world, smoke) = SmokeScene.Load(level);
+            smoke.GlowLight.Intensity = 0f;
+            var withPost = Picture.Draw(drawer, world, 640, 360, png: Path.Combine(Shots, $"quality-{level}.png"));
+            smoke.PostProcessing.SetActive(false);
+            return (withPost, Picture.Draw(drawer, world, 640, 360));
+        });
+
+        Assert.True(on.DistinctColours() > 200, $"quality {level} drew a blank frame");
+        // Around the emissive core, clear of the vignette: the glow adds light, or nothing when it is off.
+        double added = on.MeanLuminance(0.38f, 0.38f, 0.62f, 0.62f) - off.MeanLuminance(0.38f, 0.38f, 0.62f, 0.62f);
+        if (glows) Assert.True(added > 3, $"quality {level}: glow added only {added:F1}");
+        else Assert.InRange(added, -1.5, 1.5);
+    }
+
+    [SkippableFact]
+    public void The_window_shows_the_composed_frame_upright()
+    {
+        var (frame, window) = Picture.WithDrawer(drawer =>
+        {
+            var (world, _) = SmokeScene.Load();
+            // The hidden window is 64x64: a frame of that size fills it exactly.
+            var composed = Picture.Draw(drawer, world, 64, 64);
+            world.BeginFrame(1f / 60f);
+            Raylib_cs.Raylib.BeginDrawing();
+            drawer.Draw(world, 64, 64);
+            var (rgba, w, h) = PixelReadback.Screen();
+            Raylib_cs.Raylib.EndDrawing();
+            world.EndFrame();
+            return (composed, new Picture(rgba, w, h));
+        });
+
+        // The floor fills the bottom, the dark background the top, in both.
+        foreach (var p in new[] { frame, window })
+            Assert.True(p.MeanLuminance(0, 0.85f, 1, 1) > p.MeanLuminance(0, 0, 1, 0.15f) + 30);
+        Assert.InRange(window.MeanLuminance() - frame.MeanLuminance(), -8, 8);
     }
 }
