@@ -1,3 +1,5 @@
+using Quillon.Desktop.Platform;
+using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 
 namespace Quillon.Desktop.Scripting;
@@ -12,9 +14,19 @@ internal static class SimProfile
     public static IPreferences OpenPreferences(string dataDir) =>
         new FilePreferences(Path.Combine(dataDir, "config", "preferences.json"), msg => Console.Error.WriteLine("quillon: " + msg));
 
-    public static void InstallServices(World world, string dataDir, SimSession session) { }
+    public static void InstallServices(World world, string dataDir, SimSession session)
+    {
+        world.Platform.Ads = new LocalAdsService(world);
+        world.Platform.Gallery = new FolderGallery(Path.Combine(dataDir, "Pictures"), world.Log.Warning);
+    }
 
-    public static bool SetAdOutcome(World world, string outcome) => false;
+    /// <summary>Sets what the local advertising service does next (the <c>ads</c> command); false when it cannot.</summary>
+    public static bool SetAdOutcome(World world, string outcome)
+    {
+        if (world.Platform.Ads is not LocalAdsService ads || !LocalAdsOutcomes.TryParse(outcome, out var next)) return false;
+        ads.NextOutcome = next;
+        return true;
+    }
 
     public static void HookScene(SimSession session, Scene scene) { }
 }

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Quillon.Engine;
 
-namespace Quillon.Engine;
+namespace Quillon.Desktop.Platform.Ads;
 
 /// <summary>
 /// The local service's full-screen advert: a bobbing card with a count-down; a Skip button appears after a
@@ -57,7 +58,7 @@ internal sealed class LocalAdvertView : Behaviour
         return view;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _elapsed += Time.DeltaTime;
         if (_elapsed >= Duration) { End(AdsShowCompletionState.Completed); return; }
