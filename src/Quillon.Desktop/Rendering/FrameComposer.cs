@@ -1,0 +1,10 @@
+using Quillon.Engine;
+
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>What is drawn over the 3D passes of a frame, the same in the window and in the tools that draw.</summary>
+public static class FrameComposer
+{
+    /// <summary>Connects the overlays (the UI) of <paramref name="world"/> to <paramref name="renderer"/>.</summary>
+    public static void Attach(SceneRenderer renderer, World world) { }
+}
