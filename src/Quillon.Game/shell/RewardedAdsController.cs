@@ -64,8 +64,10 @@ public sealed class RewardedAdsController : Behaviour, IAdsInitializationListene
     /// <summary>Shows the advert of <paramref name="placementId"/> (the advert button).</summary>
     public void ShowAd(string placementId) => World.Platform.Ads?.Show(placementId, this);
 
+    // A callback may still arrive after its scene was left; that scene's controller must not act on it.
     public void OnInitializationComplete()
     {
+        if (IsDestroyed) return;
         Report("Init Success");
         LoadAd(adPlacementId);
     }
@@ -78,6 +80,7 @@ public sealed class RewardedAdsController : Behaviour, IAdsInitializationListene
 
     public void OnAdLoaded(string placementId)
     {
+        if (IsDestroyed) return;
         Report("Load Success: " + placementId);
         Menu?.EnableAdButton();
     }
@@ -98,6 +101,7 @@ public sealed class RewardedAdsController : Behaviour, IAdsInitializationListene
     public void OnAdShowComplete(string placementId, AdsShowCompletionState completionState)
     {
         Log.Info($"OnAdShowComplete: {completionState} - {placementId}");
+        if (IsDestroyed) return;
         var menu = Menu;
         if (completionState is AdsShowCompletionState.Skipped or AdsShowCompletionState.Completed)
         {

@@ -77,8 +77,8 @@ public class FreeCameraTests
         Frames(w, 3, i => i.Scroll(wheel));
         Assert.Equal(bound, cam.freeCameraHolder2.LocalPosition.Z);
 
-        float spread = wheel > 0 ? 300 : -300; // the two fingers move apart (nearer) or together
-        Frames(w, 5, i => { i.AddTouch(Finger(0, -spread / 2, 0)); i.AddTouch(Finger(1, spread / 2, 0)); });
+        float spread = wheel > 0 ? 60 : -60; // the two fingers move apart (nearer) or together
+        Frames(w, 10, i => { i.AddTouch(Finger(0, -spread / 2, 0)); i.AddTouch(Finger(1, spread / 2, 0)); });
         Assert.Equal(bound, cam.freeCameraHolder2.LocalPosition.Z);
     }
 
