@@ -5,7 +5,7 @@ public static class VerbTable
 {
     public static IReadOnlyList<Verb> All { get; } = new Verb[]
     {
-        new("play", "quillon [play] [--scene NAME] [--size WxH] [--data-dir DIR] [--dev]",
+        new("play", "quillon [play] [--scene NAME] [--size WxH] [--data-dir DIR] [--dev] [--ads OUTCOME]",
             "open the game window, from the logo scene or the named scene", PlayCommand.Run),
         new("scenes", "quillon scenes", "list every scene of the build: index, a tab, name", ScenesCommand.Run),
         new("sim", "quillon sim [--scene NAME] [--script FILE|-] [--dt SECONDS] [--seed N] [--data-dir DIR]",

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Quillon.Desktop.Platform;
+using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 using Quillon.Game.Flow;
 
@@ -28,17 +29,10 @@ internal static class SimProfile
     /// <summary>Tells the local advertising service what to do next; false for an outcome it does not know.</summary>
     public static bool SetAdOutcome(SimSession session, string outcome)
     {
-        if (session.LocalAds == null || !Outcomes.TryGetValue(outcome, out var next)) return false;
+        if (session.LocalAds == null || !LocalAdsOutcomes.TryParse(outcome, out var next)) return false;
         session.LocalAds.NextOutcome = next;
         return true;
     }
-
-    private static readonly Dictionary<string, LocalAdsOutcome> Outcomes = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["ok"] = LocalAdsOutcome.Ok, ["init-fail"] = LocalAdsOutcome.InitFail, ["load-fail"] = LocalAdsOutcome.LoadFail,
-        ["show-fail"] = LocalAdsOutcome.ShowFail, ["skip"] = LocalAdsOutcome.Skip, ["complete"] = LocalAdsOutcome.Complete,
-        ["unknown"] = LocalAdsOutcome.Unknown,
-    };
 
     /// <summary>Follows the scene's audio manager: every play and stop call becomes a trace line.</summary>
     public static void HookScene(SimSession session, Scene scene)

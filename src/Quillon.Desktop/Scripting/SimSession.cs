@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 using Quillon.Game.Scenes;
 

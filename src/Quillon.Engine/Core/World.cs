@@ -66,6 +66,10 @@ public sealed class World
         // Behaviours woken since the last frame start before their first fixed step, as before their first update.
         Lifecycle.RunPendingStarts();
 
+        // Touches are routed before the fixed steps, so that physics-step code sees this frame's touches too.
+        UiSystem?.ProcessInput(this);
+        Input.PublishGameTouches();
+
         // Fixed steps, bounded so that a long frame does not snowball.
         _fixedAccumulator += dt;
         int steps = 0;
@@ -80,9 +84,6 @@ public sealed class World
             }
         }
         if (steps == 8) _fixedAccumulator = 0;
-
-        UiSystem?.ProcessInput(this);
-        Input.PublishGameTouches();
 
         Lifecycle.RunPendingStarts();
         for (int i = 0; i < behaviours.Count; i++)
