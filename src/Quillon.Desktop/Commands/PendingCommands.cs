@@ -1,6 +1,6 @@
 namespace Quillon.Desktop.Commands;
 
-// Stand-ins until the drawing-benchmark and sound verbs land; removed then.
+// Stand-in until the drawing-benchmark verb lands; removed then.
 
 internal static class RenderBenchCommand
 {
@@ -11,9 +11,4 @@ internal static class RenderBenchCommand
         Console.Error.WriteLine($"quillon {verb}: not available yet");
         return CommandLine.Failed;
     }
-}
-
-internal static class SoundsCommand
-{
-    public static int Run(string[] args) => RenderBenchCommand.NotYet("sounds");
 }

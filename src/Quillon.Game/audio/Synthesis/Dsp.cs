@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>In-place shaping of sample buffers: gain curves, mixing, filters, drive.</summary>
@@ -5,10 +7,12 @@ public static class Dsp
 {
     private const double Rate = Osc.Rate;
 
-    /// <summary>Multiplies by gainAt(t).</summary>
+    /// <summary>Multiplies by gainAt(t), read at the control rate.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Shape(this float[] x, Func<double, double> gainAt)
     {
-        for (int i = 0; i < x.Length; i++) x[i] *= (float)gainAt(i / Rate);
+        var gain = new Control(gainAt);
+        for (int i = 0; i < x.Length; i++) x[i] *= (float)gain.Next(i);
         return x;
     }
 
@@ -48,14 +52,24 @@ public static class Dsp
     public static float[] BandPass(this float[] x, double centre, double q = 2) => Filter(x, _ => centre, q, 2);
 
     // A state-variable filter in the trapezoidal form: stays stable while its cutoff sweeps.
+    // The cutoff is read once per control block and the coefficients remade only when it moves.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] Filter(float[] x, Func<double, double> fcAt, double q, int mode)
     {
         double ic1 = 0, ic2 = 0, k = 1 / q;
+        double a1 = 0, a2 = 0, a3 = 0, lastFc = -1;
         for (int i = 0; i < x.Length; i++)
         {
-            double fc = Math.Clamp(fcAt(i / Rate), 10, Rate * 0.45);
-            double g = Math.Tan(Math.PI * fc / Rate);
-            double a1 = 1 / (1 + g * (g + k)), a2 = g * a1, a3 = g * a2;
+            if (i % Control.Block == 0)
+            {
+                double fc = Math.Clamp(fcAt(i / Rate), 10, Rate * 0.45);
+                if (fc != lastFc)
+                {
+                    double g = Math.Tan(Math.PI * fc / Rate);
+                    a1 = 1 / (1 + g * (g + k)); a2 = g * a1; a3 = g * a2;
+                    lastFc = fc;
+                }
+            }
             double v0 = x[i], v3 = v0 - ic2;
             double v1 = a1 * ic1 + a2 * v3, v2 = ic2 + a2 * ic1 + a3 * v3;
             ic1 = 2 * v1 - ic1; ic2 = 2 * v2 - ic2;
@@ -65,6 +79,7 @@ public static class Dsp
     }
 
     /// <summary>Soft saturation: grit without hard clipping.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Drive(this float[] x, double amount)
     {
         double norm = Math.Tanh(amount);
@@ -73,6 +88,7 @@ public static class Dsp
     }
 
     /// <summary>Mixes a feedback echo in; the buffer grows to hold the tail.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Echo(this float[] x, double delaySeconds, double feedback, double mix, double tailSeconds)
     {
         int d = Math.Max(1, (int)(delaySeconds * Rate));
