@@ -22,30 +22,27 @@ internal static class BedSounds
     private static Rendered Theme()
     {
         const double L = ThemeSeconds;
-        float[] air = [], bells = [], left = [], right = [];
+        double[] a = [Note(-24), Note(-17), Note(-14), Note(-10), Note(-9)];
+        double[] b = [Note(-28), Note(-21), Note(-17), Note(-14), Note(-12)];
+        Func<double, double> toA = t => 0.5 + 0.5 * Math.Cos(2 * Math.PI * t / L);
+        Func<double, double> toB = t => 0.5 - 0.5 * Math.Cos(2 * Math.PI * t / L);
+        float[] air = [], bells = [], leftA = [], leftB = [], rightA = [], rightB = [];
         Parallel.Invoke(
             () => air = Loop.Settle(Osc.Noise(L, 120), x => x.BandPass(2500, 0.7), FilterSettle).Gain(0.04),
             () => bells = ThemeBells(),
-            () => left = ThemePad(0.996),
-            () => right = ThemePad(1.004));
+            () => leftA = ThemeChord(a, 0.996).Shape(toA),
+            () => leftB = ThemeChord(b, 0.996).Shape(toB),
+            () => rightA = ThemeChord(a, 1.004).Shape(toA),
+            () => rightB = ThemeChord(b, 1.004).Shape(toB));
+        float[] left = [], right = [];
         Parallel.Invoke(
-            () => left = ThemeRoom(left, air, bells, 0),
-            () => right = ThemeRoom(right, air, bells, 23));
+            () => left = ThemeRoom(leftA, leftB, air, bells, 0),
+            () => right = ThemeRoom(rightA, rightB, air, bells, 23));
         return new Rendered(Loop.FinishStereo(left, right), 2);
     }
 
     // Plain filters forget their start within milliseconds; only reverb needs seconds of the loop played in.
     private const double FilterSettle = 0.25;
-
-    private static float[] ThemePad(double detune)
-    {
-        const double L = ThemeSeconds;
-        double[] a = [Note(-24), Note(-17), Note(-14), Note(-10), Note(-9)];
-        double[] b = [Note(-28), Note(-21), Note(-17), Note(-14), Note(-12)];
-        var pad = ThemeChord(a, detune).Shape(t => 0.5 + 0.5 * Math.Cos(2 * Math.PI * t / L));
-        Dsp.AddInto(pad, ThemeChord(b, detune).Shape(t => 0.5 - 0.5 * Math.Cos(2 * Math.PI * t / L)), 0, 1);
-        return Loop.Settle(pad, x => x.LowPass(t => 900 + 500 * Math.Sin(2 * Math.PI * t * 2 / L), 0.9), FilterSettle);
-    }
 
     private static float[] ThemeBells()
     {
@@ -56,9 +53,11 @@ internal static class BedSounds
         return bells;
     }
 
-    private static float[] ThemeRoom(float[] pad, float[] air, float[] bells, int spread)
+    private static float[] ThemeRoom(float[] padA, float[] padB, float[] air, float[] bells, int spread)
     {
-        var dry = pad.ToArray();
+        const double L = ThemeSeconds;
+        Dsp.AddInto(padA, padB, 0, 1);
+        var dry = Loop.Settle(padA, x => x.LowPass(t => 900 + 500 * Math.Sin(2 * Math.PI * t * 2 / L), 0.9), FilterSettle);
         Dsp.AddInto(dry, air, 0, 1);
         Dsp.AddInto(dry, bells, 0, 1);
         return Loop.Settle(dry, x => x.Reverb(0.8, 0.5, 0, spread), 3);
@@ -73,7 +72,7 @@ internal static class BedSounds
     private static float[] Waiting()
     {
         const double L = 2;
-        var c = new Canvas(L)
+        var c = Timeline.ForLoop(L)
             .Add(0, Osc.Tone(L, 110, Wave.Triangle), 0.5)
             .Add(0, Osc.Tone(L, 165), 0.25)
             .Add(0, Osc.Tone(L, 220), 0.15)
@@ -87,7 +86,7 @@ internal static class BedSounds
     {
         const double L = 4;
         int[] pattern = [0, 7, 12, 15, 19, 15, 12, 7];
-        var cycle = new Canvas(L)
+        var cycle = Timeline.ForLoop(L)
             .Add(0, Osc.Tone(L, 55, Wave.Saw), 0.5)
             .Add(0, Osc.Tone(L, 55.5, Wave.Saw), 0.5)
             .Apply(x => Loop.Settle(x, y => y.LowPass(t => 350 + 250 * Math.Sin(2 * Math.PI * t / L), 2)).Times(Osc.Lfo(L, 2, 0.6)))

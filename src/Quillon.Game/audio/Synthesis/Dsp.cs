@@ -23,12 +23,21 @@ public static class Dsp
         return x;
     }
 
-    /// <summary>Adds src into dst starting at a time offset; the part past dst's end is dropped.</summary>
-    public static void AddInto(float[] dst, float[] src, double atSeconds, double gain)
+    /// <summary>
+    /// Adds src into dst starting at a time offset, fading src's last <paramref name="fadeOutSamples"/> to zero;
+    /// the part past dst's end is dropped.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void AddInto(float[] dst, float[] src, double atSeconds, double gain, int fadeOutSamples = 0)
     {
         int o = (int)Math.Round(atSeconds * Rate);
         int n = Math.Min(src.Length, dst.Length - o);
-        for (int i = Math.Max(0, -o); i < n; i++) dst[o + i] += (float)(src[i] * gain);
+        int fadeFrom = src.Length - Math.Min(fadeOutSamples, src.Length);
+        for (int i = Math.Max(0, -o); i < n; i++)
+        {
+            double g = i < fadeFrom ? gain : gain * (src.Length - i) / (double)(src.Length - fadeFrom + 1);
+            dst[o + i] += (float)(src[i] * g);
+        }
     }
 
     /// <summary>Multiplies sample by sample (ring modulation, gating).</summary>

@@ -20,16 +20,20 @@ internal sealed class Reverberator
     /// <summary>The wet signal for the input.</summary>
     public float[] Process(float[] input)
     {
-        // The combs run side by side and the all-passes one after another, so each is a tight pass of its own.
-        var output = new float[input.Length];
-        foreach (var n in CombTunings) Comb(input, output, new float[n + _spread]);
+        // The combs run side by side (on several cores for long inputs), the all-passes one after another.
+        var combs = new float[CombTunings.Length][];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = input.Length > Osc.Rate * 4 ? -1 : 1 };
+        Parallel.For(0, CombTunings.Length, options, c => combs[c] = Comb(input, new float[CombTunings[c] + _spread]));
+        var output = combs[0];
+        for (int c = 1; c < combs.Length; c++) Dsp.AddInto(output, combs[c], 0, 1);
         foreach (var n in AllPassTunings) AllPass(output, new float[n + _spread]);
         return output;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Comb(float[] input, float[] sum, float[] line)
+    private float[] Comb(float[] input, float[] line)
     {
+        var y = new float[input.Length];
         float low = 0, feedback = _feedback;
         int at = 0;
         for (int i = 0; i < input.Length; i++)
@@ -38,8 +42,9 @@ internal sealed class Reverberator
             low = o * (1 - Damp) + low * Damp;
             line[at] = input[i] * InputGain + low * feedback;
             if (++at == line.Length) at = 0;
-            sum[i] += o;
+            y[i] = o;
         }
+        return y;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
