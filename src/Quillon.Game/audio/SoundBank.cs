@@ -32,6 +32,10 @@ public static class SoundBank
     {
         var names = SceneSoundLists.For(sceneName);
         Preload(names);
-        return names.Select(n => new Sound(n, Get(n), SoundMix.VolumeOf(n), loop: Loops(n))).ToArray();
+        return names.Select(n =>
+        {
+            var clip = Get(n);
+            return new Sound(n, clip, SoundMix.VolumeOf(n, clip), loop: Loops(n));
+        }).ToArray();
     }
 }

@@ -2,9 +2,15 @@ using Quillon.Engine;
 
 namespace Quillon.Game.Audio;
 
-/// <summary>What a clip measures: length, loudest sample, DC offset, and for a loop how far its end jumps to its start.</summary>
-public readonly record struct SoundLevels(double Seconds, double PeakDbfs, double Rms, double Dc, double SeamJump)
+/// <summary>
+/// What a clip measures: length, loudest sample (dBFS), loudest 0.4 s stretch (RMS in dBFS, the level the ear
+/// follows), DC offset, and how far its end jumps back to its start against a typical step (about 1 for a seamless loop).
+/// </summary>
+public readonly record struct SoundLevels(double Seconds, double PeakDbfs, double LoudnessDbfs, double Dc, double SeamJump)
 {
+    /// <summary>The span the loudness is taken over.</summary>
+    public const double LoudnessWindowSeconds = 0.4;
+
     /// <summary>Measures every channel of a clip together.</summary>
     public static SoundLevels Of(AudioClip clip)
     {
@@ -15,10 +21,25 @@ public readonly record struct SoundLevels(double Seconds, double PeakDbfs, doubl
         float peak = Dsp.Peak(x);
         return new SoundLevels(
             clip.Length,
-            peak > 0 ? 20 * Math.Log10(peak) : double.NegativeInfinity,
-            Dsp.Rms(x),
+            Db(peak),
+            Db(Math.Sqrt(LoudestMeanSquare(x, (int)(LoudnessWindowSeconds * clip.SampleRate) * ch))),
             x.Length == 0 ? 0 : sum / x.Length,
             SeamOf(x, ch));
+    }
+
+    private static double Db(double amplitude) => amplitude > 0 ? 20 * Math.Log10(amplitude) : double.NegativeInfinity;
+
+    // A running window; a clip shorter than the window counts as that window with silence after it.
+    private static double LoudestMeanSquare(float[] x, int window)
+    {
+        double sum = 0, best = 0;
+        for (int i = 0; i < x.Length; i++)
+        {
+            sum += x[i] * (double)x[i];
+            if (i >= window) sum -= x[i - window] * (double)x[i - window];
+            best = Math.Max(best, sum);
+        }
+        return Math.Max(0, best) / window;
     }
 
     // The step from the last frame back to the first, against the typical step between neighbours, per channel:
