@@ -38,6 +38,9 @@ internal sealed unsafe class FontFace : IDisposable
         return (_font.Recs[i], _font.Glyphs[i].OffsetX, _font.Glyphs[i].OffsetY);
     }
 
+    /// <summary>Whether the atlas holds the character's own glyph (others draw as '?').</summary>
+    public bool Has(char c) => _index.ContainsKey(c);
+
     private int IndexOf(char c) => _index.TryGetValue(c, out int i) ? i : _fallback;
 
     public void Dispose() => Rl.Raylib.UnloadFont(_font);
