@@ -104,6 +104,36 @@ public sealed class UiDrawingTests
         Assert.True(twoLines > oneLine && rows2 > rows1 + 20, "the line break did not add a second line");
     }
 
+    [SkippableFact]
+    public void A_world_canvas_shows_where_the_main_camera_sees_it()
+    {
+        UiScenes.RequireDisplay();
+        var (world, _) = UiScenes.Start(Size, Size, s =>
+        {
+            var cam = s.Create("Main Camera");
+            cam.Tag = "MainCamera";
+            cam.AddComponent<Camera>().BackgroundColor = Color.Black;
+            var root = s.CreateUI("Screen");
+            var canvas = root.AddComponent<Canvas>();
+            canvas.RenderMode = CanvasRenderMode.WorldSpace;
+            canvas.WorldScale = 0.005f;
+            var rt = (RectTransform)root.Transform;
+            rt.SizeDelta = new Vector2(200, 200);
+            // 1 x 1 units (about 35 pixels), 5 units ahead, turned a quarter counter-clockwise.
+            rt.Position = new Vector3(0.5f, 0, 5);
+            rt.LocalEulerAngles = new Vector3(0, 0, 90);
+            var quarter = s.CreateUI("TopRight", root.Transform);
+            ((RectTransform)quarter.Transform).Place(new Vector2(0.75f, 0.75f), Vector2.Zero, new Vector2(100, 100));
+            quarter.AddComponent<Image>().Color = Color.Red;
+        });
+        var pixels = UiScenes.Draw(world, Size, Size, "world-canvas.png");
+        // The canvas's centre is half a unit (17 pixels) right of the screen's; its top-right quarter, turned, is up and left of that.
+        Assert.True(RedAt(pixels, Size / 2 + 8, Size / 2 + 8) > 200, "the world canvas's red quarter is missing");
+        Assert.True(RedAt(pixels, Size / 2 + 26, Size / 2 + 8) < 30, "the world canvas is mirrored or not turned");
+        Assert.True(RedAt(pixels, Size / 2 + 8, Size / 2 - 8) < 30, "the world canvas is mirrored or not turned");
+        Assert.True(RedAt(pixels, 5, 5) < 30, "the world canvas covers the whole screen");
+    }
+
     // Lit pixels and how many rows from the first lit row to the last.
     private static int Lit(byte[] rgba, out int rows)
     {
