@@ -7,7 +7,7 @@ namespace Quillon.Desktop.Tests.Ui;
 /// <summary>The game's screens drawn with the UI, portrait and landscape; pictures land in the temp folder to look at.</summary>
 public sealed class UiLookTests
 {
-    public static TheoryData<int, int> Sizes => new() { { 540, 960 }, { 960, 540 } };
+    public static TheoryData<int, int> Sizes => new() { { 540, 960 }, { 960, 540 }, { 1080, 1920 } };
 
     [SkippableTheory]
     [MemberData(nameof(Sizes))]
@@ -19,6 +19,10 @@ public sealed class UiLookTests
         var pixels = UiScenes.Draw(world, w, h, $"gate-{w}x{h}.png");
         // Only the texts are near white on this dark screen.
         Assert.True(CountBright(pixels) > 400, "the age gate's texts left no light pixels");
+
+        world.Scene.Find("DropdownYear")!.GetComponent<Dropdown>()!.Show();
+        host.Step();
+        UiScenes.Draw(world, w, h, $"gate-year-open-{w}x{h}.png");
     }
 
     [SkippableTheory]

@@ -16,7 +16,12 @@ public static class FontBuckets
     {
         if (!(pixels > 0)) return 8;
         if (pixels <= ExactUpTo) return Math.Max(8, (int)MathF.Ceiling(pixels - 0.05f));
-        int k = (int)MathF.Ceiling(MathF.Log(pixels / ExactUpTo) / MathF.Log(Step) - 1e-3f);
-        return Math.Min(Largest, (int)MathF.Round(ExactUpTo * MathF.Pow(Step, k)));
+        if (pixels >= Largest) return Largest;
+        int k = Math.Max(0, (int)MathF.Floor(MathF.Log(pixels / ExactUpTo) / MathF.Log(Step)));
+        int size;
+        while ((size = Size(k)) < pixels - 0.05f) k++;
+        return Math.Min(Largest, size);
     }
+
+    private static int Size(int step) => (int)MathF.Ceiling(ExactUpTo * MathF.Pow(Step, step) - 1e-3f);
 }

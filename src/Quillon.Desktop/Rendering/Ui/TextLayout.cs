@@ -50,6 +50,7 @@ public static class TextLayout
             {
                 // Break after the last space, or between letters when the word alone is too wide.
                 int cut = lastBreak >= lineStart ? lastBreak : i;
+                while (cut > lineStart && text[cut - 1] == ' ') cut--;
                 into.Add(new TextLine(lineStart, cut - lineStart, Measure(text, lineStart, cut, fontSize, advance)));
                 lineStart = lastBreak >= lineStart ? lastBreak + 1 : i;
                 while (lineStart < end && text[lineStart] == ' ') lineStart++;
