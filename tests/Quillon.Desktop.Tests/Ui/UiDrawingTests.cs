@@ -105,6 +105,26 @@ public sealed class UiDrawingTests
     }
 
     [SkippableFact]
+    public void Atlases_are_reused_for_nearby_sizes_and_loads_per_frame_are_bounded()
+    {
+        UiScenes.RequireDisplay();
+        OffscreenWindow.Invoke(() =>
+        {
+            using var fonts = new FontLibrary();
+            var face = fonts.Face(false, 48);
+            // A little smaller draws from the same atlas; bold is a face of its own.
+            for (float px = 47; px > 41; px -= 0.5f) Assert.Same(face, fonts.Face(false, px));
+            Assert.NotSame(face, fonts.Face(true, 48));
+            Assert.Equal(2, fonts.Count);
+            // A sweep through many sizes in one frame makes only the frame's allowance of new atlases.
+            fonts.BeginFrame();
+            for (float px = 60; px < 200; px += 3) fonts.Face(false, px);
+            Assert.Equal(2 + FontLibrary.LoadsPerFrame, fonts.Count);
+            return 0;
+        });
+    }
+
+    [SkippableFact]
     public void A_world_canvas_shows_where_the_main_camera_sees_it()
     {
         UiScenes.RequireDisplay();

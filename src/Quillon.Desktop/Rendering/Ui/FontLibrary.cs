@@ -12,6 +12,8 @@ internal sealed class FontLibrary : IDisposable
     public const int LoadsPerFrame = 2;
     /// <summary>Atlases kept; the least recently used goes first.</summary>
     public const int Kept = 32;
+    /// <summary>How much larger than wanted an atlas already made may be and still be used.</summary>
+    public const float Reuse = 1.2f;
 
     private readonly Dictionary<(bool Bold, int Pixels), (FontFace Face, long Used)> _faces = new();
     private readonly string _regular, _bold;
@@ -41,7 +43,9 @@ internal sealed class FontLibrary : IDisposable
     {
         int size = FontBuckets.For(pixels);
         if (_faces.TryGetValue((bold, size), out var hit)) return Touch(bold, size, hit.Face);
-        if (_loadsLeft <= 0 && Nearest(bold, size) is { } near) return near;
+        // A slightly larger atlas still draws sharp; while a scale tween sweeps through sizes this keeps loads rare.
+        if (Nearest(bold, size, size * Reuse) is { } larger) return Touch(bold, larger.Pixels, larger);
+        if (_loadsLeft <= 0 && Nearest(bold, size, null) is { } near) return near;
         _loadsLeft--;
         var face = Touch(bold, size, Load(bold, size));
         Evict();
@@ -63,11 +67,15 @@ internal sealed class FontLibrary : IDisposable
         return new FontFace(font, size);
     }
 
-    private FontFace? Nearest(bool bold, int size)
+    // The loaded face nearest to size: among those from size up to most, or any when most is null.
+    private FontFace? Nearest(bool bold, int size, float? most)
     {
         FontFace? best = null;
         foreach (var ((b, px), entry) in _faces)
-            if (b == bold && (best == null || Math.Abs(px - size) < Math.Abs(best.Pixels - size))) best = entry.Face;
+        {
+            if (b != bold || (most is { } m && (px < size || px > m))) continue;
+            if (best == null || Math.Abs(px - size) < Math.Abs(best.Pixels - size)) best = entry.Face;
+        }
         return best;
     }
 
@@ -76,6 +84,8 @@ internal sealed class FontLibrary : IDisposable
         while (_faces.Count > Kept)
         {
             var oldest = _faces.MinBy(kv => kv.Value.Used);
+            // Glyphs of this frame may still wait in the batch: keep what this frame used.
+            if (oldest.Value.Used == _frame) return;
             if (Available) oldest.Value.Face.Dispose();
             _faces.Remove(oldest.Key);
         }
