@@ -35,7 +35,18 @@ public sealed class UiLookTests
         host.Run(1f);
         rig!.Menu.OpenCloseMenu();
         host.Run(1f);
-        UiScenes.Draw(world, w, h, $"shell-menu-{w}x{h}.png");
+        // What is drawn is where the pointer pass hits: the same elements at the same places.
+        UiScenes.Draw(world, w, h, $"shell-menu-{w}x{h}.png", overlay =>
+        {
+            var drawn = overlay.Frame;
+            var hit = ((UiSystem)world.UiSystem!).Frame;
+            Assert.Equal(hit.Count, drawn.Count);
+            for (int i = 0; i < hit.Count; i++)
+            {
+                Assert.Same(hit[i].Rect, drawn[i].Rect);
+                Assert.Equal(hit[i].ScreenBounds, drawn[i].ScreenBounds);
+            }
+        });
 
         rig.SettingsPanel.SetActive(true);
         host.Step();

@@ -52,13 +52,15 @@ internal static class UiScenes
     public static Action<Scene> Gate => CoppaScene.Build;
 
     /// <summary>Draws the world's current frame with the UI over it; writes it to a PNG when a name is given. RGBA rows, top first.</summary>
-    public static byte[] Draw(World world, int width, int height, string? png = null) =>
+    public static byte[] Draw(World world, int width, int height, string? png = null, Action<UiOverlay>? inspect = null) =>
         OffscreenWindow.Invoke(() =>
         {
             using var renderer = new SceneRenderer();
             using var overlay = UiOverlay.Install(renderer, world);
             var path = png == null ? null : Path.Combine(OutputFolder, png);
-            return SceneSnapshot.RenderWith(renderer, world, width, height, 1, path, 1f / 60f);
+            var pixels = SceneSnapshot.RenderWith(renderer, world, width, height, 1, path, 1f / 60f);
+            inspect?.Invoke(overlay);
+            return pixels;
         });
 
     /// <summary>Skips the test when no hidden window can open.</summary>

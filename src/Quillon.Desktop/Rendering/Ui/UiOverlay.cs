@@ -40,6 +40,12 @@ public sealed class UiOverlay : IDisposable
     /// <summary>False when the bundled font is missing (texts then use the renderer's small built-in font).</summary>
     public bool FontAvailable => _fonts.Available;
 
+    /// <summary>
+    /// The GPU picture a camera draws into, for images whose sprite shows a render target; the scene renderer
+    /// owns those pictures, so it supplies them. Without it such images are not drawn.
+    /// </summary>
+    public Func<RenderTexture, Rl.Texture2D?>? RenderTargets { get; set; }
+
     /// <summary>The layout of the last frame drawn.</summary>
     public UiFrame Frame => _frame;
 
@@ -87,8 +93,11 @@ public sealed class UiOverlay : IDisposable
         return RaylibColor.From(c.WithAlpha(c.A * alpha));
     }
 
-    private uint SpriteTexture(Sprite sprite) =>
-        sprite.Texture != null ? _textures.Get(sprite.Texture).Id : 0;
+    private uint SpriteTexture(Sprite sprite)
+    {
+        if (sprite.Texture != null) return _textures.Get(sprite.Texture).Id;
+        return sprite.RenderTarget != null && RenderTargets?.Invoke(sprite.RenderTarget) is { } picture ? picture.Id : 0;
+    }
 
     private void SweepOnSceneChange(Scene scene)
     {
