@@ -16,6 +16,14 @@ public static class TweenExtensions
     public static Tween TweenMoveY(this Transform t, float to, float duration) => On(t, TweenProperty.MoveY, S(to), duration);
     /// <summary>World Z only.</summary>
     public static Tween TweenMoveZ(this Transform t, float to, float duration) => On(t, TweenProperty.MoveZ, S(to), duration);
+    /// <summary>World position moved by <paramref name="offset"/> from where it is when this runs.</summary>
+    public static Tween TweenMoveBy(this Transform t, Vector3 offset, float duration) => t.TweenMove(t.Position + offset, duration);
+    /// <summary>World X moved by <paramref name="delta"/> from its value when this runs; the other axes stay free.</summary>
+    public static Tween TweenMoveXBy(this Transform t, float delta, float duration) => t.TweenMoveX(t.Position.X + delta, duration);
+    /// <summary>World Y moved by <paramref name="delta"/> from its value when this runs (parts that rise and sink).</summary>
+    public static Tween TweenMoveYBy(this Transform t, float delta, float duration) => t.TweenMoveY(t.Position.Y + delta, duration);
+    /// <summary>World Z moved by <paramref name="delta"/> from its value when this runs.</summary>
+    public static Tween TweenMoveZBy(this Transform t, float delta, float duration) => t.TweenMoveZ(t.Position.Z + delta, duration);
     /// <summary>Local position (for UI rectangles: the anchored position).</summary>
     public static Tween TweenLocalMove(this Transform t, Vector3 to, float duration) => On(t, TweenProperty.LocalMove, V(to), duration);
     /// <summary>Local X only.</summary>
