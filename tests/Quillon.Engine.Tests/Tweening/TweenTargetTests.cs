@@ -164,6 +164,38 @@ public class TweenTargetTests
         Assert.Equal(1, done);
     }
 
+    /// <summary>Floats a group up and down forever from completions while a repeated call blinks it on and off.</summary>
+    private sealed class FloatAndBlink : Behaviour
+    {
+        public GameObject models = null!;
+        public readonly List<float> legEnds = new();
+        public int toggles;
+        protected internal override void Start()
+        {
+            Up();
+            InvokeRepeating(nameof(OnOffModel), 0f, 0.05f);
+        }
+        private void Up() => models.Transform.TweenMoveYBy(1f, 3f).SetEase(Ease.Flash).OnComplete(() => { legEnds.Add(models.Transform.Position.Y); Down(); });
+        private void Down() => models.Transform.TweenMoveYBy(-1f, 3f).SetEase(Ease.Flash).OnComplete(() => { legEnds.Add(models.Transform.Position.Y); Up(); });
+        private void OnOffModel() { toggles++; models.SetActive(!models.ActiveSelf); }
+    }
+
+    [Fact]
+    public void Float_chain_keeps_going_and_landing_while_a_repeated_call_blinks_the_object()
+    {
+        FloatAndBlink c = null!;
+        var w = new TestWorld(s =>
+        {
+            var models = s.Create("AliensModels");
+            models.Transform.Position = new Vector3(0, 4, 0);
+            c = s.Create("Controller").AddComponent(new FloatAndBlink { models = models });
+        });
+        w.Run(12.05f);
+        Assert.InRange(c.toggles, 230, 245);
+        Assert.Equal(4, c.legEnds.Count);
+        Assert.Equal(new[] { 5f, 4f, 5f, 4f }, c.legEnds.Select(y => MathF.Round(y, 4)));
+    }
+
     [Fact]
     public void Destroyed_target_ends_the_tween_silently()
     {
