@@ -293,4 +293,31 @@ public class TweenTargetTests
         w.Run(0.55f);
         Assert.Equal(0f, Mathq.DeltaAngle(0, rect.LocalEulerAngles.Z), 3);
     }
+
+    [Theory]
+    [InlineData(100, 0, 0, 100, 0, 0)]    // read back as (80, 180, 180): already there, so no swing
+    [InlineData(170, 30, 0, 170, 30, 0)]
+    [InlineData(95, 200, 10, 95, 200, 10)]
+    [InlineData(100, 0, 0, 100, 90, 0)]   // a plain quarter turn about world Y, whatever the angles read back
+    [InlineData(20, 30, 40, 25, 60, 20)]
+    public void Shortest_way_rotation_stays_on_the_direct_path_between_the_two_poses(float x0, float y0, float z0, float x1, float y1, float z1)
+    {
+        var w = new TestWorld();
+        var t = w.Scene.Create("T").Transform;
+        t.EulerAngles = new Vector3(x0, y0, z0);
+        var start = t.Rotation;
+        var end = Mathq.Euler(x1, y1, z1);
+        float whole = Angle(start, end);
+        t.TweenRotate(new Vector3(x1, y1, z1), 1f).SetEase(Ease.Linear);
+        for (int i = 0; i < 4; i++)
+        {
+            w.Run(0.25f);
+            // On the direct path the angles to both ends add up to the whole turn (within a little bending).
+            Assert.InRange(Angle(start, t.Rotation) + Angle(t.Rotation, end), whole - 0.01f, whole + 2f);
+        }
+        Assert.True(Angle(t.Rotation, end) < 1e-2f);
+    }
+
+    private static float Angle(Quaternion a, Quaternion b) =>
+        2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(a, b)))) * Mathq.Rad2Deg;
 }
