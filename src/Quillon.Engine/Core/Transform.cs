@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Quillon.Engine;
 
-/// <summary>Which frame a rotation by angles is expressed in.</summary>
-public enum Space { Self, World }
-
 /// <summary>Position, rotation and scale of an object, relative to its parent.</summary>
 public class Transform : Component
 {
