@@ -154,6 +154,47 @@ public sealed class UiDrawingTests
         Assert.True(RedAt(pixels, 5, 5) < 30, "the world canvas covers the whole screen");
     }
 
+    [SkippableFact]
+    public void After_a_cameras_pass_world_canvases_draw_into_its_target_when_its_culling_mask_has_their_layer()
+    {
+        UiScenes.RequireDisplay();
+        Camera? camera = null; GameObject? screen = null;
+        var (world, _) = UiScenes.Start(Size, Size, s =>
+        {
+            camera = s.Create("ScreenCamera").AddComponent<Camera>();
+            screen = s.CreateUI("DeviceScreen");
+            screen.Layer = 5;
+            var canvas = screen.AddComponent<Canvas>();
+            canvas.RenderMode = CanvasRenderMode.WorldSpace;
+            canvas.WorldScale = 0.01f;
+            var rt = (RectTransform)screen.Transform;
+            rt.SizeDelta = new Vector2(100, 100);
+            rt.Position = new Vector3(0, 0, 3);
+            var fill = s.CreateUI("Fill", screen.Transform);
+            ((RectTransform)fill.Transform).Stretch();
+            fill.AddComponent<Image>().Color = Color.Red;
+        });
+        int Centre(int mask) => OffscreenWindow.Invoke(() =>
+        {
+            camera!.CullingMask = mask;
+            using var overlay = new UiOverlay { WorldCanvasesPerCamera = true };
+            var target = Raylib_cs.Raylib.LoadRenderTexture(Size, Size);
+            try
+            {
+                Raylib_cs.Raylib.BeginTextureMode(target);
+                Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+                Raylib_cs.Raylib.EndTextureMode();
+                overlay.DrawWorldCanvases(world, camera, target);
+                var image = Raylib_cs.Raylib.LoadImageFromTexture(target.Texture);
+                try { return (int)Raylib_cs.Raylib.GetImageColor(image, Size / 2, Size / 2).R; }
+                finally { Raylib_cs.Raylib.UnloadImage(image); }
+            }
+            finally { Raylib_cs.Raylib.UnloadRenderTexture(target); }
+        });
+        Assert.True(Centre(-1) > 200, "the device screen's canvas did not show in the camera's picture");
+        Assert.True(Centre(~(1 << 5)) < 30, "a camera drew a canvas on a layer its culling mask leaves out");
+    }
+
     // Lit pixels and how many rows from the first lit row to the last.
     private static int Lit(byte[] rgba, out int rows)
     {
