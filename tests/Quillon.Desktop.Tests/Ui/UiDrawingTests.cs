@@ -12,7 +12,7 @@ public sealed class UiDrawingTests
     private const int Size = 200;
 
     /// <summary>Each case: how the box is changed, then offsets from the centre with the red value expected there (-1 = dark).</summary>
-    public static TheoryData<string> Cases => new() { "plain", "rotated", "scaled", "group alpha", "clipped", "disabled tint" };
+    public static TheoryData<string> Cases => new() { "plain", "rotated", "scaled", "group alpha", "clipped", "disabled tint", "sliced", "filled across", "filled round" };
 
     [SkippableTheory]
     [MemberData(nameof(Cases))]
@@ -69,7 +69,40 @@ public sealed class UiDrawingTests
                 button.Interactable = false;
                 probes.Add((0, 0, 128));
                 break;
+            case "sliced":
+                // A 30-pixel picture with a 10-pixel red frame round a blue middle: sliced, the frame stays 10 wide.
+                var image = box.GetComponent<Image>()!;
+                image.Color = Color.White;
+                image.Sprite = new Sprite(Framed(30, 10));
+                image.Type = ImageType.Sliced;
+                image.SliceBorder = new Vector4(10);
+                probes.AddRange(new[] { (25, 0, 255), (-25, 0, 255), (0, 25, 255), (15, 0, -1), (0, 0, -1) });
+                break;
+            case "filled across":
+                var across = box.GetComponent<Image>()!;
+                across.FillMethod = ImageFillMethod.Horizontal; across.FillAmount = 0.5f;
+                probes.AddRange(new[] { (-15, 0, 255), (15, 0, -1) });
+                break;
+            case "filled round":
+                // A quarter turn clockwise from the top: the top-right quarter only.
+                var round = box.GetComponent<Image>()!;
+                round.FillMethod = ImageFillMethod.Radial360; round.FillAmount = 0.25f;
+                probes.AddRange(new[] { (10, 20, 255), (-10, 20, -1), (10, -20, -1), (-10, -20, -1) });
+                break;
         }
+    }
+
+    private static Texture2D Framed(int size, int border)
+    {
+        var tex = new Texture2D(size, size) { Smooth = false };
+        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
+        {
+            bool frame = x < border || y < border || x >= size - border || y >= size - border;
+            tex.SetPixel(x, y, frame ? Color.Red : new Color(0, 0, 1));
+        }
+        tex.Apply();
+        return tex;
     }
 
     // Offsets are in screen pixels from the bottom-left; the picture's rows run from the top.

@@ -95,16 +95,16 @@ public sealed class UiOverlay : IDisposable
         switch (node.Graphic)
         {
             case Image image:
-                _images.Draw(node.ToScreen, node.Local, image, Color(image, node.Alpha));
+                _images.Draw(node.ToScreen, node.Local, image, Tinted(image, node.Alpha));
                 break;
             case Text text:
-                _texts.Draw(node.ToScreen, node.Local, text.Content, text.FontSize, text.Alignment, text.Bold, text.Wrap, Color(text, node.Alpha));
+                _texts.Draw(node.ToScreen, node.Local, text.Content, text.FontSize, text.Alignment, text.Bold, text.Wrap, Tinted(text, node.Alpha));
                 break;
         }
         if (node.Selectable is Dropdown dropdown) _dropdowns.DrawMarks(node, dropdown);
     }
 
-    private Rl.Color Color(Graphic g, float alpha)
+    private Rl.Color Tinted(Graphic g, float alpha)
     {
         var c = _tints.Apply(g);
         return RaylibColor.From(c.WithAlpha(c.A * alpha));
