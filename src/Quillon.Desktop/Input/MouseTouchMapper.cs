@@ -33,7 +33,8 @@ public sealed class MouseTouchMapper
             case Mode.Idle when pointer.RightDown || (pointer.LeftDown && pointer.ControlDown):
                 BeginPinch(position, input);
                 break;
-            case Mode.Idle when pointer.LeftDown:
+            // A click pressed and released between two frames still makes a tap: it ends on the next frame.
+            case Mode.Idle when pointer.LeftDown || pointer.LeftClicked:
                 _mode = Mode.Finger;
                 _last0 = position;
                 input.AddTouch(new Touch(0, TouchPhase.Began, position, Vector2.Zero));
