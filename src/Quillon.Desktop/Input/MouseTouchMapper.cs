@@ -33,8 +33,7 @@ public sealed class MouseTouchMapper
             case Mode.Idle when pointer.RightDown || (pointer.LeftDown && pointer.ControlDown):
                 BeginPinch(position, input);
                 break;
-            // A click pressed and released between two frames still makes a tap: it ends on the next frame.
-            case Mode.Idle when pointer.LeftDown || pointer.LeftClicked:
+            case Mode.Idle when pointer.LeftDown:
                 _mode = Mode.Finger;
                 _last0 = position;
                 input.AddTouch(new Touch(0, TouchPhase.Began, position, Vector2.Zero));

@@ -12,10 +12,10 @@ public class MouseTouchMapperTests
     private readonly Engine.Input _input = new();
 
     /// <summary>One frame of mouse at window pixels (x, y from the top) with the given buttons.</summary>
-    private List<Touch> Frame(float x, float y, bool left = false, bool right = false, bool ctrl = false, bool clicked = false)
+    private List<Touch> Frame(float x, float y, bool left = false, bool right = false, bool ctrl = false)
     {
         _input.BeginFrame();
-        _mapper.Update(new PointerState(new Vector2(x, y), left, right, ctrl, clicked), ScreenHeight, _input);
+        _mapper.Update(new PointerState(new Vector2(x, y), left, right, ctrl), ScreenHeight, _input);
         return _input.AllTouches.ToList();
     }
 
@@ -29,17 +29,6 @@ public class MouseTouchMapperTests
         Assert.Equal(new Touch(0, TouchPhase.Ended, new Vector2(100, 600), Vector2.Zero), ended);
         Assert.Empty(Frame(100, 200));
         Assert.Equal(new Vector2(100, 600), _input.PointerPosition);
-    }
-
-    [Fact]
-    public void A_click_pressed_and_released_between_two_frames_is_still_a_tap()
-    {
-        var began = Assert.Single(Frame(100, 200, clicked: true));
-        var ended = Assert.Single(Frame(100, 200));
-
-        Assert.Equal(TouchPhase.Began, began.Phase);
-        Assert.Equal(TouchPhase.Ended, ended.Phase);
-        Assert.Empty(Frame(100, 200));
     }
 
     [Fact]
