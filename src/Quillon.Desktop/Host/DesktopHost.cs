@@ -1,6 +1,7 @@
 using Quillon.Desktop.Audio;
 using Quillon.Desktop.Input;
 using Quillon.Desktop.Platform;
+using Quillon.Desktop.Rendering;
 using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 
@@ -32,6 +33,7 @@ public sealed class DesktopHost : IDisposable
             Seed = options.Seed ?? Environment.TickCount,
             Platform = new PlatformServices { PersistentDataPath = Paths.DataFolder, IsEditor = options.Dev },
         });
+        World.Platform.Quality.Level = QualityProfile.DefaultLevel;
         World.Log.Written += LogPrinter.Print;
         register(World);
     }
@@ -73,7 +75,8 @@ public sealed class DesktopHost : IDisposable
         var screen = World.Platform.Screen;
         screen.Width = _window.Width;
         screen.Height = _window.Height;
-        _window.ApplyPacing(screen.VSyncCount, screen.TargetFrameRate);
+        if (Options.Unpaced) _window.Apply(FramePacing.Unpaced);
+        else _window.ApplyPacing(screen.VSyncCount, screen.TargetFrameRate);
 
         _input.Poll(World.Input, screen.Height);
         World.BeginFrame(Raylib_cs.Raylib.GetFrameTime());
@@ -113,7 +116,7 @@ public sealed class DesktopHost : IDisposable
     {
         Raylib_cs.Raylib.BeginDrawing();
         _drawer!.Draw(World, width, height);
-        ScreenCapture.SavePending(World.Platform, World.Log);
+        ScreenCapture.SavePending(World.Platform, World.Log, _drawer.WritePng);
         Raylib_cs.Raylib.EndDrawing();
     }
 }

@@ -21,6 +21,9 @@ public sealed record HostOptions
     /// <summary>Seed of the run's random numbers; null = a different one each run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Frames run as fast as they can, whatever pacing the game asks for (timing runs).</summary>
+    public bool Unpaced { get; init; }
+
     /// <summary>What the local advertising service does first (a developer setting to see its failure paths).</summary>
     public LocalAdsOutcome Ads { get; init; }
 }

@@ -51,14 +51,16 @@ public sealed class World
     public void BeginFrame(float deltaSeconds)
     {
         var t = Time;
-        float unscaled = Math.Clamp(deltaSeconds, 0f, t.MaximumDeltaTime);
-        float dt = unscaled * t.TimeScale;
+        // Game time takes at most the longest accepted frame; the unscaled clock is the real one (a frame-rate
+        // readout must show a stall as it was).
+        float real = float.IsFinite(deltaSeconds) ? Math.Max(0f, deltaSeconds) : 0f;
+        float dt = Math.Min(real, t.MaximumDeltaTime) * t.TimeScale;
         t.FrameCount++;
         t.InFrame = true;
-        t.UnscaledDeltaTime = unscaled;
+        t.UnscaledDeltaTime = real;
         t.DeltaTime = dt;
         t.TimePrecise += dt;
-        t.RealtimeSinceStartupPrecise += unscaled;
+        t.RealtimeSinceStartupPrecise += real;
 
         var scene = Scenes.Active;
         var behaviours = scene.Behaviours;
