@@ -49,7 +49,7 @@ public static class TourCommand
         var options = new SimOptions { Scene = index.ToString(), Width = size.Width, Height = size.Height };
         using var session = new SimSession(options, TextWriter.Null);
         using var renderer = new SceneRenderer();
-        FrameComposer.Attach(renderer, session.World);
+        using var ui = FrameComposer.Attach(renderer, session.World);
         session.Begin();
         session.Step();
         foreach (var moment in SceneMoments.For(name))

@@ -32,8 +32,8 @@ public sealed class World
     public PlatformServices Platform { get; }
     public TweenEngine Tweens { get; }
 
-    /// <summary>The UI pass (pointer routing to canvases), installed by the UI layer; null = no UI routing.</summary>
-    public IUiSystem? UiSystem { get; set; }
+    /// <summary>The UI pass (pointer routing to canvases); null = no UI routing, touches all reach gameplay.</summary>
+    public IUiSystem? UiSystem { get; set; } = new UiSystem();
 
     /// <summary>The loaded scene.</summary>
     public Scene Scene => Scenes.Active;

@@ -12,7 +12,7 @@ public sealed class UiDrawingTests
     private const int Size = 200;
 
     /// <summary>Each case: how the box is changed, then offsets from the centre with the red value expected there (-1 = dark).</summary>
-    public static TheoryData<string> Cases => new() { "plain", "rotated", "scaled", "group alpha", "clipped", "disabled tint" };
+    public static TheoryData<string> Cases => new() { "plain", "rotated", "scaled", "group alpha", "clipped", "disabled tint", "sliced", "filled across", "filled round" };
 
     [SkippableTheory]
     [MemberData(nameof(Cases))]
@@ -69,7 +69,40 @@ public sealed class UiDrawingTests
                 button.Interactable = false;
                 probes.Add((0, 0, 128));
                 break;
+            case "sliced":
+                // A 30-pixel picture with a 10-pixel red frame round a blue middle: sliced, the frame stays 10 wide.
+                var image = box.GetComponent<Image>()!;
+                image.Color = Color.White;
+                image.Sprite = new Sprite(Framed(30, 10));
+                image.Type = ImageType.Sliced;
+                image.SliceBorder = new Vector4(10);
+                probes.AddRange(new[] { (25, 0, 255), (-25, 0, 255), (0, 25, 255), (15, 0, -1), (0, 0, -1) });
+                break;
+            case "filled across":
+                var across = box.GetComponent<Image>()!;
+                across.FillMethod = ImageFillMethod.Horizontal; across.FillAmount = 0.5f;
+                probes.AddRange(new[] { (-15, 0, 255), (15, 0, -1) });
+                break;
+            case "filled round":
+                // A quarter turn clockwise from the top: the top-right quarter only.
+                var round = box.GetComponent<Image>()!;
+                round.FillMethod = ImageFillMethod.Radial360; round.FillAmount = 0.25f;
+                probes.AddRange(new[] { (10, 20, 255), (-10, 20, -1), (10, -20, -1), (-10, -20, -1) });
+                break;
         }
+    }
+
+    private static Texture2D Framed(int size, int border)
+    {
+        var tex = new Texture2D(size, size) { Smooth = false };
+        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
+        {
+            bool frame = x < border || y < border || x >= size - border || y >= size - border;
+            tex.SetPixel(x, y, frame ? Color.Red : new Color(0, 0, 1));
+        }
+        tex.Apply();
+        return tex;
     }
 
     // Offsets are in screen pixels from the bottom-left; the picture's rows run from the top.
@@ -152,6 +185,47 @@ public sealed class UiDrawingTests
         Assert.True(RedAt(pixels, Size / 2 + 26, Size / 2 + 8) < 30, "the world canvas is mirrored or not turned");
         Assert.True(RedAt(pixels, Size / 2 + 8, Size / 2 - 8) < 30, "the world canvas is mirrored or not turned");
         Assert.True(RedAt(pixels, 5, 5) < 30, "the world canvas covers the whole screen");
+    }
+
+    [SkippableFact]
+    public void After_a_cameras_pass_world_canvases_draw_into_its_target_when_its_culling_mask_has_their_layer()
+    {
+        UiScenes.RequireDisplay();
+        Camera? camera = null; GameObject? screen = null;
+        var (world, _) = UiScenes.Start(Size, Size, s =>
+        {
+            camera = s.Create("ScreenCamera").AddComponent<Camera>();
+            screen = s.CreateUI("DeviceScreen");
+            screen.Layer = 5;
+            var canvas = screen.AddComponent<Canvas>();
+            canvas.RenderMode = CanvasRenderMode.WorldSpace;
+            canvas.WorldScale = 0.01f;
+            var rt = (RectTransform)screen.Transform;
+            rt.SizeDelta = new Vector2(100, 100);
+            rt.Position = new Vector3(0, 0, 3);
+            var fill = s.CreateUI("Fill", screen.Transform);
+            ((RectTransform)fill.Transform).Stretch();
+            fill.AddComponent<Image>().Color = Color.Red;
+        });
+        int Centre(int mask) => OffscreenWindow.Invoke(() =>
+        {
+            camera!.CullingMask = mask;
+            using var overlay = new UiOverlay { WorldCanvasesPerCamera = true };
+            var target = Raylib_cs.Raylib.LoadRenderTexture(Size, Size);
+            try
+            {
+                Raylib_cs.Raylib.BeginTextureMode(target);
+                Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+                Raylib_cs.Raylib.EndTextureMode();
+                overlay.DrawWorldCanvases(world, camera, target);
+                var image = Raylib_cs.Raylib.LoadImageFromTexture(target.Texture);
+                try { return (int)Raylib_cs.Raylib.GetImageColor(image, Size / 2, Size / 2).R; }
+                finally { Raylib_cs.Raylib.UnloadImage(image); }
+            }
+            finally { Raylib_cs.Raylib.UnloadRenderTexture(target); }
+        });
+        Assert.True(Centre(-1) > 200, "the device screen's canvas did not show in the camera's picture");
+        Assert.True(Centre(~(1 << 5)) < 30, "a camera drew a canvas on a layer its culling mask leaves out");
     }
 
     // Lit pixels and how many rows from the first lit row to the last.

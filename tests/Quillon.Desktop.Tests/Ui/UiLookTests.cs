@@ -50,6 +50,7 @@ public sealed class UiLookTests
 
         rig.SettingsPanel.SetActive(true);
         host.Step();
+        UiScenes.Draw(world, w, h, $"shell-settings-closed-{w}x{h}.png");
         var dropdown = rig.SettingsPanel.GetComponentInChildren<Dropdown>()!;
         dropdown.Show();
         host.Step();

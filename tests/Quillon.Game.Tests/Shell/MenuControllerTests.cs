@@ -37,6 +37,8 @@ public class MenuControllerTests
     public void Taps_and_keys_reach_the_device_only_while_neither_gate_is_set()
     {
         var w = Aldren();
+        // The opening fade covers the screen and takes the taps until it has gone.
+        w.Run(OpeningTransition.HoldSeconds + OpeningTransition.FadeSeconds + 0.1f);
         void Key() { w.Host.NextInput = i => i.PressKey(Engine.Key.Space); w.Step(); }
         void Tap()
         {

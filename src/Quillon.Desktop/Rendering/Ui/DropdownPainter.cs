@@ -24,7 +24,7 @@ internal sealed class DropdownPainter
     public void DrawMarks(in UiNode node, Dropdown dropdown)
     {
         var local = node.Local;
-        var ink = (dropdown.CaptionText?.Color ?? dropdown.ItemTextColor) * 1f;
+        var ink = dropdown.CaptionText?.Color ?? dropdown.ItemTextColor;
         ink = ink.WithAlpha(ink.A * 0.75f * node.Alpha);
         if (dropdown.CaptionText == null)
         {

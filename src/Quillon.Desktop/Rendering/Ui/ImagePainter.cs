@@ -26,6 +26,7 @@ internal sealed class ImagePainter
     /// <summary>A plain round-cornered rectangle (also used for lists and highlights).</summary>
     public void Plain(Matrix3x2 toScreen, UiRect rect, float radius, Rl.Color color)
     {
+        if (!(rect.Width > 0 && rect.Height > 0)) return;
         var (sx, sy) = Scales(toScreen);
         _painter.UseRoundedRect(new Vector2(rect.Width * sx, rect.Height * sy), radius * MathF.Min(sx, sy));
         _painter.Quad(toScreen, rect, 0, 0, 1, 1, color, UiPainter.WhiteTexture);

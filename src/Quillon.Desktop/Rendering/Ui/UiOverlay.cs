@@ -6,7 +6,7 @@ namespace Quillon.Desktop.Rendering.Ui;
 /// <summary>
 /// Draws the runtime's UI over the composed picture: every shown screen canvas in sorting order, laid out by the
 /// same code the pointer pass hit-tests with, then an open dropdown list above all; world canvases are drawn
-/// first, through the main camera. Create it on the window's thread.
+/// first (through the main camera, or after each camera's pass when the renderer asks). Create it on the window's thread.
 /// </summary>
 public sealed class UiOverlay : IDisposable
 {
@@ -46,6 +46,23 @@ public sealed class UiOverlay : IDisposable
     /// </summary>
     public Func<RenderTexture, Rl.Texture2D?>? RenderTargets { get; set; }
 
+    /// <summary>
+    /// True when the renderer calls <see cref="DrawWorldCanvases"/> after each camera's pass; the overlay then
+    /// leaves world canvases alone. False: the overlay shows them over the scene, through the main camera.
+    /// </summary>
+    public bool WorldCanvasesPerCamera { get; set; }
+
+    /// <summary>
+    /// Shows the world canvases <paramref name="camera"/>'s culling mask draws in <paramref name="target"/>, right
+    /// after the camera drew it (no target bound), so that what stands in front hides them, and canvases on a
+    /// device screen appear in the picture a texture camera makes of it.
+    /// </summary>
+    public void DrawWorldCanvases(World world, Camera camera, Rl.RenderTexture2D target)
+    {
+        SweepOnSceneChange(world.Scene);
+        _worldCanvases.DrawAfterCamera(world.Scene, world.Time.FrameCount, camera, target);
+    }
+
     /// <summary>The layout of the last frame drawn.</summary>
     public UiFrame Frame => _frame;
 
@@ -55,7 +72,7 @@ public sealed class UiOverlay : IDisposable
         _fonts.BeginFrame();
         SweepOnSceneChange(world.Scene);
         int w = target.Texture.Width, h = target.Texture.Height;
-        _worldCanvases.Draw(world.Scene, target);
+        if (!WorldCanvasesPerCamera) _worldCanvases.DrawOverMain(world.Scene, world.Time.FrameCount, target);
         UiLayout.Build(world, w, h, _frame);
         DrawFrame(_frame, w, h);
     }
@@ -78,16 +95,16 @@ public sealed class UiOverlay : IDisposable
         switch (node.Graphic)
         {
             case Image image:
-                _images.Draw(node.ToScreen, node.Local, image, Color(image, node.Alpha));
+                _images.Draw(node.ToScreen, node.Local, image, Tinted(image, node.Alpha));
                 break;
             case Text text:
-                _texts.Draw(node.ToScreen, node.Local, text.Content, text.FontSize, text.Alignment, text.Bold, text.Wrap, Color(text, node.Alpha));
+                _texts.Draw(node.ToScreen, node.Local, text.Content, text.FontSize, text.Alignment, text.Bold, text.Wrap, Tinted(text, node.Alpha));
                 break;
         }
         if (node.Selectable is Dropdown dropdown) _dropdowns.DrawMarks(node, dropdown);
     }
 
-    private Rl.Color Color(Graphic g, float alpha)
+    private Rl.Color Tinted(Graphic g, float alpha)
     {
         var c = _tints.Apply(g);
         return RaylibColor.From(c.WithAlpha(c.A * alpha));

@@ -4,8 +4,9 @@ using Rl = Raylib_cs;
 namespace Quillon.Desktop.Rendering.Ui;
 
 /// <summary>
-/// Canvases that stand in the world: each is drawn into a picture of its own, then shown as a quad at its
-/// world corners through the main camera, before the screen UI.
+/// Canvases that stand in the world: each is drawn into a picture of its own once a frame, then shown as a quad
+/// at its world corners through a camera. Shown right after a camera's own pass, the quads are hidden by what
+/// stands in front of them; shown by the overlay, through the main camera, they lie over the scene.
 /// </summary>
 internal sealed class WorldCanvasPass : IDisposable
 {
@@ -19,21 +20,31 @@ internal sealed class WorldCanvasPass : IDisposable
     private readonly Dictionary<Canvas, Rl.RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
     private readonly UiFrame _frame = new();
     private readonly System.Numerics.Vector3[] _corners = new System.Numerics.Vector3[4];
+    private long _preparedFrame = -1;
+    private Scene? _preparedScene;
 
     public WorldCanvasPass(UiOverlay overlay) => _overlay = overlay;
 
-    /// <summary>Draws the shown world canvases into <paramref name="output"/>, the bound target; it is bound again after.</summary>
-    public void Draw(Scene scene, Rl.RenderTexture2D output)
+    /// <summary>Over the composed picture (the bound target), through the main camera; the target is bound again after.</summary>
+    public void DrawOverMain(Scene scene, long frame, Rl.RenderTexture2D output)
     {
-        UiLayout.CollectWorldCanvases(scene, _canvases);
-        if (_canvases.Count == 0 || MainCamera(scene) is not { } camera) return;
+        if (MainCamera(scene) is not { } camera) return;
         Rl.Raylib.EndTextureMode();
-        foreach (var canvas in _canvases) DrawPicture(canvas);
+        bool any = Prepare(scene, frame);
         Rl.Raylib.BeginTextureMode(output);
-        ShowPictures(camera, output.Texture.Width / (float)Math.Max(1, output.Texture.Height));
+        if (any) Show(camera, output, depthTest: false);
         // Binding the target again puts back its flat screen projection for the screen UI.
         Rl.Raylib.EndTextureMode();
         Rl.Raylib.BeginTextureMode(output);
+    }
+
+    /// <summary>Into a camera's target right after its pass (no target bound), hidden by the depth it left.</summary>
+    public void DrawAfterCamera(Scene scene, long frame, Camera camera, Rl.RenderTexture2D target)
+    {
+        if (!Prepare(scene, frame)) return;
+        Rl.Raylib.BeginTextureMode(target);
+        Show(camera, target, depthTest: true);
+        Rl.Raylib.EndTextureMode();
     }
 
     /// <summary>The camera the player sees through: the one tagged as main, else the last screen camera drawn.</summary>
@@ -49,6 +60,16 @@ internal sealed class WorldCanvasPass : IDisposable
         return last;
     }
 
+    // Draws this frame's pictures once, whichever caller comes first; false when no world canvas shows.
+    private bool Prepare(Scene scene, long frame)
+    {
+        if (frame == _preparedFrame && ReferenceEquals(scene, _preparedScene)) return _canvases.Count > 0;
+        _preparedFrame = frame; _preparedScene = scene;
+        UiLayout.CollectWorldCanvases(scene, _canvases);
+        foreach (var canvas in _canvases) DrawPicture(canvas);
+        return _canvases.Count > 0;
+    }
+
     private void DrawPicture(Canvas canvas)
     {
         var size = UiLayout.WorldCanvasSize(canvas);
@@ -62,8 +83,9 @@ internal sealed class WorldCanvasPass : IDisposable
         Rl.Raylib.EndTextureMode();
     }
 
-    private void ShowPictures(Camera camera, float aspect)
+    private void Show(Camera camera, Rl.RenderTexture2D target, bool depthTest)
     {
+        float aspect = target.Texture.Width / (float)Math.Max(1, target.Texture.Height);
         Rl.Rlgl.DrawRenderBatchActive();
         Rl.Rlgl.SetMatrixProjection(CoordinateFrame.ToRaylib(CoordinateFrame.Projection(camera, aspect)));
         Rl.Rlgl.SetMatrixModelView(CoordinateFrame.ToRaylib(CoordinateFrame.View(camera.Transform)));
@@ -71,9 +93,11 @@ internal sealed class WorldCanvasPass : IDisposable
         Rl.Rlgl.SetBlendFactorsSeparate(One, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);
         Rl.Rlgl.SetBlendMode(Rl.BlendMode.CustomSeparate);
         Rl.Rlgl.DisableBackfaceCulling();
-        Rl.Rlgl.DisableDepthTest();
+        if (depthTest) Rl.Rlgl.EnableDepthTest(); else Rl.Rlgl.DisableDepthTest();
+        Rl.Rlgl.DisableDepthMask();
         foreach (var canvas in _canvases)
         {
+            if (!camera.Draws(canvas.GameObject.Layer)) continue;
             UiLayout.GetWorldCorners(canvas, _corners);
             Rl.Rlgl.SetTexture(_targets[canvas].Texture.Id);
             Rl.Rlgl.Begin((int)Rl.DrawMode.Quads);
@@ -83,6 +107,8 @@ internal sealed class WorldCanvasPass : IDisposable
             Rl.Rlgl.SetTexture(0);
         }
         Rl.Rlgl.DrawRenderBatchActive();
+        Rl.Rlgl.EnableDepthMask();
+        Rl.Rlgl.DisableDepthTest();
         Rl.Rlgl.EnableBackfaceCulling();
         Rl.Rlgl.SetBlendMode(Rl.BlendMode.Alpha);
     }
@@ -108,6 +134,7 @@ internal sealed class WorldCanvasPass : IDisposable
     {
         foreach (var t in _targets.Values) Rl.Raylib.UnloadRenderTexture(t);
         _targets.Clear();
+        _preparedFrame = -1; _preparedScene = null;
     }
 
     public void Dispose() => Clear();
