@@ -1,6 +1,8 @@
 using Quillon.Desktop.Audio;
 using Quillon.Desktop.Input;
 using Quillon.Desktop.Platform;
+using Quillon.Desktop.Rendering;
+using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 
 namespace Quillon.Desktop.Host;
@@ -31,6 +33,7 @@ public sealed class DesktopHost : IDisposable
             Seed = options.Seed ?? Environment.TickCount,
             Platform = new PlatformServices { PersistentDataPath = Paths.DataFolder, IsEditor = options.Dev },
         });
+        World.Platform.Quality.Level = QualityProfile.DefaultLevel;
         World.Log.Written += LogPrinter.Print;
         register(World);
     }
@@ -72,7 +75,8 @@ public sealed class DesktopHost : IDisposable
         var screen = World.Platform.Screen;
         screen.Width = _window.Width;
         screen.Height = _window.Height;
-        _window.ApplyPacing(screen.VSyncCount, screen.TargetFrameRate);
+        if (Options.Unpaced) _window.Apply(FramePacing.Unpaced);
+        else _window.ApplyPacing(screen.VSyncCount, screen.TargetFrameRate);
 
         _input.Poll(World.Input, screen.Height);
         World.BeginFrame(Raylib_cs.Raylib.GetFrameTime());
@@ -94,6 +98,7 @@ public sealed class DesktopHost : IDisposable
     {
         World.Preferences = new FilePreferences(Paths.PreferencesFile, World.Log.Warning);
         World.Platform.Gallery = new FolderGallery(Paths.PicturesFolder, World.Log.Warning);
+        World.Platform.Ads = new LocalAdsService(World, Options.Ads);
         _audio = DesktopAudioOutput.Open(World.Log.Warning, Options.Dev ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Warning);
         World.Audio.Output = _audio;
         FrameDrawers.InstallUi(World);
@@ -111,7 +116,7 @@ public sealed class DesktopHost : IDisposable
     {
         Raylib_cs.Raylib.BeginDrawing();
         _drawer!.Draw(World, width, height);
-        ScreenCapture.SavePending(World.Platform, World.Log);
+        ScreenCapture.SavePending(World.Platform, World.Log, _drawer.WritePng);
         Raylib_cs.Raylib.EndDrawing();
     }
 }

@@ -51,7 +51,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Applies the game's frame pacing when it differs from what the window does now.</summary>
     public void ApplyPacing(int vSyncCount, int targetFrameRate)
     {
-        var pacing = FramePacing.Resolve(vSyncCount, targetFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        Apply(FramePacing.Resolve(vSyncCount, targetFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+    }
+
+    /// <summary>Applies a pacing when it differs from what the window does now.</summary>
+    public void Apply(FramePacing pacing)
+    {
         if (pacing == _pacing) return;
         _pacing = pacing;
         if (pacing.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);

@@ -6,4 +6,7 @@ namespace Quillon.Desktop.Host;
 public interface IFrameDrawer : IDisposable
 {
     void Draw(World world, int width, int height);
+
+    /// <summary>Writes the frame just drawn as a PNG file; false when it could not be written.</summary>
+    bool WritePng(string path);
 }

@@ -1,6 +1,5 @@
 using Quillon.Desktop.Platform;
 using Quillon.Engine;
-using Raylib_cs;
 
 namespace Quillon.Desktop.Host;
 
@@ -8,30 +7,29 @@ namespace Quillon.Desktop.Host;
 public static class ScreenCapture
 {
     /// <summary>
-    /// Saves the window's current picture once per pending request (call after the frame is composed, before it
-    /// is shown), reports each file written and empties the list. Bad names and failed writes are logged.
+    /// Writes the frame once per pending request through <paramref name="writePng"/> (call after the frame is
+    /// composed, before it is shown) into the persistent data folder, reports each file written and empties the
+    /// list. Names that would leave the folder and failed writes are logged and skipped.
     /// </summary>
-    public static void SavePending(PlatformServices platform, Log log)
+    public static void SavePending(PlatformServices platform, Log log, Func<string, bool> writePng)
     {
         var pending = platform.PendingCaptures;
         if (pending.Count == 0) return;
-        var image = Raylib.LoadImageFromScreen();
         try
         {
             foreach (var name in pending)
             {
-                var path = Save(image, platform.PersistentDataPath, name, log);
+                var path = Save(writePng, platform.PersistentDataPath, name, log);
                 if (path != null) platform.ReportCaptured(path);
             }
         }
         finally
         {
-            Raylib.UnloadImage(image);
             pending.Clear();
         }
     }
 
-    private static string? Save(Raylib_cs.Image image, string folder, string fileName, Log log)
+    private static string? Save(Func<string, bool> writePng, string folder, string fileName, Log log)
     {
         // The name comes from game code; it must still land inside the data folder.
         string? path = SafeFileName.Inside(folder, fileName);
@@ -49,7 +47,7 @@ public static class ScreenCapture
             log.Warning($"capture: cannot create {folder} ({e.Message})");
             return null;
         }
-        if (Raylib.ExportImage(image, path)) return path;
+        if (writePng(path)) return path;
         log.Warning($"capture: could not write {path}");
         return null;
     }

@@ -35,18 +35,22 @@ internal sealed class PostPass : IDisposable
     /// <summary>Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size.</summary>
     public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, Rl.RenderTexture2D output)
     {
-        _composite.Set("bloomTexture", glow ?? GpuTextureCache.White);
         _composite.Set("bloomIntensity", glow == null ? 0f : glowIntensity);
         _composite.Set("vignette", vignette);
-        Blit(scene.Texture, output, _composite);
+        Blit(scene.Texture, output, _composite, () => _composite.Set("bloomTexture", glow ?? GpuTextureCache.White));
     }
 
-    /// <summary>Draws a whole texture over a whole target through a program, replacing what was there.</summary>
-    public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program)
+    /// <summary>
+    /// Draws a whole texture over a whole target through a program, replacing what was there. Extra samplers go
+    /// in <paramref name="bindSamplers"/>: the batch forgets sampler bindings whenever it flushes, and switching
+    /// target or program flushes it, so they are bound only once both are in place.
+    /// </summary>
+    public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program, Action? bindSamplers = null)
     {
         Rl.Raylib.BeginTextureMode(target);
         Blending.Opaque();
         if (program != null) Rl.Raylib.BeginShaderMode(program.Shader);
+        bindSamplers?.Invoke();
         // Render targets are stored bottom-up; a negative source height keeps them upright.
         Rl.Raylib.DrawTexturePro(source, new Rl.Rectangle(0, 0, source.Width, -source.Height),
             new Rl.Rectangle(0, 0, target.Texture.Width, target.Texture.Height), Vector2.Zero, 0f, Rl.Color.White);

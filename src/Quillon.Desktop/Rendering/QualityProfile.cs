@@ -11,6 +11,9 @@ public sealed record QualityProfile(float RenderScale, bool Bloom, int BlurPasse
     public static readonly QualityProfile Medium = new(1f, true, 2, 2);
     public static readonly QualityProfile High = new(2f, true, 4, 2);
 
+    /// <summary>The level a fresh install draws at (medium) until the settings say otherwise.</summary>
+    public const int DefaultLevel = 1;
+
     /// <summary>The profile of a quality level index (0 low, 1 medium, 2 and up high).</summary>
     public static QualityProfile ForLevel(int level) => level <= 0 ? Low : level == 1 ? Medium : High;
 

@@ -79,16 +79,7 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Reads the composed picture back as rows of RGBA bytes, top row first.</summary>
-    public byte[] ReadPixels()
-    {
-        var image = Rl.Raylib.LoadImageFromTexture(_output.Texture);
-        try
-        {
-            Rl.Raylib.ImageFlipVertical(ref image);
-            unsafe { return new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray(); }
-        }
-        finally { Rl.Raylib.UnloadImage(image); }
-    }
+    public byte[] ReadPixels() => PixelReadback.Of(_output.Texture);
 
     private void SweepOnSceneChange(Scene scene)
     {

@@ -97,7 +97,7 @@ internal static class MeshShaders
                     toLight = d / max(dist, 1e-4);
                     float x = dist / max(lightPositionRange[i].w, 1e-4);
                     float window = clamp(1.0 - x * x * x * x, 0.0, 1.0);
-                    attenuation = window * window / (1.0 + 25.0 * x * x);
+                    attenuation = window * window / (1.0 + 10.0 * x * x);
                     if (type > 1.5)
                     {
                         float cosAngle = dot(-toLight, lightDirectionCone[i].xyz);

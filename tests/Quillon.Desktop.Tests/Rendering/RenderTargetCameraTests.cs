@@ -1,0 +1,90 @@
+using System.Numerics;
+using Quillon.Engine;
+using Xunit;
+
+namespace Quillon.Desktop.Tests.Rendering;
+
+/// <summary>
+/// A device-screen rig: a camera that sees only its own layer draws into a texture that a flat screen in front of
+/// the main camera shows. Turning that camera about its view axis must turn the picture on the screen.
+/// </summary>
+public class RenderTargetCameraTests
+{
+    private const int ScreenLayer = 8;
+
+    private sealed class Rig
+    {
+        public Camera ScreenCamera = null!;
+
+        public void Build(Scene scene)
+        {
+            var main = scene.Create("Main Camera");
+            main.Tag = "MainCamera";
+            main.Transform.Position = new Vector3(0, 0, -3);
+            var mainCam = main.AddComponent<Camera>();
+            mainCam.BackgroundColor = Color.Black;
+            mainCam.CullingMask = ~(1 << ScreenLayer);
+
+            var target = new RenderTexture(128, 128, "screen");
+            var screenMat = new Material("Screen", Color.White, ShaderKind.Unlit) { RenderTexture = target, BackfaceCulling = false };
+            Box(scene, "Screen", new Vector3(2, 2, 0.01f), Vector3.Zero, screenMat, layer: 0);
+
+            var cam = scene.Create("Screen Camera");
+            cam.Layer = ScreenLayer;
+            cam.Transform.Position = new Vector3(0, 50, -3);
+            ScreenCamera = cam.AddComponent<Camera>();
+            ScreenCamera.TargetTexture = target;
+            ScreenCamera.CullingMask = 1 << ScreenLayer;
+            ScreenCamera.BackgroundColor = new Color(0.2f, 0.2f, 0.2f);
+
+            // What the screen camera sees: a red marker above the centre of its view.
+            Box(scene, "Marker", new Vector3(0.5f, 0.5f, 0.1f), new Vector3(0, 50.7f, 0), Unlit(new Color(1, 0, 0)), ScreenLayer);
+            // On the screen layer but right in front of the main camera: the main camera must not draw it.
+            Box(scene, "Hidden", new Vector3(0.4f, 0.4f, 0.1f), new Vector3(0.6f, 0, -1), Unlit(new Color(0, 1, 0)), ScreenLayer);
+        }
+
+        private static Material Unlit(Color c) => new("Flat", c, ShaderKind.Unlit);
+
+        private static void Box(Scene scene, string name, Vector3 size, Vector3 at, Material mat, int layer)
+        {
+            var go = scene.Create(name);
+            go.Layer = layer;
+            go.Transform.Position = at;
+            var r = go.AddComponent<MeshRenderer>();
+            r.Mesh = MeshBuilder.Box(size); r.SharedMaterial = mat;
+        }
+    }
+
+    private static bool IsRed((byte R, byte G, byte B) p) => p.R > 180 && p.G < 60 && p.B < 60;
+
+    [SkippableFact]
+    public void Turning_the_screen_camera_a_quarter_turn_turns_the_picture_on_the_screen()
+    {
+        var (upright, turned) = Picture.WithDrawer(drawer =>
+        {
+            var world = new World();
+            var rig = new Rig();
+            world.Scenes.Register("Rig", rig.Build);
+            world.Scenes.LoadNow(0);
+            var a = Picture.Draw(drawer, world, 200, 200, png: Path.Combine(Path.GetTempPath(), "quillon-shots", "screen-upright.png"));
+            rig.ScreenCamera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+            var b = Picture.Draw(drawer, world, 200, 200, png: Path.Combine(Path.GetTempPath(), "quillon-shots", "screen-turned.png"));
+            return (a, b);
+        });
+
+        Assert.Equal(0, upright.Count(p => p.G > 180 && p.R < 60));
+        double before = AngleOfMarker(upright), after = AngleOfMarker(turned);
+        double turn = Math.Abs(Math.IEEERemainder(after - before, 360));
+        Assert.InRange(turn, 80, 100);
+    }
+
+    /// <summary>The direction (degrees) of the red marker from the picture's centre.</summary>
+    private static double AngleOfMarker(Picture p)
+    {
+        var c = p.Centroid(IsRed);
+        Assert.True(c.HasValue, "the screen shows no marker: the camera's texture did not reach the material");
+        double dx = c!.Value.X - p.Width / 2.0, dy = c.Value.Y - p.Height / 2.0;
+        Assert.True(Math.Sqrt(dx * dx + dy * dy) > 10, "the marker should sit off the centre");
+        return Math.Atan2(dy, dx) * 180 / Math.PI;
+    }
+}

@@ -1,0 +1,112 @@
+using Quillon.Desktop.Host;
+using Quillon.Desktop.Rendering;
+using Xunit;
+
+namespace Quillon.Desktop.Tests.Rendering;
+
+/// <summary>The game's frame drawer on a small scene with everything in it, in the hidden window.</summary>
+public class RenderingSmokeTests
+{
+    /// <summary>Where the pictures are kept for looking at after a run.</summary>
+    private static readonly string Shots = Path.Combine(Path.GetTempPath(), "quillon-shots");
+
+    [SkippableTheory]
+    [InlineData(360, 640, true)]
+    [InlineData(360, 640, false)]
+    [InlineData(640, 360, true)]
+    [InlineData(640, 360, false)]
+    public void Draws_a_picture_with_content_in_both_orientations_with_and_without_glow(int width, int height, bool bloom)
+    {
+        string png = Path.Combine(Shots, $"smoke-{(width < height ? "portrait" : "landscape")}-bloom-{(bloom ? "on" : "off")}.png");
+        var picture = Picture.WithDrawer(drawer =>
+        {
+            var (world, smoke) = SmokeScene.Load();
+            smoke.PostProcessing.SetActive(bloom);
+            return Picture.Draw(drawer, world, width, height, frames: 20, png: png);
+        });
+
+        Assert.True(new FileInfo(png).Length > 1000, "the capture should be a real PNG");
+        // A blank or single-colour frame has a handful of colours; lit curved surfaces have hundreds.
+        Assert.True(picture.DistinctColours() > 200, $"only {picture.DistinctColours()} colours: the frame looks blank");
+        // The emissive core sits at the centre of the view and must read brighter than the dark background.
+        Assert.True(picture.MeanLuminance(0.45f, 0.45f, 0.55f, 0.55f) > picture.MeanLuminance(0f, 0f, 0.1f, 0.1f) + 40);
+    }
+
+    [SkippableFact]
+    public void A_light_intensity_change_shows_in_the_pixels()
+    {
+        var means = Picture.WithDrawer(drawer =>
+        {
+            var (world, smoke) = SmokeScene.Load();
+            smoke.PostProcessing.SetActive(false);
+            return new[] { 10f, 35f, 100f }.Select(intensity =>
+            {
+                smoke.GlowLight.Intensity = intensity;
+                return Picture.Draw(drawer, world, 640, 360, png: Path.Combine(Shots, $"light-{intensity}.png")).MeanLuminance(0.5f, 0.5f, 1f, 1f);
+            }).ToArray();
+        });
+
+        // Each step up (dim, steady glow, flash) must be plainly brighter where the light falls.
+        for (int i = 1; i < means.Length; i++)
+            Assert.True(means[i] > means[i - 1] + 4, $"intensity step {i}: mean {means[i - 1]:F1} -> {means[i]:F1}");
+    }
+
+    [SkippableFact]
+    public void The_ui_overlay_is_drawn_over_the_scene()
+    {
+        Skip.IfNot(FrameDrawers.DrawsUi, "the game's frame drawer has no UI overlay connected yet");
+        var picture = Picture.WithDrawer(drawer =>
+        {
+            var (world, _) = SmokeScene.Load();
+            return Picture.Draw(drawer, world, 360, 640);
+        });
+        // The badge image sits in the bottom-left corner; the title text near the top.
+        Assert.True(picture.Count(p => p.R > 200 && p.G < 60 && p.B > 200, 0f, 0.8f, 0.3f, 1f) > 100, "the UI image is missing");
+        Assert.True(picture.Count(p => p.R > 220 && p.G > 220 && p.B > 220, 0.1f, 0f, 0.9f, 0.15f) > 50, "the UI text is missing");
+    }
+
+    [SkippableTheory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void Every_quality_level_draws_and_the_glow_shows_from_medium_up(int level, bool glows)
+    {
+        var (on, off) = Picture.WithDrawer(drawer =>
+        {
+            var (world, smoke) = SmokeScene.Load(level);
+            smoke.GlowLight.Intensity = 0f;
+            var withPost = Picture.Draw(drawer, world, 640, 360, png: Path.Combine(Shots, $"quality-{level}.png"));
+            smoke.PostProcessing.SetActive(false);
+            return (withPost, Picture.Draw(drawer, world, 640, 360));
+        });
+
+        Assert.True(on.DistinctColours() > 200, $"quality {level} drew a blank frame");
+        // Around the emissive core, clear of the vignette: the glow adds light, or nothing when it is off.
+        double added = on.MeanLuminance(0.38f, 0.38f, 0.62f, 0.62f) - off.MeanLuminance(0.38f, 0.38f, 0.62f, 0.62f);
+        if (glows) Assert.True(added > 3, $"quality {level}: glow added only {added:F1}");
+        else Assert.InRange(added, -1.5, 1.5);
+    }
+
+    [SkippableFact]
+    public void The_window_shows_the_composed_frame_upright()
+    {
+        var (frame, window) = Picture.WithDrawer(drawer =>
+        {
+            var (world, _) = SmokeScene.Load();
+            // The hidden window is 64x64: a frame of that size fills it exactly.
+            var composed = Picture.Draw(drawer, world, 64, 64);
+            world.BeginFrame(1f / 60f);
+            Raylib_cs.Raylib.BeginDrawing();
+            drawer.Draw(world, 64, 64);
+            var (rgba, w, h) = PixelReadback.Screen();
+            Raylib_cs.Raylib.EndDrawing();
+            world.EndFrame();
+            return (composed, new Picture(rgba, w, h));
+        });
+
+        // The floor fills the bottom, the dark background the top, in both.
+        foreach (var p in new[] { frame, window })
+            Assert.True(p.MeanLuminance(0, 0.85f, 1, 1) > p.MeanLuminance(0, 0, 1, 0.15f) + 30);
+        Assert.InRange(window.MeanLuminance() - frame.MeanLuminance(), -8, 8);
+    }
+}
