@@ -25,7 +25,8 @@ public class AldrenLookTests
             ("rising", "tap\nwait 0.6"),
             ("active", "wait 1.9"),
             ("next-alien", "swipe left\nwait 1"),
-            ("transformed", "tap\nwait 1.5"),
+            ("transform-flash", "tap\nwait 0.25"),
+            ("transformed", "wait 1.25"),
             ("time-out", "tap\nwait 0.6"),
             ("timed-out", "wait 4"),
         ],
@@ -48,21 +49,29 @@ public class AldrenLookTests
     {
         Skip.IfNot(DisplayCheck.Available() && OffscreenWindow.TryOpen(out _), "needs a display (run under xvfb-run -a)");
         foreach (var run in height > width ? [.. Runs, LightTheme] : Runs)
-        {
-            using var session = new SimSession(new SimOptions { Scene = "Aldren", Width = width, Height = height }, TextWriter.Null);
-            session.Store.SetInt("QualityLevel", quality);
-            session.Store.SetInt("PostProcessing", quality > 1 ? 1 : 0);
-            Assert.True(session.Begin());
-            foreach (var (name, script) in run)
-            {
-                var (commands, errors) = ScriptParser.Parse(script);
-                Assert.Empty(errors);
-                foreach (var c in commands) session.Execute(c);
-                var path = Path.Combine(Folder, $"{name}-{width}x{height}-q{quality}.png");
-                var pixels = Desktop.Rendering.SceneSnapshot.Render(session.World, width, height, ParticleFrames, path);
+            foreach (var (name, pixels) in OffscreenWindow.Invoke(() => Photograph(run, width, height, quality)))
                 AssertLit(name, pixels);
-            }
+    }
+
+    // On the window's thread: the session runs headless between pictures; each picture is drawn with the UI over it.
+    private static List<(string, byte[])> Photograph((string Name, string Script)[] run, int width, int height, int quality)
+    {
+        var pictures = new List<(string, byte[])>();
+        using var session = new SimSession(new SimOptions { Scene = "Aldren", Width = width, Height = height }, TextWriter.Null);
+        using var renderer = new SceneRenderer();
+        using var ui = FrameComposer.Attach(renderer, session.World);
+        session.Store.SetInt("QualityLevel", quality);
+        session.Store.SetInt("PostProcessing", quality > 1 ? 1 : 0);
+        Assert.True(session.Begin());
+        foreach (var (name, script) in run)
+        {
+            var (commands, errors) = ScriptParser.Parse(script);
+            Assert.Empty(errors);
+            foreach (var c in commands) session.Execute(c);
+            var path = Path.Combine(Folder, $"{name}-{width}x{height}-q{quality}.png");
+            pictures.Add((name, Desktop.Rendering.SceneSnapshot.RenderWith(renderer, session.World, width, height, ParticleFrames, path, 1f / 60f)));
         }
+        return pictures;
     }
 
     /// <summary>A picture with a visible subject: some bright pixels, mostly not white, and real contrast.</summary>
