@@ -76,6 +76,15 @@ public static class EffectSprites
             return color.WithAlpha(Mathq.Clamp01(beam * fade));
         }).ToSprite("Rays", worldSize);
 
+    /// <summary>A soft crescent of light along one rim, as a window catches the studio lights; white, for additive use.</summary>
+    public static Sprite Glint(float worldSize, int size = 256) =>
+        new SdfCanvas(size).Paint(Sdf.Subtract(Sdf.Circle(Vector2.Zero, 0.93f), Sdf.Circle(new Vector2(0.04f, -0.05f), 0.87f)), p =>
+        {
+            // Brightest at the top left of the rim, fading round both ends of the crescent.
+            float along = Mathq.Clamp01(Vector2.Dot(Vector2.Normalize(p + new Vector2(1e-4f, 0)), Vector2.Normalize(new Vector2(-0.6f, 0.8f))));
+            return Color.White.WithAlpha(along * along * along * 0.5f);
+        }).ToSprite("Glint", worldSize);
+
     /// <summary>A soft round particle.</summary>
     public static Sprite Spark(int size = 32) =>
         new SdfCanvas(size).Paint(p => p.Length() - 1f, p => Color.White.WithAlpha(Mathq.Clamp01(1f - p.Length()) * Mathq.Clamp01(1f - p.Length()))).ToSprite("Spark", 0.1f);

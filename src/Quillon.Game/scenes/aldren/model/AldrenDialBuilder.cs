@@ -8,7 +8,7 @@ namespace Quillon.Game.Scenes.Aldren.Model;
 
 /// <summary>
 /// The mobile parts that rise on activation: the housing drum, the ridged selection ring and the screen with its
-/// plate, orange rings, sliding diamonds, centre rhombus, alien images, glass and lights.
+/// plate, orange rings, sliding diamonds, centre rhombus, alien images, the glass's glint and lights.
 /// </summary>
 internal static class AldrenDialBuilder
 {
@@ -57,7 +57,9 @@ internal static class AldrenDialBuilder
 
         rig.diamonds = Diamonds(scene, screen, palette, rig);
         AlienImages(scene, face, rig);
-        Mesh(scene, "Glass", screen, Meshes.GlassDome(), palette.glass, new Vector3(0, 0.028f, 0)).CastShadows = false;
+        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.5f),
+            new Vector3(0, 0.068f, 0), FaceUp, sortingOrder: 6);
+        glint.Additive = true;
 
         rig.screenLights =
         [

@@ -14,7 +14,6 @@ public sealed class AldrenPalette
     public readonly Material strap = new("Aldren Strap", new Color(0.11f, 0.12f, 0.12f)) { Smoothness = 0.45f };
     public readonly Material strapInset = new("Aldren Strap Inset", new Color(0.15f, 0.45f, 0.17f)) { Smoothness = 0.6f };
     public readonly Material wedge = new("Aldren Screen Wedge", new Color(0.02f, 0.025f, 0.02f)) { Smoothness = 0.95f };
-    public readonly Material glass = new("Aldren Glass", new Color(0.75f, 1f, 0.8f, 0.16f)) { Smoothness = 1f, RenderQueue = 3100 };
     public readonly Material coreGlow = new("Aldren Core", new Color(0.3f, 1f, 0.3f)) { Emission = new Color(0.35f, 1.6f, 0.35f), Smoothness = 0.9f };
     public readonly Material greenLightMat = new("Green Light", new Color(0.3f, 1f, 0.3f)) { Emission = new Color(0.3f, 1.3f, 0.3f), Smoothness = 0.95f };
     public readonly Material redLightMat = new("Red Light", new Color(1f, 0.15f, 0.1f)) { Emission = new Color(1.4f, 0.15f, 0.1f), Smoothness = 0.95f };

@@ -23,19 +23,6 @@ internal static class Meshes
         new(HousingRadius - 0.06f, HousingHeight), new(0f, HousingHeight),
     ], 64, 35f, "Housing Drum");
 
-    /// <summary>The glass over the screen: a shallow dome.</summary>
-    public static Mesh GlassDome()
-    {
-        var profile = new List<Vector2>();
-        for (int i = 0; i <= 12; i++)
-        {
-            float t = i / 12f;
-            profile.Add(new Vector2(ScreenRadius * (1f - t), 0.035f * MathF.Sin(MathF.PI / 2f * t) + 0.002f));
-        }
-        profile.Insert(0, new Vector2(ScreenRadius, 0f));
-        return MeshBuilder.Lathe(profile, 64, 60f, "Glass Dome");
-    }
-
     /// <summary>The right screen diamond when closed: a wedge from the rim to a tip near the centre (the left one is turned half round).</summary>
     public static Mesh ScreenWedge()
     {
