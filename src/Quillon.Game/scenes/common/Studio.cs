@@ -37,8 +37,8 @@ public static class Studio
         cam.AddComponent<FieldOfViewFit>();
         // Its own object, so the quality setting can switch the glow off without touching the camera.
         rig.postProcessing = scene.Create("PostProcessing").AddComponent<PostProcessing>();
-        rig.postProcessing.BloomIntensity = 1.2f;
-        rig.postProcessing.BloomThreshold = 0.75f;
+        rig.postProcessing.BloomIntensity = 0.6f;
+        rig.postProcessing.BloomThreshold = 0.85f;
         rig.postProcessing.Vignette = 0.3f;
         if (rig.cameraPositions.Length > 0)
         {

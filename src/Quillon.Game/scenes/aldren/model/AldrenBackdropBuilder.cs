@@ -15,6 +15,24 @@ internal static class AldrenBackdropBuilder
     /// <summary>World height of the alien portrait; fits the backdrop view in both orientations.</summary>
     private const float PortraitHeight = 3.5f;
 
+    /// <summary>Green sparks drifting up through the energy.</summary>
+    private static void Motes(Scene scene, Transform root)
+    {
+        var motes = Group(scene, "Energy Motes", root, new Vector3(0, -2.4f, 0.4f), new Vector3(-90f, 0, 0));
+        var ps = motes.GameObject.AddComponent<ParticleSystem>();
+        ps.PlayOnAwake = true;
+        ps.EmissionRate = 26f;
+        ps.StartLifetime = 3.2f;
+        ps.StartSpeed = 1.3f;
+        ps.StartSize = 0.11f;
+        ps.EndSize = 0.02f;
+        ps.StartColor = new Color(0.75f, 1f, 0.7f, 0.9f);
+        ps.EndColor = new Color(0.3f, 1f, 0.4f, 0f);
+        ps.Spread = 0.35f;
+        ps.ShapeRadius = 2.6f;
+        ps.Material = new Material("Mote", Color.White, ShaderKind.Additive) { MainTexture = EffectSprites.Spark().Texture };
+    }
+
     public static void Build(Scene scene, AldrenRig rig)
     {
         var root = Group(scene, "Transformation Scene", null, AldrenCameraMarks.BackdropCentre);
@@ -34,6 +52,12 @@ internal static class AldrenBackdropBuilder
 
         var aura = Sprite(scene, "Alien Aura", root, null, new Color(0.9f, 1f, 0.9f, 1f), new Vector3(0, 0, 0.05f), sortingOrder: 4);
         var alien = Sprite(scene, "Alien Portrait", root, null, Color.White, sortingOrder: 5);
+        // The alien and its glow float together.
+        var floating = Group(scene, "Floating", root);
+        aura.Transform.SetParent(floating, false);
+        alien.Transform.SetParent(floating, false);
+        floating.GameObject.AddComponent<Bob>();
+        Motes(scene, root);
 
         var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
         backdrop.alien = alien;
