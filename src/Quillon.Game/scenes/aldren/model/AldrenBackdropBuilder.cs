@@ -36,6 +36,18 @@ internal static class AldrenBackdropBuilder
     public static void Build(Scene scene, AldrenRig rig)
     {
         var root = Group(scene, "Transformation Scene", null, AldrenCameraMarks.BackdropCentre);
+        Energy(scene, root);
+        Motes(scene, root);
+        FlashPulse(scene, root, rig.flashLights[0]);
+        var backdrop = FloatingAlien(scene, root);
+        root.GameObject.SetActive(false);
+        rig.transformationScene = root.GameObject;
+        rig.transformationBackdrop = backdrop;
+    }
+
+    /// <summary>The burst behind the alien: a radial gradient, slowly turning rays and a counter-turning halo.</summary>
+    private static void Energy(Scene scene, Transform root)
+    {
         Sprite(scene, "Energy Background", root,
             EffectSprites.EnergyBackdrop(16f, new Color(0.3f, 0.85f, 0.3f), new Color(0.0f, 0.07f, 0.03f)), Color.White,
             new Vector3(0, 0, 1.5f));
@@ -49,15 +61,26 @@ internal static class AldrenBackdropBuilder
             new Vector3(0, 0.15f, 0.6f), sortingOrder: 2);
         halo.Additive = true;
         halo.GameObject.AddComponent<Spin>().degreesPerSecond = new Vector3(0, 0, -25f);
+    }
 
-        var aura = Sprite(scene, "Alien Aura", root, null, new Color(0.9f, 1f, 0.9f, 1f), new Vector3(0, 0, 0.05f), sortingOrder: 4);
-        var alien = Sprite(scene, "Alien Portrait", root, null, Color.White, sortingOrder: 5);
-        // The alien and its glow float together.
+    /// <summary>The time-out blinks drive the device's flash lights; behind the alien they show as red pulses of the energy.</summary>
+    private static void FlashPulse(Scene scene, Transform root, Light light)
+    {
+        var pulse = Sprite(scene, "Flash Pulse", root, EffectSprites.GlowSphere(14f, Color.White), Color.Clear,
+            new Vector3(0, 0, 0.3f), sortingOrder: 3);
+        var driver = root.GameObject.AddComponent<LightGlow>();
+        driver.light = light;
+        driver.glow = pulse;
+        driver.maxAlpha = 0.75f;   // laid over, not added, so the green energy turns red
+    }
+
+    /// <summary>The selected alien in colour with its glow, floating; the backdrop picks the portrait when it is switched on.</summary>
+    private static TransformationBackdrop FloatingAlien(Scene scene, Transform root)
+    {
         var floating = Group(scene, "Floating", root);
-        aura.Transform.SetParent(floating, false);
-        alien.Transform.SetParent(floating, false);
         floating.GameObject.AddComponent<Bob>();
-        Motes(scene, root);
+        var aura = Sprite(scene, "Alien Aura", floating, null, new Color(0.9f, 1f, 0.9f, 1f), new Vector3(0, 0, 0.05f), sortingOrder: 4);
+        var alien = Sprite(scene, "Alien Portrait", floating, null, Color.White, sortingOrder: 5);
 
         var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
         backdrop.alien = alien;
@@ -71,17 +94,6 @@ internal static class AldrenBackdropBuilder
             backdrop.portraits[i] = AlienArt.Portrait(i, PortraitHeight);
             backdrop.auras[i] = AlienArt.Aura(i, PortraitHeight);
         }));
-
-        // The time-out blinks drive the device's flash lights; behind the alien they show as red pulses of the energy.
-        var pulse = Sprite(scene, "Flash Pulse", root, EffectSprites.GlowSphere(14f, Color.White), Color.Clear,
-            new Vector3(0, 0, 0.3f), sortingOrder: 3);
-        var pulseDriver = root.GameObject.AddComponent<LightGlow>();
-        pulseDriver.light = rig.flashLights[0];
-        pulseDriver.glow = pulse;
-        pulseDriver.maxAlpha = 0.75f;   // laid over, not added, so the green energy turns red
-
-        root.GameObject.SetActive(false);
-        rig.transformationScene = root.GameObject;
-        rig.transformationBackdrop = backdrop;
+        return backdrop;
     }
 }
