@@ -4,6 +4,7 @@ using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Flow;
 using Quillon.Game.Scenes;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Shell;
 
 namespace Quillon.Game.Tests.Aldren;
 
@@ -91,6 +92,33 @@ internal sealed class AldrenSceneDriver
 
     /// <summary>Names the device asked for that the scene's sound list lacks.</summary>
     public IEnumerable<string> MissingSounds => SoundCalls.Where(c => !c.Found).Select(c => c.Name).Distinct();
+
+    /// <summary>One touch of finger 0 per frame, through the given phases and positions.</summary>
+    public void Touches(params (TouchPhase Phase, Vector2 At)[] path) =>
+        Frames(path.Select(p => (Action<Input>)(i => i.AddTouch(new Touch(0, p.Phase, p.At, Vector2.Zero)))).ToArray());
+
+    /// <summary>A key held down for <paramref name="frames"/> frames, then released.</summary>
+    public void HoldKey(Key key, int frames) =>
+        Frames([i => i.PressKey(key), .. Enumerable.Repeat<Action<Input>>(_ => { }, frames - 1), i => i.ReleaseKey(key)]);
+
+    /// <summary>Records, in order, every gesture the input controllers pass on ("act", "left", "right").</summary>
+    public List<string> RecordGestures()
+    {
+        var seen = new List<string>();
+        var touch = World.Scene.FindObjectOfType<TouchInputController>()!;
+        var keys = World.Scene.FindObjectOfType<KeyboardInputController>()!;
+        foreach (var (act, left, right) in new[]
+                 {
+                     (touch.ActFunction, touch.rotateLeftFunciton, touch.rotateRightFunciton),
+                     (keys.ActFunction, keys.rotateLeftFunciton, keys.rotateRightFunciton),
+                 })
+        {
+            act.Add(() => seen.Add("act"));
+            left.Add(() => seen.Add("left"));
+            right.Add(() => seen.Add("right"));
+        }
+        return seen;
+    }
 
     private void Frames(params Action<Input>[] frames)
     {
