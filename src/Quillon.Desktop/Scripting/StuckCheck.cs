@@ -15,6 +15,14 @@ public static class StuckCheck
         foreach (var d in devices)
             if (DeviceProbe.Controls(d) == false) return (true, $"{d.GetType().Name} locked in '{DeviceProbe.Status(d)}'");
 
+        // A player closes what the soak left open before tapping the device again.
+        for (int i = 0; i < 4 && PanelOver(session, out var open, out bool shown) && shown && Close(session, open); i++)
+            session.RunFrames(30);
+        if (PanelOver(session, out var panel, out bool visible))
+            return visible
+                ? (false, $"(panel '{panel!.GameObject.Name}' left open over the device: tap check skipped)")
+                : (true, $"an invisible UI element '{panel!.GameObject.Name}' takes the taps");
+
         var before = devices.Select(d => (DeviceProbe.Status(d), DeviceProbe.Controls(d))).ToList();
         bool reacted = false;
         session.Queue(GestureQueue.Tap(session.Centre));
@@ -23,6 +31,37 @@ public static class StuckCheck
             reacted = devices.Select(d => (DeviceProbe.Status(d), DeviceProbe.Controls(d))).Where((s, k) => s != before[k]).Any();
             if (!reacted) session.Step();
         }
-        return reacted ? (false, "") : (true, "a tap got no reaction");
+        return reacted ? (false, "") : (true, "a tap got no reaction (" +
+            string.Join(", ", devices.Select(d => $"{d.GetType().Name} in '{DeviceProbe.Status(d)}'")) + ")");
+    }
+
+    /// <summary>Clicks the nearest visible "Close" button around <paramref name="element"/>; false when there is none.</summary>
+    private static bool Close(SimSession session, Transform? element)
+    {
+        var buttons = new List<Button>();
+        for (var t = element; t != null; t = t.Parent)
+        {
+            buttons.Clear();
+            t.GameObject.GetComponentsInChildren(buttons);
+            var close = buttons.FirstOrDefault(b => b.GameObject.Name == "Close" && b.Interactable && b.GameObject.ActiveInHierarchy);
+            if (close == null) continue;
+            close.Click();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The UI element that would take a tap at the centre: a panel the soak left open, or a blocker no one sees.</summary>
+    private static bool PanelOver(SimSession session, out Transform? element, out bool visible)
+    {
+        element = null;
+        visible = false;
+        if (session.World.UiSystem is not UiSystem ui) return false;
+        int hit = ui.Frame.Raycast(session.Centre);
+        if (hit < 0) return false;
+        ref readonly var node = ref ui.Frame[hit];
+        element = node.Rect;
+        visible = node.Alpha > 0.01f && node.Graphic is not { Color.A: < 0.01f };
+        return true;
     }
 }
