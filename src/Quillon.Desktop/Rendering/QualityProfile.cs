@@ -18,6 +18,13 @@ public sealed record QualityProfile(float RenderScale, bool Bloom, int BlurPasse
     public static QualityProfile ForLevel(int level) => level <= 0 ? Low : level == 1 ? Medium : High;
 
     /// <summary>The scene target size for an output size.</summary>
-    public (int Width, int Height) SceneSize(int width, int height) =>
-        (Math.Max(1, (int)MathF.Round(width * RenderScale)), Math.Max(1, (int)MathF.Round(height * RenderScale)));
+    public (int Width, int Height) SceneSize(int width, int height)
+    {
+        // Supersampling a very large window would ask for a target beyond what GPUs allocate.
+        float scale = MathF.Min(RenderScale, MaxSceneSide / (float)Math.Max(1, Math.Max(width, height)));
+        return (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+    }
+
+    /// <summary>The longest side a scene target is given, in pixels.</summary>
+    public const int MaxSceneSide = 8192;
 }
