@@ -105,4 +105,28 @@ public class CameraPictureTests
         Assert.True(masked.Count(Red, 0.51f, 0f, 1f, 1f) > 500);
         Assert.Equal((51, 102, 153), ((int)masked[60, 20].R, (int)masked[60, 20].G, (int)masked[60, 20].B));
     }
+
+    [SkippableFact]
+    public void Writing_one_renderers_material_recolours_that_renderer_only()
+    {
+        var picture = Picture.WithDrawer(drawer =>
+        {
+            var (world, _) = Card.Load(4);
+            var left = world.Scene.Find("Card")!.GetComponent<MeshRenderer>()!;
+            left.Transform.Position = new Vector3(-0.8f, 0, 4);
+            var rightGo = world.Scene.Create("Right");
+            rightGo.Transform.Position = new Vector3(0.8f, 0, 4);
+            var right = rightGo.AddComponent<MeshRenderer>();
+            right.Mesh = left.Mesh; right.SharedMaterial = left.SharedMaterial;
+            left.Material.Color = new Color(1, 0, 0);
+            return Picture.Draw(drawer, world, 200, 200, frames: 1);
+        });
+
+        static bool Red((byte R, byte G, byte B) p) => p.R > 200 && p.G < 50 && p.B < 50;
+        static bool White((byte R, byte G, byte B) p) => p.R > 240 && p.G > 240 && p.B > 240;
+        Assert.True(picture.Count(Red, 0f, 0f, 0.5f, 1f) > 300);
+        Assert.Equal(0, picture.Count(White, 0f, 0f, 0.5f, 1f));
+        Assert.True(picture.Count(White, 0.5f, 0f, 1f, 1f) > 300);
+        Assert.Equal(0, picture.Count(Red, 0.5f, 0f, 1f, 1f));
+    }
 }
