@@ -1,4 +1,5 @@
 using Quillon.Desktop.Host;
+using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 using Quillon.Game.Scenes;
 
@@ -19,9 +20,17 @@ public static class PlayCommand
             DataDir = reader.Value("--data-dir"),
             Dev = reader.Flag("--dev"),
             Seed = reader.Int("--seed", 0, int.MaxValue),
+            Ads = AdsOutcome(reader.Value("--ads")),
         };
         reader.Finish();
         return options;
+    }
+
+    private static LocalAdsOutcome AdsOutcome(string? name)
+    {
+        if (name == null) return LocalAdsOutcome.Ok;
+        if (LocalAdsOutcomes.TryParse(name, out var outcome)) return outcome;
+        throw new UsageException($"--ads takes one of: {string.Join(", ", LocalAdsOutcomes.Names)}");
     }
 
     /// <summary>Plays the scenes that <paramref name="register"/> provides until the window closes.</summary>

@@ -5,13 +5,15 @@ public static class VerbTable
 {
     public static IReadOnlyList<Verb> All { get; } = new Verb[]
     {
-        new("play", "quillon [play] [--scene NAME] [--size WxH] [--data-dir DIR] [--dev]",
+        new("play", "quillon [play] [--scene NAME] [--size WxH] [--data-dir DIR] [--dev] [--ads OUTCOME]",
             "open the game window, from the logo scene or the named scene", PlayCommand.Run),
         new("scenes", "quillon scenes", "list every scene of the build: index, a tab, name", ScenesCommand.Run),
         new("sim", "quillon sim [--scene NAME] [--script FILE|-] [--dt SECONDS] [--seed N] [--data-dir DIR]",
             "replay a script headless and print the trace as JSON lines", (args, _) => SimCommand.Run(args)),
         new("monkey", "quillon monkey [--scene NAME] [--seconds S] [--seed N]",
             "hammer every scene with random input and report any fault", (args, _) => MonkeyCommand.Run(args)),
+        new("tour", "quillon tour --out DIR [--scene NAME] [--size WxH]",
+            "photograph each scene at its key moments into DIR", TourCommand.Run),
         new("render-bench", "quillon render-bench --scene NAME [--size WxH] [--seconds N]",
             "time the drawing of a scene against an empty window", (args, _) => RenderBenchCommand.Run(args)),
         new("sounds", "quillon sounds [...]", "the game's sounds", (args, _) => SoundsCommand.Run(args)),

@@ -2,6 +2,7 @@ using Quillon.Desktop.Audio;
 using Quillon.Desktop.Input;
 using Quillon.Desktop.Platform;
 using Quillon.Desktop.Rendering;
+using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 
 namespace Quillon.Desktop.Host;
@@ -97,6 +98,7 @@ public sealed class DesktopHost : IDisposable
     {
         World.Preferences = new FilePreferences(Paths.PreferencesFile, World.Log.Warning);
         World.Platform.Gallery = new FolderGallery(Paths.PicturesFolder, World.Log.Warning);
+        World.Platform.Ads = new LocalAdsService(World, Options.Ads);
         _audio = DesktopAudioOutput.Open(World.Log.Warning, Options.Dev ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Warning);
         World.Audio.Output = _audio;
         FrameDrawers.InstallUi(World);

@@ -1,4 +1,5 @@
 using Quillon.Desktop.Commands;
+using Quillon.Desktop.Platform.Ads;
 
 namespace Quillon.Desktop.Host;
 
@@ -22,4 +23,7 @@ public sealed record HostOptions
 
     /// <summary>Frames run as fast as they can, whatever pacing the game asks for (timing runs).</summary>
     public bool Unpaced { get; init; }
+
+    /// <summary>What the local advertising service does first (a developer setting to see its failure paths).</summary>
+    public LocalAdsOutcome Ads { get; init; }
 }

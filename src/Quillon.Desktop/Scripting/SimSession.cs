@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 using Quillon.Game.Scenes;
 
@@ -51,6 +52,9 @@ public sealed class SimSession : IDisposable
     public TracingPreferences Prefs { get; }
     public RecordingAudioOutput Audio { get; }
     public string DataDir { get; }
+
+    /// <summary>The run's local advertising service, whose next outcome the script can choose.</summary>
+    public LocalAdsService? LocalAds { get; set; }
 
     /// <summary>Set by tools that draw (the tour) to write capture requests; headless runs write a small placeholder.</summary>
     public Action<string>? CaptureWriter { get; set; }
@@ -137,7 +141,7 @@ public sealed class SimSession : IDisposable
                 Step();
                 break;
             case "ads":
-                if (!SimProfile.SetAdOutcome(World, c.Args[0].ToLowerInvariant()))
+                if (!SimProfile.SetAdOutcome(this, c.Args[0].ToLowerInvariant()))
                     throw new ScriptError(c.Line, "the advertising service is not available in this build");
                 break;
             case "pref": Pref(c); break;

@@ -1,6 +1,4 @@
 namespace Quillon.Engine;
 
-public enum AudioEventKind { Play, Stop }
-
 /// <summary>A recorded play or stop: which clip, when (game seconds), how loud.</summary>
 public readonly record struct AudioEvent(AudioEventKind Kind, string Clip, double Time, float Volume, bool Loop);

@@ -20,7 +20,8 @@ public abstract class Behaviour : Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (!IsDestroyed && GameObject.ActiveInHierarchy && !GameObject.Scene.Building)
+            // Before it is on an object (scene data written as an initializer) there is nothing to call yet.
+            if (AttachedObject is { } go && !IsDestroyed && go.ActiveInHierarchy && !go.Scene.Building)
             {
                 if (value) World.Lifecycle.Wake(this);
                 else World.Lifecycle.Sleep(this, stopRoutines: false);

@@ -1,10 +1,5 @@
 namespace Quillon.Engine;
 
-public enum LogLevel { Info, Warning, Error }
-
-/// <summary>One debug-log line.</summary>
-public readonly record struct LogEntry(LogLevel Level, string Message, double Time, bool IsException = false);
-
 /// <summary>The debug log: a sink the host prints and tests read.</summary>
 public sealed class Log
 {

@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Quillon.Engine;
 
-/// <summary>Which frame a rotation by angles is expressed in.</summary>
-public enum Space { Self, World }
-
 /// <summary>Position, rotation and scale of an object, relative to its parent.</summary>
 public class Transform : Component
 {
@@ -51,6 +48,13 @@ public class Transform : Component
 
     /// <summary>World Euler angles in degrees, each read back in [0, 360).</summary>
     public Vector3 EulerAngles { get => Mathq.ToEuler(Rotation); set => Rotation = Mathq.Euler(value); }
+
+    /// <summary>Places the object at a world pose in one step (a camera holder snapped to a mark).</summary>
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Rotation = rotation;
+        Position = position;
+    }
 
     /// <summary>The world scale, ignoring skew from rotated non-uniform parents.</summary>
     public Vector3 LossyScale => Parent == null ? _localScale : _localScale * Parent.LossyScale;

@@ -32,8 +32,8 @@ public sealed class World
     public PlatformServices Platform { get; }
     public TweenEngine Tweens { get; }
 
-    /// <summary>The UI pass (pointer routing to canvases), installed by the UI layer; null = no UI routing.</summary>
-    public IUiSystem? UiSystem { get; set; }
+    /// <summary>The UI pass (pointer routing to canvases); null = no UI routing, touches all reach gameplay.</summary>
+    public IUiSystem? UiSystem { get; set; } = new UiSystem();
 
     /// <summary>The loaded scene.</summary>
     public Scene Scene => Scenes.Active;
@@ -51,20 +51,26 @@ public sealed class World
     public void BeginFrame(float deltaSeconds)
     {
         var t = Time;
-        float unscaled = Math.Clamp(deltaSeconds, 0f, t.MaximumDeltaTime);
-        float dt = unscaled * t.TimeScale;
+        // Game time takes at most the longest accepted frame; the unscaled clock is the real one (a frame-rate
+        // readout must show a stall as it was).
+        float real = float.IsFinite(deltaSeconds) ? Math.Max(0f, deltaSeconds) : 0f;
+        float dt = Math.Min(real, t.MaximumDeltaTime) * t.TimeScale;
         t.FrameCount++;
         t.InFrame = true;
-        t.UnscaledDeltaTime = unscaled;
+        t.UnscaledDeltaTime = real;
         t.DeltaTime = dt;
         t.TimePrecise += dt;
-        t.RealtimeSinceStartupPrecise += unscaled;
+        t.RealtimeSinceStartupPrecise += real;
 
         var scene = Scenes.Active;
         var behaviours = scene.Behaviours;
 
         // Behaviours woken since the last frame start before their first fixed step, as before their first update.
         Lifecycle.RunPendingStarts();
+
+        // Touches are routed before the fixed steps, so that physics-step code sees this frame's touches too.
+        UiSystem?.ProcessInput(this);
+        Input.PublishGameTouches();
 
         // Fixed steps, bounded so that a long frame does not snowball.
         _fixedAccumulator += dt;
@@ -80,9 +86,6 @@ public sealed class World
             }
         }
         if (steps == 8) _fixedAccumulator = 0;
-
-        UiSystem?.ProcessInput(this);
-        Input.PublishGameTouches();
 
         Lifecycle.RunPendingStarts();
         for (int i = 0; i < behaviours.Count; i++)

@@ -1,18 +1,5 @@
 namespace Quillon.Engine;
 
-/// <summary>How a surface is shaded.</summary>
-public enum ShaderKind
-{
-    /// <summary>Lit by the scene's lights (diffuse + specular), plus emission.</summary>
-    Lit,
-    /// <summary>Flat colour, no lighting (screens, holograms, sprites).</summary>
-    Unlit,
-    /// <summary>Added onto what is behind (glows, flashes, light beams).</summary>
-    Additive,
-    /// <summary>Writes depth only, hides what is drawn after it behind it.</summary>
-    DepthMask,
-}
-
 /// <summary>
 /// A surface description shared by renderers: colour with alpha, emission, render queue. Renderers that write
 /// their material get their own copy first (see <see cref="Renderer.Material"/>).

@@ -36,8 +36,29 @@ public sealed class ParticleSystem : Component
     public float Spread { get; set; } = 0.3f;
     public float ShapeRadius { get; set; }
     public int MaxParticles { get; set; } = 512;
-    /// <summary>The material particles are drawn with (swappable at run time).</summary>
-    public Material? Material { get; set; }
+    private ParticleSystemRenderer? _renderer;
+    private Material? _materialBeforeAttach;
+
+    /// <summary>The renderer on the same object that draws the particles (added with the system when missing).</summary>
+    public ParticleSystemRenderer Renderer => _renderer ??= GameObject.GetComponent<ParticleSystemRenderer>() ?? GameObject.AddComponent(new ParticleSystemRenderer());
+
+    /// <summary>The material particles are drawn with: the renderer's shared material.</summary>
+    public Material? Material
+    {
+        get => AttachedObject == null ? _materialBeforeAttach : Renderer.SharedMaterial;
+        set
+        {
+            if (AttachedObject == null) _materialBeforeAttach = value;
+            else Renderer.SharedMaterial = value;
+        }
+    }
+
+    protected internal override void OnAttached()
+    {
+        var renderer = Renderer;
+        if (_materialBeforeAttach != null) renderer.SharedMaterial = _materialBeforeAttach;
+        _materialBeforeAttach = null;
+    }
 
     /// <summary>Seed of the emitter's own random stream; the same seed and steps give the same particles.</summary>
     public int Seed { get; set; } = 1;

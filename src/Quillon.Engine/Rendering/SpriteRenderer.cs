@@ -1,8 +1,5 @@
 namespace Quillon.Engine;
 
-/// <summary>How a sprite relates to sprite masks.</summary>
-public enum SpriteMaskInteraction { None, VisibleInsideMask, VisibleOutsideMask }
-
 /// <summary>Draws a sprite as a flat card in the world, tinted by a colour.</summary>
 public sealed class SpriteRenderer : Renderer
 {

@@ -30,28 +30,39 @@ public sealed class Scene
     /// <summary>Creates a UI object (with a rect transform) under <paramref name="parent"/>.</summary>
     public GameObject CreateUI(string name, Transform? parent = null) => new(this, name, parent, rect: true);
 
-    /// <summary>The first live component of a type on an active object (or any object), in creation order.</summary>
+    /// <summary>
+    /// The first live component of a type on an active object (or on any object), in creation order. A disabled
+    /// behaviour on an active object counts, as it does for <see cref="FindObjectsOfType{T}(bool)"/>.
+    /// </summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
-        foreach (var go in _objects)
+        for (int i = 0; i < _objects.Count; i++)
         {
+            var go = _objects[i];
             if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
             var c = go.GetComponent<T>();
-            if (c != null && (includeInactive || c is not Behaviour b || b.Enabled)) return c;
+            if (c != null) return c;
         }
         return null;
     }
 
-    /// <summary>Every live component of a type in the scene.</summary>
+    /// <summary>Every live component of a type in the scene, in creation order.</summary>
     public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        foreach (var go in _objects)
-        {
-            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
-            go.GetComponents(list);
-        }
+        FindObjectsOfType(list, includeInactive);
         return list;
+    }
+
+    /// <summary>Adds every live component of a type to <paramref name="into"/> (per-frame callers reuse one list).</summary>
+    public void FindObjectsOfType<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        for (int i = 0; i < _objects.Count; i++)
+        {
+            var go = _objects[i];
+            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
+            go.GetComponents(into);
+        }
     }
 
     /// <summary>The first object with this name (active or not), or null.</summary>

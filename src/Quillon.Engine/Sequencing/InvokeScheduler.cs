@@ -5,7 +5,8 @@ namespace Quillon.Engine;
 
 /// <summary>
 /// Repeated named calls on a fixed timeline: each call falls due one period after the previous due time and
-/// every call that fell due by the end of a frame's time runs in that frame, in due order.
+/// every call that fell due by the end of a frame's time runs in that frame, in due order (ties in scheduling order).
+/// Calls wait in a binary heap keyed by due time; cancelled ones are marked and dropped when they reach the top.
 /// </summary>
 internal sealed class InvokeScheduler
 {
@@ -22,12 +23,13 @@ internal sealed class InvokeScheduler
 
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
     private readonly World _world;
-    private readonly List<Entry> _entries = new();
+    private readonly List<Entry> _heap = new();
     private long _seq;
 
     public InvokeScheduler(World world) => _world = world;
 
-    public int Count => _entries.Count;
+    /// <summary>Scheduled calls, cancelled ones not yet dropped included.</summary>
+    public int Count => _heap.Count;
 
     public void Schedule(Behaviour owner, string name, float delay, float period)
     {
@@ -44,12 +46,12 @@ internal sealed class InvokeScheduler
             Call = (Action)Delegate.CreateDelegate(typeof(Action), owner, method),
             Due = _world.Time.TimePrecise + Math.Max(0, delay),
         };
-        _entries.Add(entry);
-        if (delay > 0) return;
+        if (delay > 0) { Push(entry); return; }
         // A zero first delay calls at once, inside the scheduling call; the call may cancel its own series.
-        if (period > 0) entry.Due = _world.Time.TimePrecise + period;
-        else { entry.Cancelled = true; _cancelledDuringRun = true; }
-        Run(entry);
+        if (period <= 0) { Call(entry); return; }
+        entry.Due = _world.Time.TimePrecise + period;
+        Push(entry);
+        Call(entry);
     }
 
     private static MethodInfo? Find(Type type, string name)
@@ -62,52 +64,90 @@ internal sealed class InvokeScheduler
         return null;
     }
 
+    /// <summary>Cancels every series of <paramref name="name"/> (every series when null) on <paramref name="owner"/>.</summary>
     public void Cancel(Behaviour owner, string? name)
     {
-        foreach (var e in _entries)
+        for (int i = 0; i < _heap.Count; i++)
+        {
+            var e = _heap[i];
             if (e.Owner == owner && (name == null || e.Name == name)) e.Cancelled = true;
-        _cancelledDuringRun = true;
+        }
     }
-
-    private bool _cancelledDuringRun;
 
     public bool IsScheduled(Behaviour owner, string name)
     {
-        foreach (var e in _entries) if (!e.Cancelled && e.Owner == owner && e.Name == name) return true;
+        for (int i = 0; i < _heap.Count; i++)
+        {
+            var e = _heap[i];
+            if (!e.Cancelled && e.Owner == owner && e.Name == name) return true;
+        }
         return false;
     }
 
     public void KillScene(Scene scene)
     {
-        foreach (var e in _entries) if (e.Owner.GameObject.Scene == scene) e.Cancelled = true;
-        _entries.RemoveAll(static e => e.Cancelled);
+        _heap.RemoveAll(e => e.Cancelled || e.Owner.GameObject.Scene == scene);
+        for (int i = _heap.Count / 2 - 1; i >= 0; i--) SiftDown(i);
     }
 
-    /// <summary>Runs every call due by now, earliest first (ties in scheduling order).</summary>
+    /// <summary>Runs every call due by now, earliest first; a repeated one goes back in at its next due time.</summary>
     public void RunDue()
     {
         double now = _world.Time.TimePrecise + 1e-9;
-        while (true)
+        while (_heap.Count > 0)
         {
-            Entry? next = null;
-            foreach (var e in _entries)
-            {
-                if (e.Cancelled || e.Due > now) continue;
-                if (next == null || e.Due < next.Due || (e.Due == next.Due && e.Seq < next.Seq)) next = e;
-            }
-            if (next == null) break;
-            if (next.Period > 0) next.Due += next.Period;
-            else next.Cancelled = true;
-            Run(next);
+            var next = _heap[0];
+            if (next.Cancelled) { Pop(); continue; }
+            if (next.Due > now) break;
+            Pop();
+            if (next.Period > 0) { next.Due += next.Period; Push(next); }
+            Call(next);
         }
-        if (_cancelledDuringRun) { _entries.RemoveAll(static e => e.Cancelled); _cancelledDuringRun = false; }
     }
 
-    private void Run(Entry e)
+    private void Call(Entry e)
     {
-        if (e.Owner.IsDestroyed) { e.Cancelled = true; _cancelledDuringRun = true; return; }
-        if (e.Period <= 0) { e.Cancelled = true; _cancelledDuringRun = true; }
+        if (e.Owner.IsDestroyed) { e.Cancelled = true; return; }
         try { e.Call(); }
         catch (Exception ex) { _world.Log.Exception(ex, e.Owner); }
+    }
+
+    // ---- binary min-heap on (due, scheduling order) ----
+
+    private static bool Before(Entry a, Entry b) => a.Due < b.Due || (a.Due == b.Due && a.Seq < b.Seq);
+
+    private void Push(Entry e)
+    {
+        _heap.Add(e);
+        int i = _heap.Count - 1;
+        while (i > 0)
+        {
+            int parent = (i - 1) / 2;
+            if (!Before(_heap[i], _heap[parent])) break;
+            (_heap[i], _heap[parent]) = (_heap[parent], _heap[i]);
+            i = parent;
+        }
+    }
+
+    private void Pop()
+    {
+        int last = _heap.Count - 1;
+        _heap[0] = _heap[last];
+        _heap.RemoveAt(last);
+        if (_heap.Count > 0) SiftDown(0);
+    }
+
+    private void SiftDown(int i)
+    {
+        int n = _heap.Count;
+        while (true)
+        {
+            int l = 2 * i + 1, r = l + 1, best = i;
+            if (l < n && Before(_heap[l], _heap[best])) best = l;
+            if (r < n && Before(_heap[r], _heap[best])) best = r;
+            if (best == i) return;
+            (_heap[i], _heap[best]) = (_heap[best], _heap[i]);
+            i = best;
+        }
     }
 }

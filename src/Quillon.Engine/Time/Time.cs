@@ -20,7 +20,7 @@ public sealed class Time
 
     public float FixedDeltaTime { get; set; } = 0.02f;
 
-    /// <summary>The longest frame the simulation accepts; longer frames are clamped (a stall must not skip a sequence).</summary>
+    /// <summary>The longest frame of game time; longer frames are clamped (a stall must not skip a sequence). Unscaled time is not.</summary>
     public float MaximumDeltaTime { get; set; } = 1f / 3f;
 
     public long FrameCount { get; internal set; }

@@ -16,6 +16,14 @@ public static class TweenExtensions
     public static Tween TweenMoveY(this Transform t, float to, float duration) => On(t, TweenProperty.MoveY, S(to), duration);
     /// <summary>World Z only.</summary>
     public static Tween TweenMoveZ(this Transform t, float to, float duration) => On(t, TweenProperty.MoveZ, S(to), duration);
+    /// <summary>World position moved by <paramref name="offset"/> from where it is when this runs.</summary>
+    public static Tween TweenMoveBy(this Transform t, Vector3 offset, float duration) => t.TweenMove(t.Position + offset, duration);
+    /// <summary>World X moved by <paramref name="delta"/> from its value when this runs; the other axes stay free.</summary>
+    public static Tween TweenMoveXBy(this Transform t, float delta, float duration) => t.TweenMoveX(t.Position.X + delta, duration);
+    /// <summary>World Y moved by <paramref name="delta"/> from its value when this runs (parts that rise and sink).</summary>
+    public static Tween TweenMoveYBy(this Transform t, float delta, float duration) => t.TweenMoveY(t.Position.Y + delta, duration);
+    /// <summary>World Z moved by <paramref name="delta"/> from its value when this runs.</summary>
+    public static Tween TweenMoveZBy(this Transform t, float delta, float duration) => t.TweenMoveZ(t.Position.Z + delta, duration);
     /// <summary>Local position (for UI rectangles: the anchored position).</summary>
     public static Tween TweenLocalMove(this Transform t, Vector3 to, float duration) => On(t, TweenProperty.LocalMove, V(to), duration);
     /// <summary>Local X only.</summary>
@@ -73,17 +81,23 @@ public static class TweenExtensions
     // Fast turns each angle the shortest way; FastBeyond360 goes through the difference as given.
     private static Tween Rotation(Transform t, TweenProperty p, Vector3 euler, float duration, RotateMode mode)
     {
-        var to = V(euler);
-        if (mode == RotateMode.Fast)
-        {
-            var from = TweenAccess.Read(p, t);
-            to = new Vector4(
-                from.X + Mathq.DeltaAngle(from.X, euler.X),
-                from.Y + Mathq.DeltaAngle(from.Y, euler.Y),
-                from.Z + Mathq.DeltaAngle(from.Z, euler.Z), 0f);
-        }
-        return t.World.Tweens.Start(p, t, t, t.GameObject.Scene, to, V(euler), duration);
+        var from = TweenAccess.Read(p, t);
+        if (mode == RotateMode.FastBeyond360) return t.World.Tweens.Start(p, t, t, t.GameObject.Scene, V(euler), V(euler), duration);
+
+        // Angles read back are one of two triples for the same pose, (x, y, z) or (180 - x, y + 180, z + 180);
+        // turning from the wrong one would swing the object through other poses, even to the pose it already has.
+        var read = new Vector3(from.X, from.Y, from.Z);
+        var other = new Vector3(180f - read.X, read.Y + 180f, read.Z + 180f);
+        var (start, turn) = Turn(other, euler).LengthSquared() < Turn(read, euler).LengthSquared() - 1e-3f
+            ? (other, Turn(other, euler))
+            : (read, Turn(read, euler));
+        var tween = t.World.Tweens.Start(p, t, t, t.GameObject.Scene, V(start + turn), V(euler), duration);
+        tween.From = V(start);
+        return tween;
     }
+
+    private static Vector3 Turn(Vector3 from, Vector3 to) =>
+        new(Mathq.DeltaAngle(from.X, to.X), Mathq.DeltaAngle(from.Y, to.Y), Mathq.DeltaAngle(from.Z, to.Z));
 
     private static Vector4 V(Vector3 v) => new(v, 0f);
     private static Vector4 S(float x) => new(x, 0f, 0f, 0f);

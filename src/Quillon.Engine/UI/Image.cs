@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quillon.Engine;
 
 /// <summary>A UI picture (or a plain rectangle when it has no sprite), optionally filled part-way.</summary>
@@ -11,4 +13,8 @@ public sealed class Image : Graphic
     public bool PreserveAspect { get; set; }
     /// <summary>Corner radius in reference pixels for plain rectangles (0 = square).</summary>
     public float CornerRadius { get; set; }
+    /// <summary>Simple stretches the picture; sliced keeps its borders at their size and stretches the middle.</summary>
+    public ImageType Type { get; set; }
+    /// <summary>For sliced pictures: the fixed borders in sprite pixels (left, bottom, right, top), drawn one reference pixel each.</summary>
+    public Vector4 SliceBorder { get; set; }
 }

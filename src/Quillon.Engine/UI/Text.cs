@@ -8,5 +8,7 @@ public sealed class Text : Graphic
     public float FontSize { get; set; } = 40f;
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
     public bool Bold { get; set; }
+    /// <summary>Breaks lines at spaces to stay inside the rectangle's width (line breaks in the content always break).</summary>
+    public bool Wrap { get; set; } = true;
     public Text() => RaycastTarget = false;
 }

@@ -1,33 +1,41 @@
-using System.Collections.Concurrent;
 using Quillon.Engine;
+using Quillon.Game.Flow;
 
 namespace Quillon.Game.Audio;
 
-/// <summary>The clip of every named sound, made on first request and kept.</summary>
+/// <summary>
+/// The game's named sounds: one shared cache of clips made on first request. A scene's list comes from
+/// <see cref="ForScene"/>; <see cref="WarmUp"/> at launch lets the making run while the logo shows.
+/// </summary>
 public static class SoundBank
 {
     private static readonly HashSet<string> Known = new(SoundNames.All, StringComparer.Ordinal);
-    private static readonly ConcurrentDictionary<string, Lazy<AudioClip?>> Cache = new(StringComparer.Ordinal);
+    private static readonly SoundCache Shared = new(SoundRecipes.Default);
 
     /// <summary>Every name the bank can voice.</summary>
     public static IReadOnlyList<string> AllNames => SoundNames.All;
 
     /// <summary>The clip for a name, or null for a name the game never plays. Thread-safe; each clip is made once.</summary>
-    public static AudioClip? Get(string name)
-    {
-        if (!Known.Contains(name)) return null;
-        return Cache.GetOrAdd(name, n => new Lazy<AudioClip?>(() => Make(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
-    }
+    public static AudioClip? Get(string name) => Known.Contains(name) ? Shared.Get(name) : null;
 
     /// <summary>True for the background bed and the other sounds that repeat until stopped.</summary>
     public static bool Loops(string name) => SoundNames.Loops(name);
 
-    /// <summary>Makes the named clips ahead of use, spread over the machine's cores.</summary>
-    public static void Preload(IEnumerable<string> names) =>
-        Parallel.ForEach(names.Distinct(StringComparer.Ordinal), name => Get(name));
+    /// <summary>Makes the named clips ahead of use, spread over the machine's cores; returns when they are ready.</summary>
+    public static void Preload(IEnumerable<string> names) => Shared.Preload(names.Where(Known.Contains));
 
-    private static AudioClip? Make(string name) =>
-        SoundRecipes.Default.TryMake(name, out var sound)
-            ? new AudioClip(name, sound.Samples, Osc.Rate, sound.Channels)
-            : null;
+    /// <summary>Starts making the named clips (all of them when none are given) in the background.</summary>
+    public static Task WarmUp(IEnumerable<string>? names = null) => Shared.WarmUp((names ?? AllNames).Where(Known.Contains));
+
+    /// <summary>A scene's sound list for its audio manager: its names ("Theme" first), clips, volumes and loop flags.</summary>
+    public static Sound[] ForScene(string sceneName)
+    {
+        var names = SceneSoundLists.For(sceneName);
+        Preload(names);
+        return names.Select(n =>
+        {
+            var clip = Get(n);
+            return new Sound(n, clip, SoundMix.VolumeOf(n, clip), loop: Loops(n));
+        }).ToArray();
+    }
 }

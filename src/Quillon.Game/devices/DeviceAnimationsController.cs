@@ -20,32 +20,17 @@ public abstract class DeviceAnimationsController : Behaviour
     /// <summary>What the holder keeps looking at during the intro.</summary>
     public Transform cameraFollowPoint = null!;
 
-    private string _watchStatus = "";
-    private bool _controlsEnabled;
-
-    /// <summary>Raised whenever the device status is written (the new value).</summary>
-    public event Action<string>? StatusChanged;
-    /// <summary>Raised whenever input is opened or closed (the new value).</summary>
-    public event Action<bool>? ControlsChanged;
+    /// <summary>The device state, compared by exact equality. A plain field: tools read it by name on every device.</summary>
+    protected string watchStatus = "";
+    /// <summary>Input is accepted only while set.</summary>
+    protected bool controlsEnabled;
 
     /// <summary>The device state, compared by exact equality.</summary>
-    public string WatchStatus => _watchStatus;
+    public string WatchStatus => watchStatus;
     /// <summary>Whether input is accepted now.</summary>
-    public bool ControlsEnabled => _controlsEnabled;
+    public bool ControlsEnabled => controlsEnabled;
     /// <summary>Whether the holder is still following <see cref="cameraFollowPoint"/> (the intro).</summary>
     public bool CameraFollowWatch => cameraFollowWatch;
-
-    protected string watchStatus
-    {
-        get => _watchStatus;
-        set { _watchStatus = value; StatusChanged?.Invoke(value); }
-    }
-
-    protected bool controlsEnabled
-    {
-        get => _controlsEnabled;
-        set { _controlsEnabled = value; ControlsChanged?.Invoke(value); }
-    }
 
     protected bool cameraFollowWatch;
 

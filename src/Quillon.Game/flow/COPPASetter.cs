@@ -25,12 +25,15 @@ public sealed class COPPASetter : Behaviour
         else World.Scenes.Load(SceneNames.Aldren);
     }
 
-    // An old or edited store may name a scene that is not in this build; the default device scene is safe.
+    // An old or edited store may name a scene that is not in this build, or the logo or this gate, which would
+    // lead straight back here for ever; the default device scene is the safe way on.
     private void LoadStoredScene()
     {
         int index = Prefs.GetInt(PrefKeys.CurrentScene);
-        if (World.Scenes.NameOf(index) is { Length: > 0 }) { World.Scenes.Load(index); return; }
-        Log.Warning($"Stored CurrentScene {index} names no scene in the build; loading {SceneNames.Aldren} instead");
+        string name = World.Scenes.NameOf(index);
+        if (name.Length > 0 && !SceneNames.IsStartUp(name)) { World.Scenes.Load(index); return; }
+        string why = name.Length == 0 ? "names no scene in the build" : $"names the start-up scene {name}";
+        Log.Warning($"Stored CurrentScene {index} {why}; loading {SceneNames.Aldren} instead");
         World.Scenes.Load(SceneNames.Aldren);
     }
 

@@ -11,4 +11,7 @@ public static class SceneNames
 
     /// <summary>The default device scene.</summary>
     public const string Aldren = "Aldren";
+
+    /// <summary>True for the logo and the gate: the scenes before any device scene.</summary>
+    public static bool IsStartUp(string name) => name is BrandLogo or COPPAScreen;
 }

@@ -14,6 +14,7 @@ public static class SceneCatalog
         // Build order matters: indexes are stored under "CurrentScene".
         scenes.Register(SceneNames.BrandLogo, BrandLogoScene.Build);
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
+        scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
         return world;
     }
 }

@@ -13,6 +13,13 @@ public static class SceneMoments
 
     private static readonly Dictionary<string, Moment[]> ByScene = new()
     {
+        ["BrandLogo"] = new Moment[] { new("logo", "wait 1.5") },
+        // The gate's opening fade holds black for 1.5 s and clears by 2 s.
+        ["COPPAScreen"] = new Moment[]
+        {
+            new("gate", "wait 2.2"),
+            new("answered", "choose COPPASetter.dropdownDay 15\nchoose COPPASetter.dropdownMonth 6\nchoose COPPASetter.dropdownYear 2000\nwait 0.1"),
+        },
         ["Aldren"] = new Moment[]
         {
             new("intro", "wait 0.6"),

@@ -14,55 +14,60 @@ public sealed class RewardedAdsController : Behaviour, IAdsInitializationListene
     public bool testMode;
     public Text? debugText;
 
-    private IAdsService Ads => World.Platform.Ads ??= new LocalAdsService(World);
-
     private MenuController? Menu => GetComponent<MenuController>();
 
     protected override void Start()
     {
-        SetUserMetadata();
-        Initialize();
+        // Installed by the host; a platform without one simply never enables the ad button.
+        if (World.Platform.Ads is { } ads)
+        {
+            SetUserMetadata(ads);
+            Initialize(ads);
+        }
+        else Report("No advertising service on this platform");
         Menu?.DisableLocksAsPrefs();
     }
 
     // Privacy values go out once per run, before the first initialization.
-    private void SetUserMetadata()
+    private void SetUserMetadata(IAdsService ads)
     {
-        if (Ads.IsInitialized) return;
+        if (ads.IsInitialized) return;
         string c = World.Preferences.GetString(PrefKeys.ContextualAds);
         Log.Info("ContextualAds Prefs status: " + c);
 
         var privacy = new AdsMetaData("privacy").Set("mode", "mixed");
-        Ads.SetMetaData(privacy);
+        ads.SetMetaData(privacy);
         Log.Info("Privacy metadata = " + privacy.Get("mode"));
 
         var user = new AdsMetaData("user").Set("nonbehavioral", c);
-        Ads.SetMetaData(user);
+        ads.SetMetaData(user);
         Log.Info("User metadata NonBehavioral = " + user.Get("nonbehavioral"));
 
         bool overLimit = c == "false";
-        Ads.SetMetaData(new AdsMetaData("privacy").Set("useroveragelimit", overLimit ? "true" : "false"));
+        ads.SetMetaData(new AdsMetaData("privacy").Set("useroveragelimit", overLimit ? "true" : "false"));
         Log.Info(overLimit ? "El usuario supera el limite de edad" : "El usuario NO supera el limite de edad");
     }
 
-    private void Initialize()
+    private void Initialize(IAdsService ads)
     {
-        if (Ads.IsSupported) Log.Info(Ads.PlatformName + " platform is supported by the advertising service.");
-        if (Ads.IsInitialized) LoadAd(adPlacementId);
-        else Ads.Initialize(gameId, false, this);
+        if (ads.IsSupported) Log.Info(ads.PlatformName + " platform is supported by the advertising service.");
+        if (ads.IsInitialized) LoadAd(adPlacementId);
+        else ads.Initialize(gameId, false, this);
     }
 
     public void LoadAd(string placementId)
     {
         Log.Info("Loading Ad: " + placementId);
-        Ads.Load(placementId, this);
+        World.Platform.Ads?.Load(placementId, this);
     }
 
     /// <summary>Shows the advert of <paramref name="placementId"/> (the advert button).</summary>
-    public void ShowAd(string placementId) => Ads.Show(placementId, this);
+    public void ShowAd(string placementId) => World.Platform.Ads?.Show(placementId, this);
 
+    // A callback may still arrive after its scene was left; that scene's controller must not act on it.
     public void OnInitializationComplete()
     {
+        if (IsDestroyed) return;
         Report("Init Success");
         LoadAd(adPlacementId);
     }
@@ -75,6 +80,7 @@ public sealed class RewardedAdsController : Behaviour, IAdsInitializationListene
 
     public void OnAdLoaded(string placementId)
     {
+        if (IsDestroyed) return;
         Report("Load Success: " + placementId);
         Menu?.EnableAdButton();
     }
@@ -95,6 +101,7 @@ public sealed class RewardedAdsController : Behaviour, IAdsInitializationListene
     public void OnAdShowComplete(string placementId, AdsShowCompletionState completionState)
     {
         Log.Info($"OnAdShowComplete: {completionState} - {placementId}");
+        if (IsDestroyed) return;
         var menu = Menu;
         if (completionState is AdsShowCompletionState.Skipped or AdsShowCompletionState.Completed)
         {

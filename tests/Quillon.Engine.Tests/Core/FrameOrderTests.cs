@@ -118,6 +118,31 @@ public class FrameOrderTests
     }
 
     [Fact]
+    public void Object_inactive_in_the_scene_is_created_on_its_first_activation_and_a_disabled_behaviour_only_wakes()
+    {
+        var journal = new List<string>();
+        GameObject sleeper = null!;
+        Probe off = null!;
+        var w = new TestWorld(s =>
+        {
+            sleeper = s.Create("Sleeper");
+            sleeper.AddComponent(new Probe { Journal = journal, Id = "s." });
+            sleeper.SetActive(false);
+            off = s.Create("Off").AddComponent(new Probe { Journal = journal, Id = "o.", Enabled = false });
+        });
+        w.Step();
+        Assert.Equal(new[] { "o.Awake" }, journal);
+
+        journal.Clear();
+        sleeper.SetActive(true);
+        Assert.Equal(new[] { "s.Awake", "s.OnEnable" }, journal);
+        off.Enabled = true;
+        w.Step();
+        Assert.Equal(new[] { "s.Awake", "s.OnEnable", "o.OnEnable", "s.Start", "o.Start", "s.Update", "o.Update", "s.Late", "o.Late" },
+            journal.Where(NotFixed));
+    }
+
+    [Fact]
     public void Behaviour_added_during_a_frame_starts_before_its_first_update_on_the_next_frame()
     {
         var journal = new List<string>();

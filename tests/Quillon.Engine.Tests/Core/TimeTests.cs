@@ -34,5 +34,8 @@ public class TimeTests
         var w = new TestWorld();
         w.Host.Step(5f);
         Assert.Equal(w.World.Time.MaximumDeltaTime, w.World.Time.DeltaTime);
+        // The unscaled clock stays real: a frame-rate readout shows the stall.
+        Assert.Equal(5f, w.World.Time.UnscaledDeltaTime);
+        Assert.Equal(5.0, w.World.Time.RealtimeSinceStartupPrecise, 4);
     }
 }

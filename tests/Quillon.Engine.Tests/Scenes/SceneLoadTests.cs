@@ -74,6 +74,7 @@ public class SceneLoadTests
         public static readonly List<string> Lines = new();
         public string Id = "";
         protected internal override void Awake() => Lines.Add(Id + " awake");
+        protected internal override void OnEnable() => Lines.Add(Id + " enable");
         protected internal override void Start() => Lines.Add(Id + " start");
         protected internal override void Update() => Lines.Add(Id + " update");
         protected internal override void OnDisable() => Lines.Add(Id + " disable");
@@ -97,7 +98,7 @@ public class SceneLoadTests
         w.World.EndFrame();
         Assert.Equal(("B", 1), (w.World.Scene.Name, w.World.Scene.BuildIndex));
         w.Step();
-        Assert.Equal(new[] { "old update", "old disable", "old destroy", "new awake", "new start", "new update" }, Journal.Lines);
+        Assert.Equal(new[] { "old update", "old disable", "old destroy", "new awake", "new enable", "new start", "new update" }, Journal.Lines);
         Assert.Null(w.World.Scene.Find("Old"));
         Assert.NotNull(w.World.Scene.FindObjectOfType<Journal>());
     }

@@ -44,6 +44,14 @@ public class RepeatedCallTests
         w.Host.Step(0.3f);
         Assert.Equal(new[] { "A", "B", "A", "B", "A" }, c.Calls.Select(x => x.Name));
         Assert.True(c.IsInvoking(nameof(Caller.A)));
+
+        // Calls due at the same time run in the order they were scheduled.
+        c.CancelInvoke();
+        c.Calls.Clear();
+        c.Invoke(nameof(Caller.B), 0.1f);
+        c.Invoke(nameof(Caller.A), 0.1f);
+        w.Host.Step(0.2f);
+        Assert.Equal(new[] { "B", "A" }, c.Calls.Select(x => x.Name));
     }
 
     [Fact]

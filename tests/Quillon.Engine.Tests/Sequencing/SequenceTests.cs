@@ -89,4 +89,48 @@ public class SequenceTests
         Assert.True(refused.IsDone);
         Assert.Contains(w.World.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("inactive"));
     }
+
+    /// <summary>A start step that is itself a timed sequence, as the intros that wait before they fly the camera in.</summary>
+    private sealed class Intro : Behaviour
+    {
+        public readonly List<string> Steps = new();
+        public int UpdatesBeforePlaced = -1, Updates;
+        protected internal override void Start() => StartCoroutine(StartUp());
+        protected internal override void Update() => Updates++;
+        private IEnumerator StartUp()
+        {
+            Transform.LocalPosition = new System.Numerics.Vector3(-7.35f, 15.58f, -13.74f);
+            UpdatesBeforePlaced = Updates;
+            Steps.Add("placed");
+            yield return new WaitForSeconds(1.5f);
+            Steps.Add("fly in");
+            Transform.TweenLocalMove(System.Numerics.Vector3.Zero, 1.5f).OnComplete(() => Steps.Add("controls on"));
+        }
+    }
+
+    [Fact]
+    public void Start_step_may_be_a_sequence_whose_first_steps_run_before_the_first_update()
+    {
+        Intro intro = null!;
+        var w = new TestWorld(s => intro = s.Create("Camera").AddComponent<Intro>());
+        w.Step();
+        Assert.Equal(new[] { "placed" }, intro.Steps);
+        Assert.Equal(0, intro.UpdatesBeforePlaced);
+        w.Run(1.45f);
+        Assert.Single(intro.Steps);
+        w.Run(0.1f);
+        Assert.Equal(new[] { "placed", "fly in" }, intro.Steps);
+        w.Run(1.5f);
+        Assert.Equal(new[] { "placed", "fly in", "controls on" }, intro.Steps);
+        Assert.Equal(System.Numerics.Vector3.Zero, intro.Transform.LocalPosition);
+
+        // Deactivated during its wait, the start sequence is gone for good (reactivation does not start again).
+        var again = new TestWorld(s => intro = s.Create("Camera").AddComponent<Intro>());
+        again.Step();
+        intro.GameObject.SetActive(false);
+        again.Step();
+        intro.GameObject.SetActive(true);
+        again.Run(2f);
+        Assert.Equal(new[] { "placed" }, intro.Steps);
+    }
 }

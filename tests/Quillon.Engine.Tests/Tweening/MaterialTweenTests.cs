@@ -26,6 +26,53 @@ public class MaterialTweenTests
         Assert.NotEqual(Color.Red, a.Material.Color.WithAlpha(1));
     }
 
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("alpha")]
+    [InlineData("queue")]
+    public void Every_write_through_a_renderer_lands_on_its_own_copy_only(string what)
+    {
+        var w = new TestWorld();
+        var asset = new Material("Mask", Color.White);
+        var mask = w.Scene.Create("Mask").AddComponent(new MeshRenderer { SharedMaterial = asset });
+        var other = w.Scene.Create("Other").AddComponent(new MeshRenderer { SharedMaterial = asset });
+        switch (what)
+        {
+            case "colour": mask.Material.Color = Color.Red; break;
+            case "alpha": mask.Material.Alpha = 0f; break;
+            default: mask.Material.RenderQueue = 3003; break;
+        }
+        var own = mask.Material;
+        Assert.True(own.IsInstance);
+        Assert.Same(own, mask.Material); // copied once, then the same copy
+        Assert.Same(asset, other.SharedMaterial);
+        Assert.Equal((Color.White, 2000), (asset.Color, asset.RenderQueue));
+        Assert.Equal(what == "queue" ? 3003 : 2000, own.RenderQueue);
+        // Assigning the asset again drops the copy.
+        mask.SharedMaterial = asset;
+        Assert.Same(asset, mask.SharedMaterial);
+    }
+
+    [Fact]
+    public void Particle_system_renderer_swaps_the_material_its_particles_draw_with()
+    {
+        var w = new TestWorld();
+        var green = new Material("Green particles", Color.Green, ShaderKind.Additive);
+        var purple = new Material("Purple particles", new Color(0.6f, 0, 1), ShaderKind.Additive);
+        var go = w.Scene.Create("Particles");
+        var particles = go.AddComponent(new ParticleSystem { Material = green });
+        var renderer = go.GetComponent<ParticleSystemRenderer>()!;
+        Assert.Same(renderer, particles.Renderer);
+        Assert.Same(green, renderer.SharedMaterial);
+
+        renderer.Material = purple;
+        Assert.Same(purple, particles.Material);
+        renderer.Material = green;
+        Assert.Same(green, particles.Material);
+        Assert.Equal(Color.Green, green.Color);
+        Assert.Single(go.Components.OfType<ParticleSystemRenderer>());
+    }
+
     [Fact]
     public void Tween_keeps_the_material_it_started_on_when_the_renderer_swaps_material()
     {

@@ -164,6 +164,38 @@ public class TweenTargetTests
         Assert.Equal(1, done);
     }
 
+    /// <summary>Floats a group up and down forever from completions while a repeated call blinks it on and off.</summary>
+    private sealed class FloatAndBlink : Behaviour
+    {
+        public GameObject models = null!;
+        public readonly List<float> legEnds = new();
+        public int toggles;
+        protected internal override void Start()
+        {
+            Up();
+            InvokeRepeating(nameof(OnOffModel), 0f, 0.05f);
+        }
+        private void Up() => models.Transform.TweenMoveYBy(1f, 3f).SetEase(Ease.Flash).OnComplete(() => { legEnds.Add(models.Transform.Position.Y); Down(); });
+        private void Down() => models.Transform.TweenMoveYBy(-1f, 3f).SetEase(Ease.Flash).OnComplete(() => { legEnds.Add(models.Transform.Position.Y); Up(); });
+        private void OnOffModel() { toggles++; models.SetActive(!models.ActiveSelf); }
+    }
+
+    [Fact]
+    public void Float_chain_keeps_going_and_landing_while_a_repeated_call_blinks_the_object()
+    {
+        FloatAndBlink c = null!;
+        var w = new TestWorld(s =>
+        {
+            var models = s.Create("AliensModels");
+            models.Transform.Position = new Vector3(0, 4, 0);
+            c = s.Create("Controller").AddComponent(new FloatAndBlink { models = models });
+        });
+        w.Run(12.05f);
+        Assert.InRange(c.toggles, 230, 245);
+        Assert.Equal(4, c.legEnds.Count);
+        Assert.Equal(new[] { 5f, 4f, 5f, 4f }, c.legEnds.Select(y => MathF.Round(y, 4)));
+    }
+
     [Fact]
     public void Destroyed_target_ends_the_tween_silently()
     {
@@ -261,4 +293,31 @@ public class TweenTargetTests
         w.Run(0.55f);
         Assert.Equal(0f, Mathq.DeltaAngle(0, rect.LocalEulerAngles.Z), 3);
     }
+
+    [Theory]
+    [InlineData(100, 0, 0, 100, 0, 0)]    // read back as (80, 180, 180): already there, so no swing
+    [InlineData(170, 30, 0, 170, 30, 0)]
+    [InlineData(95, 200, 10, 95, 200, 10)]
+    [InlineData(100, 0, 0, 100, 90, 0)]   // a plain quarter turn about world Y, whatever the angles read back
+    [InlineData(20, 30, 40, 25, 60, 20)]
+    public void Shortest_way_rotation_stays_on_the_direct_path_between_the_two_poses(float x0, float y0, float z0, float x1, float y1, float z1)
+    {
+        var w = new TestWorld();
+        var t = w.Scene.Create("T").Transform;
+        t.EulerAngles = new Vector3(x0, y0, z0);
+        var start = t.Rotation;
+        var end = Mathq.Euler(x1, y1, z1);
+        float whole = Angle(start, end);
+        t.TweenRotate(new Vector3(x1, y1, z1), 1f).SetEase(Ease.Linear);
+        for (int i = 0; i < 4; i++)
+        {
+            w.Run(0.25f);
+            // On the direct path the angles to both ends add up to the whole turn (within a little bending).
+            Assert.InRange(Angle(start, t.Rotation) + Angle(t.Rotation, end), whole - 0.01f, whole + 2f);
+        }
+        Assert.True(Angle(t.Rotation, end) < 1e-2f);
+    }
+
+    private static float Angle(Quaternion a, Quaternion b) =>
+        2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(a, b)))) * Mathq.Rad2Deg;
 }

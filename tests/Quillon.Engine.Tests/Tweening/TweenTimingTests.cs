@@ -121,4 +121,62 @@ public class TweenTimingTests
         Assert.InRange(t.Position.X, 0.49f, 0.51f);
         Assert.InRange(w.World.Time.RealtimeSinceStartup, 0.99f, 1.05f);
     }
+
+    [Fact]
+    public void Move_by_takes_its_target_from_the_value_when_the_step_runs()
+    {
+        var w = new TestWorld();
+        var parts = w.Scene.Create("MobileParts").Transform;
+        parts.Position = new Vector3(1, 2, 3);
+        var heights = new List<float>();
+        // Raise, then sink from wherever the raise left it.
+        parts.TweenMoveYBy(0.34f, 0.5f).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            heights.Add(parts.Position.Y);
+            parts.TweenMoveYBy(-0.34f, 0.25f).SetEase(Ease.Flash).OnComplete(() => heights.Add(parts.Position.Y));
+        });
+        w.Run(0.1f);
+        // A second step started half way computes from the half-way value, on its own axis only.
+        float zNow = parts.Position.Z;
+        parts.TweenMoveZBy(-0.25f, 0.5f);
+        w.Run(1f);
+        Assert.Equal(2.34f, heights[0], 5);
+        Assert.Equal(2f, heights[1], 5);
+        Assert.True(Vector3.Distance(new Vector3(1, 2, zNow - 0.25f), parts.Position) < 1e-5f);
+
+        var before = parts.Position;
+        parts.TweenMoveBy(new Vector3(0.8f, 0, -1), 0f);
+        Assert.Equal(before + new Vector3(0.8f, 0, -1), parts.Position);
+    }
+
+    private sealed class Chain : Behaviour
+    {
+        public readonly List<string> Steps = new();
+        public void Begin() => Transform.TweenScale(2f, 0.2f).OnComplete(Next);
+        private void Next()
+        {
+            StartCoroutine(Blink());
+            Transform.TweenScale(1f, 0.2f).OnComplete(() => Steps.Add("shrunk"));
+        }
+        private System.Collections.IEnumerator Blink()
+        {
+            Steps.Add("blink on");
+            yield return new WaitForSeconds(0.1f);
+            Steps.Add("blink off");
+        }
+    }
+
+    [Fact]
+    public void Completion_may_start_a_sequence_which_runs_to_its_first_wait_at_once()
+    {
+        Chain c = null!;
+        var w = new TestWorld(s => c = s.Create("C").AddComponent<Chain>());
+        w.Step();
+        c.Begin();
+        w.Run(0.2f);
+        Assert.Equal(new[] { "blink on" }, c.Steps);
+        w.Run(0.3f);
+        Assert.Equal(new[] { "blink on", "blink off", "shrunk" }, c.Steps);
+        Assert.Equal(new Vector3(1), c.Transform.LocalScale);
+    }
 }

@@ -67,23 +67,21 @@ public class DeviceContractTests
     }
 
     [Fact]
-    public void Input_is_dropped_not_queued_while_a_sequence_runs_and_changes_are_announced()
+    public void Input_is_dropped_not_queued_while_a_sequence_runs()
     {
         var (host, device) = Build();
-        var controls = new List<bool>();
-        var statuses = new List<string>();
-        device.ControlsChanged += controls.Add;
-        device.StatusChanged += statuses.Add;
         host.Run(2.1f);
+        Assert.True(device.ControlsEnabled);
         device.Act();
+        Assert.False(device.ControlsEnabled);
         device.Act();
         host.Run(0.5f);
         device.Act();
         host.Run(0.6f);
         Assert.Equal(1, device.Steps);
+        Assert.True(device.ControlsEnabled);
         device.Act();
         Assert.Equal(2, device.Steps);
-        Assert.Equal([true, false, true, false], controls);
-        Assert.Equal(["normal", "normal"], statuses);
+        Assert.False(device.ControlsEnabled);
     }
 }

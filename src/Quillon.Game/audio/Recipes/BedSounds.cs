@@ -18,48 +18,61 @@ internal static class BedSounds
     private const double ThemeSeconds = 16;
 
     // A calm bed: two soft chords breathing into each other, a hint of air, and sparse bells, in stereo.
+    // The channels differ only in detune and reverb spread; the parts are made side by side, as start-up waits on this one.
     private static Rendered Theme()
     {
         const double L = ThemeSeconds;
         double[] a = [Note(-24), Note(-17), Note(-14), Note(-10), Note(-9)];
         double[] b = [Note(-28), Note(-21), Note(-17), Note(-14), Note(-12)];
         Func<double, double> toA = t => 0.5 + 0.5 * Math.Cos(2 * Math.PI * t / L);
-        Func<double, double> toB = t => 1 - toA(t);
-        var left = new float[Osc.Length(L)];
-        var right = new float[Osc.Length(L)];
-        AddChord(left, a, toA, 0.996); AddChord(left, b, toB, 0.996);
-        AddChord(right, a, toA, 1.004); AddChord(right, b, toB, 1.004);
-        var air = Osc.Noise(L, 120);
-        var bells = new float[left.Length];
+        Func<double, double> toB = t => 0.5 - 0.5 * Math.Cos(2 * Math.PI * t / L);
+        float[] air = [], bells = [], leftA = [], leftB = [], rightA = [], rightB = [];
+        Parallel.Invoke(
+            () => air = Loop.Settle(Osc.Noise(L, 120), x => x.BandPass(2500, 0.7), FilterSettle).Gain(0.04),
+            () => bells = ThemeBells(),
+            () => leftA = ThemeChord(a, 0.996).Shape(toA),
+            () => leftB = ThemeChord(b, 0.996).Shape(toB),
+            () => rightA = ThemeChord(a, 1.004).Shape(toA),
+            () => rightB = ThemeChord(b, 1.004).Shape(toB));
+        float[] left = [], right = [];
+        Parallel.Invoke(
+            () => left = ThemeRoom(leftA, leftB, air, bells, 0),
+            () => right = ThemeRoom(rightA, rightB, air, bells, 23));
+        return new Rendered(Loop.FinishStereo(left, right), 2);
+    }
+
+    // Plain filters forget their start within milliseconds; only reverb needs seconds of the loop played in.
+    private const double FilterSettle = 0.25;
+
+    private static float[] ThemeBells()
+    {
+        const double L = ThemeSeconds;
+        var bells = new float[Osc.Length(L)];
         (double at, int note)[] plinks = [(2, 7), (6.5, 12), (10, 10), (13.5, 15)];
         foreach (var (at, note) in plinks) Loop.AddWrapped(bells, Bell(Loop.Fit(Note(note), L), 3, 1, 1.2), at, 0.12);
-        return new Rendered(Loop.FinishStereo(Channel(left, air, bells, 0), Channel(right, air, bells, 23)), 2);
+        return bells;
     }
 
-    private static void AddChord(float[] dst, double[] chord, Func<double, double> env, double detune)
+    private static float[] ThemeRoom(float[] padA, float[] padB, float[] air, float[] bells, int spread)
     {
         const double L = ThemeSeconds;
-        foreach (var f in chord)
-        {
-            Dsp.AddInto(dst, Osc.Tone(L, Loop.Fit(f * detune, L), Wave.Triangle).Shape(env), 0, 0.1);
-            Dsp.AddInto(dst, Osc.Tone(L, Loop.Fit(f / detune, L), Wave.Triangle).Shape(env), 0, 0.1);
-        }
-    }
-
-    private static float[] Channel(float[] pad, float[] air, float[] bells, int spread)
-    {
-        const double L = ThemeSeconds;
-        var dry = Loop.Settle(pad, x => x.LowPass(t => 900 + 500 * Math.Sin(2 * Math.PI * t * 2 / L), 0.9));
-        Dsp.AddInto(dry, Loop.Settle(air.ToArray(), x => x.BandPass(2500, 0.7)), 0, 0.04);
+        Dsp.AddInto(padA, padB, 0, 1);
+        var dry = Loop.Settle(padA, x => x.LowPass(t => 900 + 500 * Math.Sin(2 * Math.PI * t * 2 / L), 0.9), FilterSettle);
+        Dsp.AddInto(dry, air, 0, 1);
         Dsp.AddInto(dry, bells, 0, 1);
-        return Loop.Settle(dry, x => x.Reverb(0.8, 0.5, 0, spread), 5);
+        return Loop.Settle(dry, x => x.Reverb(0.8, 0.5, 0, spread), 3);
     }
+
+    // One channel a hair flat, the other a hair sharp: the two beat gently against each other across the stereo field.
+    // Every pitch is fitted to the loop; triangles keep it soft.
+    private static float[] ThemeChord(double[] notes, double detune) =>
+        Osc.Sum(ThemeSeconds, [.. notes.Select(f => Loop.Fit(f * detune, ThemeSeconds))], Wave.Triangle).Gain(0.2);
 
     // Standby: a low hum with its fifth, breathing twice a second, and a faint high shimmer.
     private static float[] Waiting()
     {
         const double L = 2;
-        var c = new Canvas(L)
+        var c = Timeline.ForLoop(L)
             .Add(0, Osc.Tone(L, 110, Wave.Triangle), 0.5)
             .Add(0, Osc.Tone(L, 165), 0.25)
             .Add(0, Osc.Tone(L, 220), 0.15)
@@ -73,7 +86,7 @@ internal static class BedSounds
     {
         const double L = 4;
         int[] pattern = [0, 7, 12, 15, 19, 15, 12, 7];
-        var cycle = new Canvas(L)
+        var cycle = Timeline.ForLoop(L)
             .Add(0, Osc.Tone(L, 55, Wave.Saw), 0.5)
             .Add(0, Osc.Tone(L, 55.5, Wave.Saw), 0.5)
             .Apply(x => Loop.Settle(x, y => y.LowPass(t => 350 + 250 * Math.Sin(2 * Math.PI * t / L), 2)).Times(Osc.Lfo(L, 2, 0.6)))

@@ -24,13 +24,13 @@ internal static class BeepSounds
     /// <summary>Notes one after another, each the same length, with a gap between.</summary>
     public static float[] Notes(double each, double gap, Wave wave, params double[] pitches)
     {
-        var c = new Canvas(pitches.Length * (each + gap) + 0.02);
+        var c = new Timeline(pitches.Length * (each + gap) + 0.02);
         for (int k = 0; k < pitches.Length; k++) c.Add(k * (each + gap), Blip(pitches[k], each, wave));
         return c.Samples;
     }
 
     // The count tick: short and bright, so nine of them a second apart read as a clock.
-    private static float[] Beep1() => new Canvas(0.12)
+    private static float[] Beep1() => new Timeline(0.12)
         .Add(0, Osc.Tone(0.12, 1568).Shape(Env.Perc(0.002, 0.03)))
         .Add(0, Osc.Tone(0.12, 3136).Shape(Env.Perc(0.002, 0.015)), 0.3)
         .Samples;
@@ -38,7 +38,7 @@ internal static class BeepSounds
     // Computer chatter: a fixed scatter of tiny blips.
     private static float[] Beep9()
     {
-        var c = new Canvas(0.5);
+        var c = new Timeline(0.5);
         var rng = new Random(9);
         for (int k = 0; k < 10; k++) c.Add(k * 0.045, Blip(800 + rng.Next(8) * 200, 0.03, Wave.Square, 0.01), 0.8);
         return c.Samples.LowPass(5000);
@@ -47,7 +47,7 @@ internal static class BeepSounds
     private static float[] Beep10() =>
         Osc.Fm(0.45, t => 1175 * (1 + 0.01 * Math.Sin(2 * Math.PI * 6 * t)), 2, _ => 0.6).Shape(Env.Ahr(0.01, 0.34, 0.1));
 
-    private static float[] SelfDestructBeep() => new Canvas(0.18)
+    private static float[] SelfDestructBeep() => new Timeline(0.18)
         .Add(0, Blip(520, 0.16, Wave.Square))
         .Add(0, Blip(780, 0.16, Wave.Square), 0.6)
         .Samples.Drive(2).LowPass(3500);
@@ -56,7 +56,7 @@ internal static class BeepSounds
     private static float[] CountDown()
     {
         const double d = 5;
-        var c = new Canvas(d);
+        var c = new Timeline(d);
         c.Add(0, Osc.Tone(d, Osc.Glide(55, 110, d), Wave.Saw).LowPass(Osc.Glide(200, 1200, d)).Shape(Env.Ramp(0.2, 0.7, d)), 0.6);
         double t = 0, gap = 0.5;
         while (t < d - 0.1)

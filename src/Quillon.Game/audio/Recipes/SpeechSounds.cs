@@ -23,7 +23,7 @@ internal static class SpeechSounds
     private static float[] Announcement(string name)
     {
         var voice = Load(name);
-        return new Canvas(VoiceStart + voice.Length / (double)Osc.Rate)
+        return new Timeline(VoiceStart + voice.Length / (double)Osc.Rate)
             .Add(0, Bell(Note(22), 0.25, 1, 1.2), 0.25)
             .Add(0.07, Bell(Note(29), 0.3, 1, 1.2), 0.25)
             .Add(VoiceStart, voice)
@@ -41,7 +41,8 @@ internal static class SpeechSounds
         return decoded.SampleRate == Osc.Rate ? decoded.Samples : Resample(decoded.Samples, decoded.SampleRate);
     }
 
-    // Voice lines are stored at half rate; interpolate up and smooth away the images.
+    // Voice lines are stored at half rate; interpolate up, then filter twice to take the mirror images
+    // above the stored band well under hearing (the voice itself stops near 4 kHz).
     private static float[] Resample(float[] x, int rate)
     {
         double ratio = rate / (double)Osc.Rate;
@@ -53,7 +54,8 @@ internal static class SpeechSounds
             float a = x[Math.Min(j, x.Length - 1)], b = x[Math.Min(j + 1, x.Length - 1)];
             y[i] = (float)(a + (b - a) * (p - j));
         }
-        return y.LowPass(Math.Min(rate * 0.45, 9000));
+        double cutoff = Math.Min(rate * 0.4, 6000);
+        return y.LowPass(cutoff).LowPass(cutoff);
     }
 
 }

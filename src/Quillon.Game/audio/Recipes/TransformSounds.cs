@@ -18,7 +18,7 @@ internal static class TransformSounds
         .OneShot("TimeOut", TimeOut);
 
     /// <summary>The big one: a rushing riser, an impact at the peak, and a wide chord that rings out.</summary>
-    private static float[] Transformation(double peak, double[] chord, int seed) => new Canvas(peak + 2.2)
+    private static float[] Transformation(double peak, double[] chord, int seed) => new Timeline(peak + 2.2)
         .Add(0, Whoosh(peak * 1.5, 200, 5000, seed, 1.2))
         .Add(0, Osc.Supersaw(peak, Osc.Glide(110, 440, peak), 5, 18).LowPass(Osc.Glide(300, 6000, peak)).Shape(Env.Swell(peak, 0.05)), 0.45)
         .Add(peak, Boom(1.2), 0.9)
@@ -27,14 +27,14 @@ internal static class TransformSounds
         .Apply(x => x.Reverb(0.7, 0.35, 1.5))
         .Samples;
 
-    private static float[] Transform(double peak, double[] chord, int seed, double w0, double w1) => new Canvas(peak + 1.5)
+    private static float[] Transform(double peak, double[] chord, int seed, double w0, double w1) => new Timeline(peak + 1.5)
         .Add(0, Whoosh(peak * 1.3, w0, w1, seed, 1.5))
         .Add(peak, Boom(0.8, 120, 40, seed + 1), 0.8)
         .Add(peak, Chord(1.4, chord, Env.Perc(0.01, 0.4), 3500), 0.8)
         .Apply(x => x.Reverb(0.6, 0.3, 1.0))
         .Samples;
 
-    private static float[] Transform2() => new Canvas(1.9)
+    private static float[] Transform2() => new Timeline(1.9)
         .Add(0, Crackle(0.6, 500, 75), 0.5)
         .Add(0, Osc.Fm(0.5, Osc.Glide(200, 1600, 0.5), 1.01, t => 4 * t).Shape(Env.Swell(0.45, 0.03)), 0.5)
         .Add(0.45, Boom(0.7, 110, 40, 76), 0.7)
@@ -48,7 +48,7 @@ internal static class TransformSounds
         const double peak = 0.9;
         var riser = Osc.Supersaw(peak, Osc.Glide(150, 600, peak), 5, 20).LowPass(Osc.Glide(500, 7000, peak))
             .Times(Osc.Lfo(peak, t => 6 + 30 * t, 0.9)).Shape(Env.Swell(peak, 0.03));
-        return new Canvas(peak + 2.0)
+        return new Timeline(peak + 2.0)
             .Add(0, riser, 0.6)
             .Add(0, Whoosh(peak * 1.2, 400, 6000, 77), 0.6)
             .Add(peak, Boom(1.0, 100, 30, 78), 0.8)
@@ -61,7 +61,7 @@ internal static class TransformSounds
     private static float[] UltimateTransformation()
     {
         const double peak = 2.0;
-        var c = new Canvas(peak + 3.0)
+        var c = new Timeline(peak + 3.0)
             .Add(0, Whoosh(peak * 1.2, 100, 6000, 79, 1))
             .Add(0, Osc.Supersaw(peak, Osc.Glide(55, 440, peak), 7, 25).LowPass(Osc.Glide(200, 7000, peak)).Shape(Env.Swell(peak, 0.05)), 0.5)
             .Add(0, Osc.Tone(peak, Osc.Glide(40, 80, peak)).Times(Osc.Lfo(peak, t => 2 + 3 * t, 1)).Shape(Env.Ramp(0.2, 1, peak)), 0.5)
@@ -75,7 +75,7 @@ internal static class TransformSounds
     private static float[] Untransform()
     {
         const double d = 1.4;
-        var c = new Canvas(d + 0.8);
+        var c = new Timeline(d + 0.8);
         foreach (var f in new[] { Note(-5), Note(-1), Note(2), Note(7) })
             c.Add(0, Osc.Supersaw(d, Osc.Glide(f, f / 2, d), 3, 14), 0.25);
         c.Apply(x => x.LowPass(Osc.Glide(4000, 300, d)).Shape(Env.Ahr(0.02, 0.6, 0.75)));
@@ -86,7 +86,7 @@ internal static class TransformSounds
     // Falling alarm: three siren drops, then the last tone sinks away.
     private static float[] TimeOut()
     {
-        var c = new Canvas(2.2);
+        var c = new Timeline(2.2);
         for (int k = 0; k < 3; k++)
         {
             double f0 = 1400 - 150 * k;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>In-place shaping of sample buffers: gain curves, mixing, filters, drive.</summary>
@@ -5,10 +7,12 @@ public static class Dsp
 {
     private const double Rate = Osc.Rate;
 
-    /// <summary>Multiplies by gainAt(t).</summary>
+    /// <summary>Multiplies by gainAt(t), read at the control rate.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Shape(this float[] x, Func<double, double> gainAt)
     {
-        for (int i = 0; i < x.Length; i++) x[i] *= (float)gainAt(i / Rate);
+        var gain = new Control(gainAt);
+        for (int i = 0; i < x.Length; i++) x[i] *= (float)gain.Next(i);
         return x;
     }
 
@@ -19,12 +23,21 @@ public static class Dsp
         return x;
     }
 
-    /// <summary>Adds src into dst starting at a time offset; the part past dst's end is dropped.</summary>
-    public static void AddInto(float[] dst, float[] src, double atSeconds, double gain)
+    /// <summary>
+    /// Adds src into dst starting at a time offset, fading src's last <paramref name="fadeOutSamples"/> to zero;
+    /// the part past dst's end is dropped.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void AddInto(float[] dst, float[] src, double atSeconds, double gain, int fadeOutSamples = 0)
     {
         int o = (int)Math.Round(atSeconds * Rate);
         int n = Math.Min(src.Length, dst.Length - o);
-        for (int i = Math.Max(0, -o); i < n; i++) dst[o + i] += (float)(src[i] * gain);
+        int fadeFrom = src.Length - Math.Min(fadeOutSamples, src.Length);
+        for (int i = Math.Max(0, -o); i < n; i++)
+        {
+            double g = i < fadeFrom ? gain : gain * (src.Length - i) / (double)(src.Length - fadeFrom + 1);
+            dst[o + i] += (float)(src[i] * g);
+        }
     }
 
     /// <summary>Multiplies sample by sample (ring modulation, gating).</summary>
@@ -48,14 +61,24 @@ public static class Dsp
     public static float[] BandPass(this float[] x, double centre, double q = 2) => Filter(x, _ => centre, q, 2);
 
     // A state-variable filter in the trapezoidal form: stays stable while its cutoff sweeps.
+    // The cutoff is read once per control block and the coefficients remade only when it moves.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] Filter(float[] x, Func<double, double> fcAt, double q, int mode)
     {
         double ic1 = 0, ic2 = 0, k = 1 / q;
+        double a1 = 0, a2 = 0, a3 = 0, lastFc = -1;
         for (int i = 0; i < x.Length; i++)
         {
-            double fc = Math.Clamp(fcAt(i / Rate), 10, Rate * 0.45);
-            double g = Math.Tan(Math.PI * fc / Rate);
-            double a1 = 1 / (1 + g * (g + k)), a2 = g * a1, a3 = g * a2;
+            if (i % Control.Block == 0)
+            {
+                double fc = Math.Clamp(fcAt(i / Rate), 10, Rate * 0.45);
+                if (fc != lastFc)
+                {
+                    double g = Math.Tan(Math.PI * fc / Rate);
+                    a1 = 1 / (1 + g * (g + k)); a2 = g * a1; a3 = g * a2;
+                    lastFc = fc;
+                }
+            }
             double v0 = x[i], v3 = v0 - ic2;
             double v1 = a1 * ic1 + a2 * v3, v2 = ic2 + a2 * ic1 + a3 * v3;
             ic1 = 2 * v1 - ic1; ic2 = 2 * v2 - ic2;
@@ -65,6 +88,7 @@ public static class Dsp
     }
 
     /// <summary>Soft saturation: grit without hard clipping.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Drive(this float[] x, double amount)
     {
         double norm = Math.Tanh(amount);
@@ -73,6 +97,7 @@ public static class Dsp
     }
 
     /// <summary>Mixes a feedback echo in; the buffer grows to hold the tail.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Echo(this float[] x, double delaySeconds, double feedback, double mix, double tailSeconds)
     {
         int d = Math.Max(1, (int)(delaySeconds * Rate));

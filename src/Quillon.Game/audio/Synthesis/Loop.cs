@@ -80,7 +80,8 @@ public static class Loop
     private static float[] Rotate(float[] x, int start)
     {
         var y = new float[x.Length];
-        for (int i = 0; i < x.Length; i++) y[i] = x[(start + i) % x.Length];
+        Array.Copy(x, start, y, 0, x.Length - start);
+        Array.Copy(x, 0, y, x.Length - start, start);
         return y;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>Oscillators and noise rendered into fresh buffers at <see cref="Osc.Rate"/>.</summary>
@@ -16,14 +18,19 @@ public static class Osc
     public static Func<double, double> Glide(double f0, double f1, double seconds) =>
         t => f0 * Math.Pow(f1 / f0, Math.Clamp(t / seconds, 0, 1));
 
-    /// <summary>A tone whose pitch follows freqAt(t); saw and square are band-limited.</summary>
+    /// <summary>
+    /// A tone whose pitch follows freqAt(t); saw and square are band-limited. The pitch is read once per
+    /// <see cref="Control.Block"/> samples and slid between, which no ear hears and keeps making sounds quick.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Tone(double seconds, Func<double, double> freqAt, Wave wave = Wave.Sine, double phase = 0)
     {
         var x = new float[Length(seconds)];
+        var dtAt = new Control(freqAt, 1.0 / Rate);
         double p = phase;
         for (int i = 0; i < x.Length; i++)
         {
-            double dt = freqAt(i / (double)Rate) / Rate;
+            double dt = dtAt.Next(i);
             x[i] = (float)Shape(wave, p, dt);
             p += dt;
             p -= Math.Floor(p);
@@ -32,24 +39,61 @@ public static class Osc
     }
 
     /// <summary>A tone at a fixed pitch.</summary>
-    public static float[] Tone(double seconds, double hz, Wave wave = Wave.Sine) => Tone(seconds, Hz(hz), wave);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] Tone(double seconds, double hz, Wave wave = Wave.Sine)
+    {
+        var x = new float[Length(seconds)];
+        double p = 0, dt = hz / Rate;
+        for (int i = 0; i < x.Length; i++)
+        {
+            x[i] = (float)Shape(wave, p, dt);
+            p += dt;
+            if (p >= 1) p -= 1;
+        }
+        return x;
+    }
+
+    /// <summary>Fixed pitches summed at equal gain in one pass: a chord without a buffer per note.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] Sum(double seconds, IReadOnlyList<double> freqs, Wave wave = Wave.Sine)
+    {
+        var x = new float[Length(seconds)];
+        var p = new double[freqs.Count];
+        var dt = freqs.Select(f => f / Rate).ToArray();
+        for (int i = 0; i < x.Length; i++)
+        {
+            double sum = 0;
+            for (int k = 0; k < p.Length; k++)
+            {
+                sum += Shape(wave, p[k], dt[k]);
+                p[k] += dt[k];
+                if (p[k] >= 1) p[k] -= 1;
+            }
+            x[i] = (float)sum;
+        }
+        return x;
+    }
 
     /// <summary>Two-operator FM: a sine carrier whose phase a sine modulator (ratio × carrier) bends by indexAt(t).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Fm(double seconds, Func<double, double> carrierAt, double ratio, Func<double, double> indexAt)
     {
         var x = new float[Length(seconds)];
+        var dtAt = new Control(carrierAt, 1.0 / Rate);
+        var index = new Control(indexAt);
         double pc = 0, pm = 0;
         for (int i = 0; i < x.Length; i++)
         {
-            double t = i / (double)Rate, fc = carrierAt(t);
-            x[i] = (float)Math.Sin(2 * Math.PI * pc + indexAt(t) * Math.Sin(2 * Math.PI * pm));
-            pc += fc / Rate; pc -= Math.Floor(pc);
-            pm += fc * ratio / Rate; pm -= Math.Floor(pm);
+            double dt = dtAt.Next(i);
+            x[i] = (float)Math.Sin(2 * Math.PI * pc + index.Next(i) * Math.Sin(2 * Math.PI * pm));
+            pc += dt; pc -= Math.Floor(pc);
+            pm += dt * ratio; pm -= Math.Floor(pm);
         }
         return x;
     }
 
     /// <summary>White noise from a fixed seed, so every run makes the same sound.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Noise(double seconds, int seed)
     {
         var x = new float[Length(seconds)];
@@ -90,6 +134,7 @@ public static class Osc
         return x;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static double Shape(Wave wave, double p, double dt) => wave switch
     {
         Wave.Sine => Math.Sin(2 * Math.PI * p),

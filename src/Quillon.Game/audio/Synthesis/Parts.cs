@@ -13,7 +13,7 @@ public static class Parts
     /// <summary>A decaying metallic ping from inharmonic partials.</summary>
     public static float[] Ping(double f, double seconds, params double[] ratios)
     {
-        var c = new Canvas(seconds);
+        var c = new Timeline(seconds);
         if (ratios.Length == 0) ratios = [1, 2.76, 5.40];
         for (int k = 0; k < ratios.Length; k++)
             c.Add(0, Osc.Tone(seconds, f * ratios[k]).Shape(Env.Perc(0.001, seconds / (3 + 2 * k))), 1.0 / (k + 1));
@@ -29,8 +29,13 @@ public static class Parts
         Osc.Tone(seconds, Osc.Glide(f0, f1, seconds), wave).Shape(Env.Ahr(0.003, seconds * 0.6, seconds * 0.4 - 0.003));
 
     /// <summary>An FM bell: bright strike that mellows as it rings.</summary>
-    public static float[] Bell(double hz, double seconds, double ratio = 3.5, double index = 4) =>
-        Osc.Fm(seconds, Osc.Hz(hz), ratio, t => index * Math.Exp(-t / (seconds * 0.25))).Shape(Env.Perc(0.002, seconds / 4));
+    public static float[] Bell(double hz, double seconds, double ratio = 3.5, double index = 4)
+    {
+        // High bells get a lower index, so their sidebands stay below the top of the band instead of folding back.
+        double room = Math.Max(0, (18000 - hz) / (hz * ratio) - 1);
+        double strike = Math.Min(index, room);
+        return Osc.Fm(seconds, Osc.Hz(hz), ratio, t => strike * Math.Exp(-t / (seconds * 0.25))).Shape(Env.Perc(0.002, seconds / 4));
+    }
 
     /// <summary>Air rushing past: noise through a band that sweeps from f0 to f1.</summary>
     public static float[] Whoosh(double seconds, double f0, double f1, int seed, double q = 1.2) =>
@@ -39,7 +44,7 @@ public static class Parts
     /// <summary>A low impact: a falling sub tone under a burst of dark noise.</summary>
     public static float[] Boom(double seconds, double f0 = 90, double f1 = 30, int seed = 7)
     {
-        var c = new Canvas(seconds);
+        var c = new Timeline(seconds);
         c.Add(0, Osc.Tone(seconds, Osc.Glide(f0, f1, seconds * 0.5)).Shape(Env.Perc(0.003, seconds * 0.25)));
         c.Add(0, Osc.Noise(seconds, seed).LowPass(Osc.Glide(3000, 120, seconds * 0.6)).Shape(Env.Perc(0.002, seconds * 0.18)), 0.8);
         return c.Samples;
@@ -48,7 +53,7 @@ public static class Parts
     /// <summary>A chord of thick saw voices through a low-pass that opens and closes.</summary>
     public static float[] Chord(double seconds, double[] freqs, Func<double, double> env, double brightness = 2500)
     {
-        var c = new Canvas(seconds);
+        var c = new Timeline(seconds);
         foreach (var f in freqs) c.Add(0, Osc.Supersaw(seconds, Osc.Hz(f), 3, 14), 1.0 / freqs.Length);
         return c.Samples.LowPass(t => 300 + brightness * env(t)).Shape(env);
     }
@@ -56,7 +61,7 @@ public static class Parts
     /// <summary>A soft pad voice: detuned triangles and sines.</summary>
     public static float[] Pad(double seconds, double hz, Func<double, double> env)
     {
-        var c = new Canvas(seconds);
+        var c = new Timeline(seconds);
         c.Add(0, Osc.Tone(seconds, hz * 0.997, Wave.Triangle), 0.5);
         c.Add(0, Osc.Tone(seconds, hz * 1.003, Wave.Triangle), 0.5);
         c.Add(0, Osc.Tone(seconds, hz * 2), 0.15);
@@ -66,7 +71,7 @@ public static class Parts
     /// <summary>A run of ticks at a steady rate, like a ratchet.</summary>
     public static float[] Ratchet(double seconds, double rate, double centre, int seed)
     {
-        var c = new Canvas(seconds + 0.05);
+        var c = new Timeline(seconds + 0.05);
         int n = (int)(seconds * rate);
         for (int k = 0; k < n; k++) c.Add(k / rate, Click(centre * (1 + 0.05 * (k % 3)), 0.01, seed + k), 1 - 0.4 * k / Math.Max(1, n));
         return c.Samples;

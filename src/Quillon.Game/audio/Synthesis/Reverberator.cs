@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>A compact comb and all-pass reverb; spread offsets its delays so two instances sound as a stereo pair.</summary>
@@ -5,47 +7,56 @@ internal sealed class Reverberator
 {
     private static readonly int[] CombTunings = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
     private static readonly int[] AllPassTunings = [556, 441, 341, 225];
-    private readonly float[][] _combs;
-    private readonly float[][] _allPasses;
+    private const float Damp = 0.3f, InputGain = 0.03f;
     private readonly float _feedback;
-    private const float Damp = 0.3f;
+    private readonly int _spread;
 
     public Reverberator(double size, int spread)
     {
         _feedback = (float)(0.7 + 0.28 * Math.Clamp(size, 0, 1));
-        _combs = CombTunings.Select(n => new float[n + spread]).ToArray();
-        _allPasses = AllPassTunings.Select(n => new float[n + spread]).ToArray();
+        _spread = spread;
     }
 
     /// <summary>The wet signal for the input.</summary>
     public float[] Process(float[] input)
     {
-        var output = new float[input.Length];
-        var combIndex = new int[_combs.Length];
-        var lowState = new float[_combs.Length];
-        var apIndex = new int[_allPasses.Length];
+        // The combs run side by side (on several cores for long inputs), the all-passes one after another.
+        var combs = new float[CombTunings.Length][];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = input.Length > Osc.Rate * 4 ? -1 : 1 };
+        Parallel.For(0, CombTunings.Length, options, c => combs[c] = Comb(input, new float[CombTunings[c] + _spread]));
+        var output = combs[0];
+        for (int c = 1; c < combs.Length; c++) Dsp.AddInto(output, combs[c], 0, 1);
+        foreach (var n in AllPassTunings) AllPass(output, new float[n + _spread]);
+        return output;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float[] Comb(float[] input, float[] line)
+    {
+        var y = new float[input.Length];
+        float low = 0, feedback = _feedback;
+        int at = 0;
         for (int i = 0; i < input.Length; i++)
         {
-            float x = input[i] * 0.03f, acc = 0;
-            for (int c = 0; c < _combs.Length; c++)
-            {
-                var buf = _combs[c];
-                float o = buf[combIndex[c]];
-                lowState[c] = o * (1 - Damp) + lowState[c] * Damp;
-                buf[combIndex[c]] = x + lowState[c] * _feedback;
-                if (++combIndex[c] == buf.Length) combIndex[c] = 0;
-                acc += o;
-            }
-            for (int a = 0; a < _allPasses.Length; a++)
-            {
-                var buf = _allPasses[a];
-                float b = buf[apIndex[a]];
-                buf[apIndex[a]] = acc + b * 0.5f;
-                acc = b - acc;
-                if (++apIndex[a] == buf.Length) apIndex[a] = 0;
-            }
-            output[i] = acc;
+            float o = line[at];
+            low = o * (1 - Damp) + low * Damp;
+            line[at] = input[i] * InputGain + low * feedback;
+            if (++at == line.Length) at = 0;
+            y[i] = o;
         }
-        return output;
+        return y;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AllPass(float[] x, float[] line)
+    {
+        int at = 0;
+        for (int i = 0; i < x.Length; i++)
+        {
+            float b = line[at];
+            line[at] = x[i] + b * 0.5f;
+            x[i] = b - x[i];
+            if (++at == line.Length) at = 0;
+        }
     }
 }

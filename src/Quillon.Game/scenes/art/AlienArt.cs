@@ -6,7 +6,7 @@ namespace Quillon.Game.Scenes.Art;
 /// <summary>The original alien creatures: silhouettes for device screens and colour portraits for transformation backdrops.</summary>
 public static class AlienArt
 {
-    private static readonly Dictionary<(int, bool, int), Sprite> Cache = new();
+    private static readonly Dictionary<(int, string, int), Sprite> Cache = new();
 
     /// <summary>How many aliens there are.</summary>
     public static int Count => AlienCatalog.All.Count;
@@ -16,11 +16,25 @@ public static class AlienArt
 
     /// <summary>The alien's outline, white on transparent, <paramref name="worldSize"/> tall: the screen tints it (black for a silhouette).</summary>
     public static Sprite Silhouette(int index, float worldSize = 1f, int size = 256) =>
-        Cached(index, false, size, () => Draw(index, size, silhouette: true).ToSprite(AlienCatalog.All[Wrap(index)].Name + " Silhouette", worldSize));
+        Cached(index, "silhouette", size, () => Draw(index, size, silhouette: true).ToSprite(AlienCatalog.All[Wrap(index)].Name + " Silhouette", worldSize));
 
     /// <summary>The alien in colour, with a dark outline, <paramref name="worldSize"/> tall.</summary>
     public static Sprite Portrait(int index, float worldSize = 1f, int size = 512) =>
-        Cached(index, true, size, () => Draw(index, size, silhouette: false).ToSprite(AlienCatalog.All[Wrap(index)].Name + " Portrait", worldSize));
+        Cached(index, "portrait", size, () => Draw(index, size, silhouette: false).ToSprite(AlienCatalog.All[Wrap(index)].Name + " Portrait", worldSize));
+
+    /// <summary>A soft white glow around the alien's outline, <paramref name="worldSize"/> tall: set behind a portrait so it stands out on any backdrop.</summary>
+    public static Sprite Aura(int index, float worldSize = 1f, int size = 256) =>
+        Cached(index, "aura", size, () =>
+        {
+            var body = AlienCatalog.All[Wrap(index)].Body;
+            return new SdfCanvas(size).Paint(Sdf.Offset(body, AuraWidth), p =>
+            {
+                float fall = Mathq.Clamp01(1f - MathF.Max(0f, body(p)) / AuraWidth);
+                return Color.White.WithAlpha(MathF.Pow(fall, 1.6f));
+            }).ToSprite(AlienCatalog.All[Wrap(index)].Name + " Aura", worldSize);
+        });
+
+    private const float AuraWidth = 0.2f;
 
     /// <summary>Whether the alien may take a device's extra transformation.</summary>
     public static bool CanTransform(int index) => AlienCatalog.All[Wrap(index)].CanTransform;
@@ -46,9 +60,9 @@ public static class AlienArt
         return new Color(c.R * light, c.G * light, c.B * light, 1f);
     }
 
-    private static Sprite Cached(int index, bool portrait, int size, Func<Sprite> make)
+    private static Sprite Cached(int index, string kind, int size, Func<Sprite> make)
     {
-        var key = (Wrap(index), portrait, size);
+        var key = (Wrap(index), kind, size);
         lock (Cache)
         {
             if (!Cache.TryGetValue(key, out var sprite)) Cache[key] = sprite = make();

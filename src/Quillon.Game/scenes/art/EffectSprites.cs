@@ -61,9 +61,20 @@ public static class EffectSprites
             float glow = MathF.Exp(-r * r * 2.2f);
             float sparks = Sparkle(p) * Mathq.Clamp01(r - 0.2f);
             var c = Color.Lerp(outer, inner, Mathq.Clamp01(glow + ray * 0.45f));
-            c = Color.Lerp(c, Color.White, Mathq.Clamp01(glow * glow * 0.8f + sparks));
+            c = Color.Lerp(c, Color.White, Mathq.Clamp01(glow * glow * 0.35f + sparks));
             return c.WithAlpha(1f);
         }).ToSprite("Energy Backdrop", worldSize);
+
+    /// <summary>Soft rays fanning out from the centre, fading at both ends, on transparent: laid additively over a backdrop.</summary>
+    public static Sprite Rays(float worldSize, Color color, int rays = 12, int size = 256) =>
+        new SdfCanvas(size).Paint(p => p.Length() - 1f, p =>
+        {
+            float r = p.Length();
+            float angle = MathF.Atan2(p.Y, p.X);
+            float beam = MathF.Pow(MathF.Abs(MathF.Cos(angle * rays / 2f)), 14f);
+            float fade = Mathq.Clamp01(r * 4f) * Mathq.Clamp01((1f - r) * 2.5f);
+            return color.WithAlpha(Mathq.Clamp01(beam * fade));
+        }).ToSprite("Rays", worldSize);
 
     /// <summary>A soft round particle.</summary>
     public static Sprite Spark(int size = 32) =>

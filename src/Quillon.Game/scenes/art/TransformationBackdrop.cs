@@ -2,13 +2,17 @@ using Quillon.Engine;
 
 namespace Quillon.Game.Scenes.Art;
 
-/// <summary>Shows the selected alien's colour portrait each time the transformation backdrop is switched on.</summary>
+/// <summary>Shows the selected alien's colour portrait (and its glow) each time the transformation backdrop is switched on.</summary>
 public sealed class TransformationBackdrop : Behaviour
 {
     /// <summary>The sprite renderer that shows the alien.</summary>
     public SpriteRenderer alien = null!;
     /// <summary>One portrait per alien, in selection order.</summary>
     public Sprite[] portraits = [];
+    /// <summary>The glow behind the alien, or none.</summary>
+    public SpriteRenderer? aura;
+    /// <summary>One glow per alien, parallel to <see cref="portraits"/>.</summary>
+    public Sprite[] auras = [];
     /// <summary>Reads the selected alien's index (set by the scene that wires the display); index 0 without it.</summary>
     public Func<int>? selectedAlien;
 
@@ -16,6 +20,9 @@ public sealed class TransformationBackdrop : Behaviour
     {
         if (alien == null || portraits.Length == 0) return;
         int i = selectedAlien?.Invoke() ?? 0;
-        alien.Sprite = portraits[((i % portraits.Length) + portraits.Length) % portraits.Length];
+        alien.Sprite = portraits[Wrap(i, portraits.Length)];
+        if (aura != null && auras.Length > 0) aura.Sprite = auras[Wrap(i, auras.Length)];
     }
+
+    private static int Wrap(int i, int n) => ((i % n) + n) % n;
 }

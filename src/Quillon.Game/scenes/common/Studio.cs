@@ -35,7 +35,8 @@ public static class Studio
         rig.cameraComponent.NearClip = 0.05f;
         rig.cameraComponent.FarClip = 200f;
         cam.AddComponent<FieldOfViewFit>();
-        rig.postProcessing = cam.AddComponent<PostProcessing>();
+        // Its own object, so the quality setting can switch the glow off without touching the camera.
+        rig.postProcessing = scene.Create("PostProcessing").AddComponent<PostProcessing>();
         rig.postProcessing.BloomIntensity = 1.2f;
         rig.postProcessing.BloomThreshold = 0.75f;
         rig.postProcessing.Vignette = 0.3f;

@@ -104,8 +104,9 @@ internal sealed partial class MenuCanvasBuilder
         _menu.adMessagePanel = panel;
         close.OnClickActions.Add(_menu, nameof(MenuController.DisableIconPacks));
 
-        _languaje.watchAdMessage = UiKit.Label(_scene, "WatchAdMessage", t, "Watch a short video\nto unlock this watch for good", 46, bold: true);
-        _languaje.watchAdMessage.At(0.5f, 1, 0, -60, PanelWidth - 200, 140, 0.5f, 1);
+        // Kept clear of the close button in the top corner.
+        _languaje.watchAdMessage = UiKit.Label(_scene, "WatchAdMessage", t, "Watch a short video\nto unlock this watch for good", 42, bold: true);
+        _languaje.watchAdMessage.At(0.5f, 1, 0, -130, PanelWidth - 120, 120, 0.5f, 1);
         BuildIconPacks(t);
         _languaje.requiresInternet = UiKit.Label(_scene, "RequiresInternet", t, "Requires an internet connection", 34, color: UiKit.Muted);
         _languaje.requiresInternet.At(0.5f, 0.5f, 0, -150, PanelWidth - 80, 56);
@@ -114,8 +115,9 @@ internal sealed partial class MenuCanvasBuilder
         _menu.adMessages.AddRange(new[] { _languaje.watchAdMessage.GameObject, _languaje.requiresInternet.GameObject, _languaje.thisHelps.GameObject });
 
         var adButton = UiKit.TextButton(_scene, "AdButton", t, "Watch an ad", UiKit.Accent, out _languaje.watchAnAd, 46);
-        adButton.At(0.5f, 0, 180, 150, 380, 120);
+        adButton.At(0.5f, 0, 180, 150, 400, 120);
         _languaje.watchAnAd.Color = UiKit.Card;
+        _languaje.watchAnAd.GameObject.Rect().Stretch(100, 6, 16, 6); // room for the loading wheel on the left
         adButton.Interactable = false;
         adButton.OnClickActions.Add(_ads, nameof(RewardedAdsController.ShowAd), AdsSettings.RewardedPlacementId);
         _menu.adButton = adButton;
@@ -144,7 +146,7 @@ internal sealed partial class MenuCanvasBuilder
         {
             var entry = DeviceStripEntry.All[DeviceStripEntry.EntryOfLock(lockId)];
             var pack = UiKit.Node(_scene, "IconPack" + lockId, panel);
-            pack.At(0.5f, 0.5f, 0, 110, 400, 300);
+            pack.At(0.5f, 0.5f, 0, 80, 400, 300);
             UiKit.Picture(_scene, "Swatch", pack.Transform, ShellIcons.Dot, entry.Color).At(0.5f, 1, 0, 0, 200, 200, 0.5f, 1);
             UiKit.Picture(_scene, "Lock", pack.Transform, ShellIcons.Lock, UiKit.Ink).At(0.5f, 1, 0, -50, 100, 100, 0.5f, 1);
             UiKit.Label(_scene, "Title", pack.Transform, entry.Title, 44, bold: true).At(0.5f, 0, 0, 30, 400, 60, 0.5f, 0.5f);

@@ -98,12 +98,19 @@ public sealed class ShellRig
         cam.freeCameraHolder2 = arm;
         cam.freeCameraHolderPositions = points.ToList();
         arm.LocalPosition = new Vector3(0, 0, Math.Clamp(-options.FreeCameraDistance, cam.minZoomValue, cam.maxZoomValue));
-        cam.sensitivity = SensitivityFor(scene.World.Platform.Screen.Width, scene.World.Time.FixedDeltaTime);
+        cam.sensitivity = SensitivityFor(scene.World.Platform.Screen.Width, FrameSeconds);
     }
 
-    /// <summary>The sensitivity at which a drag across <paramref name="windowWidth"/> pixels turns about half a circle.</summary>
-    public static float SensitivityFor(int windowWidth, float fixedStep) =>
-        DegreesPerWindowDrag / (Math.Max(1, windowWidth) * Math.Max(1e-4f, fixedStep));
+    /// <summary>The frame time the device scenes run at (the gate asks for 60 frames a second).</summary>
+    public const float FrameSeconds = 1f / 60;
+
+    /// <summary>
+    /// The sensitivity at which a drag across <paramref name="windowWidth"/> pixels turns about half a circle. The
+    /// turn is taken at every physics step from that frame's movement, so over a drag it adds up to the movement
+    /// × sensitivity × the frame time, whatever the physics step.
+    /// </summary>
+    public static float SensitivityFor(int windowWidth, float frameSeconds) =>
+        DegreesPerWindowDrag / (Math.Max(1, windowWidth) * Math.Max(1e-4f, frameSeconds));
 
     private void BuildPostProcessing(Scene scene, ShellRigOptions options)
     {

@@ -36,11 +36,13 @@ internal static class AldrenEffectsBuilder
         ring.Transform.LocalScale = Vector3.Zero;
         rig.energyRing = ring.Transform;
 
-        var sphere = Sprite(scene, "Energy Sphere", group, EffectSprites.GlowSphere(1.5f, new Color(1f, 0.55f, 0.15f)), new Color(1f, 0.85f, 0.6f, 0f),
-            new Vector3(0, 0.05f, 0), sortingOrder: 11);
-        sphere.Additive = true;
-        sphere.Transform.LocalScale = Vector3.Zero;
-        rig.energySphere = sphere.Transform;
+        // The sphere turns to face the camera; its card stands out toward the camera so the device never cuts it.
+        var sphere = Group(scene, "Energy Sphere", group, new Vector3(0, 0.05f, 0));
+        sphere.LocalScale = Vector3.Zero;
+        var glow = Sprite(scene, "Energy Sphere Glow", sphere, EffectSprites.GlowSphere(1.5f, new Color(1f, 0.55f, 0.15f)), new Color(1f, 0.85f, 0.6f, 0f),
+            new Vector3(0, 0, 0.45f), sortingOrder: 11);
+        glow.Additive = true;
+        rig.energySphere = sphere;
 
         var sparks = Group(scene, "Self Destruct Particles", group, Vector3.Zero, new Vector3(-90f, 0, 0));
         var ps = sparks.GameObject.AddComponent<ParticleSystem>();

@@ -7,11 +7,11 @@ public sealed class AldrenPalette
 {
     public static readonly Color Glow = new(0.3f, 1f, 0.28f);
 
-    public readonly Material bodyMetal = new("Aldren Body", new Color(0.05f, 0.075f, 0.06f)) { Metallic = 0.85f, Smoothness = 0.7f };
+    public readonly Material bodyMetal = new("Aldren Body", new Color(0.13f, 0.17f, 0.15f)) { Metallic = 0.6f, Smoothness = 0.75f };
     public readonly Material darkMetal = new("Aldren Dark Metal", new Color(0.025f, 0.03f, 0.03f)) { Metallic = 0.9f, Smoothness = 0.8f };
     public readonly Material accent = new("Aldren Accent", new Color(0.78f, 0.82f, 0.8f)) { Metallic = 1f, Smoothness = 0.9f };
     public readonly Material greenPlastic = new("Aldren Green Plastic", new Color(0.12f, 0.42f, 0.14f)) { Smoothness = 0.85f };
-    public readonly Material strap = new("Aldren Strap", new Color(0.06f, 0.07f, 0.065f)) { Smoothness = 0.35f };
+    public readonly Material strap = new("Aldren Strap", new Color(0.11f, 0.12f, 0.12f)) { Smoothness = 0.45f };
     public readonly Material strapInset = new("Aldren Strap Inset", new Color(0.15f, 0.45f, 0.17f)) { Smoothness = 0.6f };
     public readonly Material wedge = new("Aldren Screen Wedge", new Color(0.02f, 0.025f, 0.02f)) { Smoothness = 0.95f };
     public readonly Material glass = new("Aldren Glass", new Color(0.75f, 1f, 0.8f, 0.16f)) { Smoothness = 1f, RenderQueue = 3100 };

@@ -54,6 +54,10 @@ public sealed class AldrenRig
     /// <summary>[0] intro start, [1] resting view, [2] close view of the screen, [3] transformation backdrop view.</summary>
     public Transform[] cameraPositions = [];
     public Transform cameraFollowPoint = null!;
+    /// <summary>The free camera's preset pivots: [0] the device at rest, [1] the raised screen.</summary>
+    public Transform[] freeCameraPoints = [];
+    /// <summary>The scene's post-processing object, switched by the quality setting.</summary>
+    public GameObject postProcessing = null!;
 
     // Effects
 

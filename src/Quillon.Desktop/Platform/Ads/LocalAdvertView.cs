@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Quillon.Engine;
 
-namespace Quillon.Engine;
+namespace Quillon.Desktop.Platform.Ads;
 
 /// <summary>
 /// The local service's full-screen advert: a bobbing card with a count-down; a Skip button appears after a
@@ -31,14 +32,15 @@ internal sealed class LocalAdvertView : Behaviour
         backdrop.AddComponent<Button>();
 
         var card = Panel(scene, "Card", root.Transform, new Color(0.22f, 0.55f, 0.95f));
-        var cardRect = ((RectTransform)card.Transform).Place(new Vector2(0.5f, 0.55f), Vector2.Zero, new Vector2(760, 900));
+        var cardRect = ((RectTransform)card.Transform).Place(new Vector2(0.5f, 0.56f), Vector2.Zero, new Vector2(680, 760));
         card.GetComponent<Image>()!.CornerRadius = 48;
         card.AddComponent<Button>().OnClickActions.Add(onClick);
-        Label(scene, "Title", card.Transform, "STARFALL TILES", 88, new Vector2(0.5f, 0.78f), bold: true);
+        Label(scene, "Title", card.Transform, "STARFALL TILES", 72, new Vector2(0.5f, 0.78f), bold: true);
         Label(scene, "Pitch", card.Transform, "Match the falling stars.\nFree to play!", 52, new Vector2(0.5f, 0.5f));
         Label(scene, "Badge", card.Transform, "Advert", 36, new Vector2(0.5f, 0.12f));
 
-        var countdown = Label(scene, "Countdown", root.Transform, "", 48, new Vector2(0.5f, 0.12f));
+        // Below the card in both orientations.
+        var countdown = Label(scene, "Countdown", root.Transform, "", 48, new Vector2(0.5f, 0.1f));
 
         var skip = Panel(scene, "Skip", root.Transform, new Color(1, 1, 1, 0.9f));
         ((RectTransform)skip.Transform).Place(new Vector2(1, 1), new Vector2(-40, -60), new Vector2(240, 110), new Vector2(1, 1));
@@ -57,7 +59,7 @@ internal sealed class LocalAdvertView : Behaviour
         return view;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _elapsed += Time.DeltaTime;
         if (_elapsed >= Duration) { End(AdsShowCompletionState.Completed); return; }
@@ -97,7 +99,7 @@ internal sealed class LocalAdvertView : Behaviour
     private static Text Label(Scene scene, string name, Transform parent, string content, float size, Vector2 anchor, bool bold = false)
     {
         var go = scene.CreateUI(name, parent);
-        ((RectTransform)go.Transform).Place(anchor, Vector2.Zero, new Vector2(700, size * 2.6f));
+        ((RectTransform)go.Transform).Place(anchor, Vector2.Zero, new Vector2(640, size * 2.6f));
         var text = go.AddComponent<Text>();
         text.Content = content; text.FontSize = size; text.Bold = bold;
         return text;

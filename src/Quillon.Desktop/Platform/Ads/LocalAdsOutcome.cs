@@ -1,9 +1,9 @@
-namespace Quillon.Engine;
+namespace Quillon.Desktop.Platform.Ads;
 
 /// <summary>What the local advertising service does next, so that every path can be seen on a desktop.</summary>
 public enum LocalAdsOutcome
 {
-    /// <summary>Everything works; a shown advert ends as the viewer decides (watched or skipped).</summary>
+    /// <summary>Everything works; a shown advert ends as the viewer decides (watched to the end or skipped).</summary>
     Ok,
     /// <summary>The next initialization fails.</summary>
     InitFail,

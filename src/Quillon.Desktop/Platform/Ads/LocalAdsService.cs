@@ -1,8 +1,11 @@
-namespace Quillon.Engine;
+using Quillon.Engine;
+
+namespace Quillon.Desktop.Platform.Ads;
 
 /// <summary>
-/// The desktop's advertising service: no network. Initialization and loading finish after short delays of game
-/// time, and showing plays an advert of its own in the loaded scene. <see cref="NextOutcome"/> provokes failures.
+/// The desktop's advertising service, without a network. Initialization and loading finish after short delays
+/// of game time; showing plays a full-screen advert of its own in the loaded scene. Every callback runs on the
+/// main thread, in a frame. <see cref="NextOutcome"/> provokes the failure paths on purpose.
 /// </summary>
 public sealed class LocalAdsService : IAdsService
 {
@@ -12,16 +15,21 @@ public sealed class LocalAdsService : IAdsService
     private readonly List<(double Due, Action Run)> _pending = new();
     private readonly Dictionary<(string, string), string> _metaData = new();
     private readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
-    private bool _initializing;
+    private readonly List<IAdsInitializationListener> _waitingForInit = new();
     private LocalAdvertView? _showing;
 
-    public LocalAdsService(World world)
+    public LocalAdsService(World world, LocalAdsOutcome next = LocalAdsOutcome.Ok)
     {
         _world = world;
-        world.Scenes.Loaded += EnsureDriver;
+        NextOutcome = next;
+        world.Scenes.Loaded += AddDriver;
+        if (world.Scene.BuildIndex >= 0) AddDriver(world.Scene);
     }
 
-    /// <summary>The outcome the next operation it concerns takes; it goes back to <see cref="LocalAdsOutcome.Ok"/> once used.</summary>
+    /// <summary>
+    /// What the next operation it concerns does (init-fail: the next initialization; load-fail: the next load;
+    /// show-fail, skip, complete, unknown: the next show). It goes back to <see cref="LocalAdsOutcome.Ok"/> once used.
+    /// </summary>
     public LocalAdsOutcome NextOutcome { get; set; }
 
     public bool IsSupported => true;
@@ -34,6 +42,9 @@ public sealed class LocalAdsService : IAdsService
     /// <summary>How many metadata sends there were in this run.</summary>
     public int MetaDataSends { get; private set; }
 
+    /// <summary>Whether the advert is on screen.</summary>
+    public bool IsShowing => _showing is { IsDestroyed: false };
+
     /// <summary>A metadata value as last sent, or null.</summary>
     public string? MetaDataValue(string category, string key) => _metaData.TryGetValue((category, key), out var v) ? v : null;
 
@@ -43,19 +54,27 @@ public sealed class LocalAdsService : IAdsService
         foreach (var (k, v) in metaData.Values) _metaData[(metaData.Category, k)] = v;
     }
 
+    /// <summary>Initializes once per run; a second call while one is under way hears the same ending.</summary>
     public void Initialize(string gameId, bool testMode, IAdsInitializationListener listener)
     {
-        if (IsInitialized || _initializing) return;
-        _initializing = true;
+        if (IsInitialized) { After(0, () => Tell(listener, l => l.OnInitializationComplete())); return; }
+        _waitingForInit.Add(listener);
+        if (_waitingForInit.Count > 1) return;
         GameId = gameId;
         bool fail = Take(LocalAdsOutcome.InitFail);
-        After(InitializeDelay, () =>
+        After(InitializeDelay, () => FinishInitialization(fail));
+    }
+
+    private void FinishInitialization(bool fail)
+    {
+        IsInitialized = !fail;
+        var listeners = _waitingForInit.ToArray();
+        _waitingForInit.Clear();
+        foreach (var listener in listeners)
         {
-            _initializing = false;
-            if (fail) { Tell(listener, l => l.OnInitializationFailed(AdsInitializationError.InternalError, "No advertising service reachable")); return; }
-            IsInitialized = true;
-            Tell(listener, l => l.OnInitializationComplete());
-        });
+            if (fail) Tell(listener, l => l.OnInitializationFailed(AdsInitializationError.InternalError, "No advertising service reachable"));
+            else Tell(listener, l => l.OnInitializationComplete());
+        }
     }
 
     public void Load(string placementId, IAdsLoadListener listener)
@@ -77,7 +96,7 @@ public sealed class LocalAdsService : IAdsService
     public void Show(string placementId, IAdsShowListener listener)
     {
         var error = !IsInitialized ? AdsShowError.NotInitialized
-            : _showing != null && !_showing.IsDestroyed ? AdsShowError.AlreadyShowing
+            : IsShowing ? AdsShowError.AlreadyShowing
             : !_loaded.Contains(placementId) ? AdsShowError.NotReady
             : Take(LocalAdsOutcome.ShowFail) ? AdsShowError.VideoPlayerError
             : (AdsShowError?)null;
@@ -87,24 +106,23 @@ public sealed class LocalAdsService : IAdsService
             return;
         }
         _loaded.Remove(placementId);
-        var forced = NextOutcome switch
-        {
-            LocalAdsOutcome.Skip => AdsShowCompletionState.Skipped,
-            LocalAdsOutcome.Complete => AdsShowCompletionState.Completed,
-            LocalAdsOutcome.Unknown => AdsShowCompletionState.Unknown,
-            _ => (AdsShowCompletionState?)null,
-        };
-        if (forced != null) NextOutcome = LocalAdsOutcome.Ok;
+        var forced = TakeForcedEnding();
         After(0, () =>
         {
             Tell(listener, l => l.OnAdShowStart(placementId));
             if (forced is { } state) { Tell(listener, l => l.OnAdShowComplete(placementId, state)); return; }
-            _showing = LocalAdvertView.Open(_world.Scene, state =>
-            {
-                _showing = null;
-                Tell(listener, l => l.OnAdShowComplete(placementId, state));
-            }, () => Tell(listener, l => l.OnAdShowClick(placementId)));
+            _showing = LocalAdvertView.Open(_world.Scene,
+                ended => { _showing = null; Tell(listener, l => l.OnAdShowComplete(placementId, ended)); },
+                () => Tell(listener, l => l.OnAdShowClick(placementId)));
         });
+    }
+
+    /// <summary>Ends the advert on screen as skipped (what its Skip button does); false when none shows.</summary>
+    public bool SkipShowing()
+    {
+        if (!IsShowing) return false;
+        _showing!.Skip();
+        return true;
     }
 
     /// <summary>Runs the operations that are due; the driver in the loaded scene calls it every frame.</summary>
@@ -120,6 +138,19 @@ public sealed class LocalAdsService : IAdsService
         }
     }
 
+    private AdsShowCompletionState? TakeForcedEnding()
+    {
+        AdsShowCompletionState? forced = NextOutcome switch
+        {
+            LocalAdsOutcome.Skip => AdsShowCompletionState.Skipped,
+            LocalAdsOutcome.Complete => AdsShowCompletionState.Completed,
+            LocalAdsOutcome.Unknown => AdsShowCompletionState.Unknown,
+            _ => null,
+        };
+        if (forced != null) NextOutcome = LocalAdsOutcome.Ok;
+        return forced;
+    }
+
     private bool Take(LocalAdsOutcome outcome)
     {
         if (NextOutcome != outcome) return false;
@@ -130,7 +161,6 @@ public sealed class LocalAdsService : IAdsService
     private void After(float seconds, Action run)
     {
         _pending.Add((_world.Time.TimePrecise + seconds, run));
-        EnsureDriver(_world.Scene);
     }
 
     // A listener whose scene is gone hears nothing; the next scene asks again.
@@ -140,9 +170,6 @@ public sealed class LocalAdsService : IAdsService
         call(listener);
     }
 
-    private void EnsureDriver(Scene scene)
-    {
-        if (scene.Unloaded || scene.FindObjectOfType<LocalAdsDriver>(includeInactive: true) != null) return;
-        scene.Create("LocalAdsDriver").AddComponent<LocalAdsDriver>().Service = this;
-    }
+    // Every loaded scene gets one driver, so due callbacks run in that scene's frames.
+    private void AddDriver(Scene scene) => scene.Create("LocalAdsDriver").AddComponent<LocalAdsDriver>().Service = this;
 }

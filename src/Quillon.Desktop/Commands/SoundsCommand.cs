@@ -1,0 +1,52 @@
+using System.Globalization;
+using Quillon.Game.Audio;
+
+namespace Quillon.Desktop.Commands;
+
+/// <summary>
+/// <c>quillon sounds</c>: one line per named sound (name, seconds, peak dBFS, loop or once);
+/// with <c>--export DIR</c> each is also written there as NAME.wav for listening.
+/// </summary>
+public static class SoundsCommand
+{
+    public const string Usage = "quillon sounds [--export DIR]";
+
+    public static int Run(string[] args) => Run(args, Terminal.Console);
+
+    public static int Run(string[] args, Terminal terminal)
+    {
+        var reader = new ArgReader(args);
+        string? exportTo = reader.Value("--export");
+        reader.Finish();
+
+        var names = SoundBank.AllNames;
+        SoundBank.Preload(names);
+        if (exportTo != null && !TryMakeFolder(exportTo, terminal)) return CommandLine.Failed;
+
+        foreach (var name in names)
+        {
+            var clip = SoundBank.Get(name)!;
+            var levels = SoundLevels.Of(clip);
+            terminal.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{name}\t{levels.Seconds:0.000}\t{levels.PeakDbfs:0.0}\t{(SoundBank.Loops(name) ? "loop" : "once")}"));
+            if (exportTo != null) WavWriter.Write(Path.Combine(exportTo, name + ".wav"), clip);
+        }
+        if (exportTo != null) terminal.Error.WriteLine($"quillon sounds: wrote {names.Count} files to {Path.GetFullPath(exportTo)}");
+        return CommandLine.Ok;
+    }
+
+    // The folder is the user's own choice: made when missing; a failure is reported, not thrown.
+    private static bool TryMakeFolder(string path, Terminal terminal)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            terminal.Error.WriteLine($"quillon sounds: cannot make folder \"{path}\": {e.Message}");
+            return false;
+        }
+    }
+}

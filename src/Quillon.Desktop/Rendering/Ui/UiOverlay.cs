@@ -1,0 +1,134 @@
+using Quillon.Engine;
+using Rl = Raylib_cs;
+
+namespace Quillon.Desktop.Rendering.Ui;
+
+/// <summary>
+/// Draws the runtime's UI over the composed picture: every shown screen canvas in sorting order, laid out by the
+/// same code the pointer pass hit-tests with, then an open dropdown list above all; world canvases are drawn
+/// first (through the main camera, or after each camera's pass when the renderer asks). Create it on the window's thread.
+/// </summary>
+public sealed class UiOverlay : IDisposable
+{
+    private readonly UiFrame _frame = new();
+    private readonly UiTints _tints = new();
+    private readonly UiPainter _painter = new();
+    private readonly FontLibrary _fonts = new();
+    private readonly GpuTextureCache _textures = new();
+    private readonly ImagePainter _images;
+    private readonly TextPainter _texts;
+    private readonly DropdownPainter _dropdowns;
+    private readonly WorldCanvasPass _worldCanvases;
+    private Scene? _scene;
+
+    public UiOverlay()
+    {
+        _images = new ImagePainter(_painter, SpriteTexture);
+        _texts = new TextPainter(_painter, _fonts);
+        _dropdowns = new DropdownPainter(_painter, _images, _texts);
+        _worldCanvases = new WorldCanvasPass(this);
+    }
+
+    /// <summary>Makes <paramref name="renderer"/> draw <paramref name="world"/>'s UI over each frame it renders.</summary>
+    public static UiOverlay Install(SceneRenderer renderer, World world)
+    {
+        var overlay = new UiOverlay();
+        renderer.Overlay = () => overlay.Draw(world, renderer.Output);
+        return overlay;
+    }
+
+    /// <summary>False when the bundled font is missing (texts then use the renderer's small built-in font).</summary>
+    public bool FontAvailable => _fonts.Available;
+
+    /// <summary>
+    /// The GPU picture a camera draws into, for images whose sprite shows a render target; the scene renderer
+    /// owns those pictures, so it supplies them. Without it such images are not drawn.
+    /// </summary>
+    public Func<RenderTexture, Rl.Texture2D?>? RenderTargets { get; set; }
+
+    /// <summary>
+    /// True when the renderer calls <see cref="DrawWorldCanvases"/> after each camera's pass; the overlay then
+    /// leaves world canvases alone. False: the overlay shows them over the scene, through the main camera.
+    /// </summary>
+    public bool WorldCanvasesPerCamera { get; set; }
+
+    /// <summary>
+    /// Shows the world canvases <paramref name="camera"/>'s culling mask draws in <paramref name="target"/>, right
+    /// after the camera drew it (no target bound), so that what stands in front hides them, and canvases on a
+    /// device screen appear in the picture a texture camera makes of it.
+    /// </summary>
+    public void DrawWorldCanvases(World world, Camera camera, Rl.RenderTexture2D target)
+    {
+        SweepOnSceneChange(world.Scene);
+        _worldCanvases.DrawAfterCamera(world.Scene, world.Time.FrameCount, camera, target);
+    }
+
+    /// <summary>The layout of the last frame drawn.</summary>
+    public UiFrame Frame => _frame;
+
+    /// <summary>Draws the UI into <paramref name="target"/>, which must be the bound render target.</summary>
+    public void Draw(World world, Rl.RenderTexture2D target)
+    {
+        _fonts.BeginFrame();
+        SweepOnSceneChange(world.Scene);
+        int w = target.Texture.Width, h = target.Texture.Height;
+        if (!WorldCanvasesPerCamera) _worldCanvases.DrawOverMain(world.Scene, world.Time.FrameCount, target);
+        UiLayout.Build(world, w, h, _frame);
+        DrawFrame(_frame, w, h);
+    }
+
+    /// <summary>Draws a laid-out frame into the bound target of the given size.</summary>
+    internal void DrawFrame(UiFrame frame, int width, int height)
+    {
+        _tints.Collect(frame);
+        _painter.Begin(width, height);
+        for (int i = 0; i < frame.Count; i++) DrawNode(frame[i]);
+        _painter.Clip(false, default);
+        _dropdowns.DrawList(frame);
+        _painter.End();
+    }
+
+    private void DrawNode(in UiNode node)
+    {
+        if (node.Alpha <= 0) return;
+        _painter.Clip(node.HasClip, node.Clip);
+        switch (node.Graphic)
+        {
+            case Image image:
+                _images.Draw(node.ToScreen, node.Local, image, Tinted(image, node.Alpha));
+                break;
+            case Text text:
+                _texts.Draw(node.ToScreen, node.Local, text.Content, text.FontSize, text.Alignment, text.Bold, text.Wrap, Tinted(text, node.Alpha));
+                break;
+        }
+        if (node.Selectable is Dropdown dropdown) _dropdowns.DrawMarks(node, dropdown);
+    }
+
+    private Rl.Color Tinted(Graphic g, float alpha)
+    {
+        var c = _tints.Apply(g);
+        return RaylibColor.From(c.WithAlpha(c.A * alpha));
+    }
+
+    private uint SpriteTexture(Sprite sprite)
+    {
+        if (sprite.Texture != null) return _textures.Get(sprite.Texture).Id;
+        return sprite.RenderTarget != null && RenderTargets?.Invoke(sprite.RenderTarget) is { } picture ? picture.Id : 0;
+    }
+
+    private void SweepOnSceneChange(Scene scene)
+    {
+        if (ReferenceEquals(scene, _scene)) return;
+        _textures.Clear();
+        _worldCanvases.Clear();
+        _scene = scene;
+    }
+
+    public void Dispose()
+    {
+        _worldCanvases.Dispose();
+        _textures.Dispose();
+        _fonts.Dispose();
+        _painter.Dispose();
+    }
+}

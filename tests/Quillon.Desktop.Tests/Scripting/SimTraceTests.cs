@@ -1,0 +1,74 @@
+using Xunit;
+
+namespace Quillon.Desktop.Tests.Scripting;
+
+public class SimTraceTests
+{
+    [Fact]
+    public void Same_seed_and_script_print_the_same_lines()
+    {
+        const string script = "wait 4\ntap\nswipe left\nwait 2\nbuttons\nsnapshot\n";
+        var a = SimRun.Of(script, "--seed", "7");
+        var b = SimRun.Of(script, "--seed", "7");
+        Assert.Equal(0, a.Code);
+        Assert.Equal(a.Raw, b.Raw);
+    }
+
+    [Fact]
+    public void Every_line_carries_time_frame_and_event_and_the_run_ends_with_a_count()
+    {
+        var run = SimRun.Of("wait 1\n");
+        Assert.All(run.Lines, l => { Assert.NotNull(l["t"]); Assert.NotNull(l["f"]); Assert.NotNull(l["ev"]); });
+        var first = run.Events("scene").First();
+        Assert.Equal(0, (int)first["index"]!);
+        var end = run.Lines[^1];
+        Assert.Equal("end", (string?)end["ev"]);
+        Assert.Equal(0, (int)end["errors"]!);
+        Assert.True((int)end["frames"]! >= 60);
+    }
+
+    [Theory]
+    [InlineData("press NoSuchButton", 1)]
+    [InlineData("wait 1\nchoose NoSuchDropdown 12", 2)]
+    [InlineData("wait 1\n\nswipe sideways", 3)]
+    [InlineData("load NoSuchScene", 1)]
+    public void A_command_that_cannot_be_carried_out_is_an_error_with_its_line(string script, int line)
+    {
+        var run = SimRun.Of(script);
+        Assert.Equal(1, run.Code);
+        var error = Assert.Single(run.Events("error"));
+        Assert.Contains($"line {line}", (string)error["text"]!);
+        Assert.Equal(1, (int)run.Lines[^1]["errors"]!);
+    }
+
+    [Theory]
+    [InlineData("--dt", "0")]
+    [InlineData("--dt", "soon")]
+    [InlineData("--seed", "x")]
+    [InlineData("--bogus", "1")]
+    [InlineData("--scene", "NoSuchScene")]
+    public void Bad_arguments_exit_2_with_a_usage_line(string option, string value)
+    {
+        var run = SimRun.Of("", option, value);
+        Assert.Equal(2, run.Code);
+        Assert.Contains("quillon sim", run.Error);
+        Assert.Empty(run.Lines);
+    }
+
+    [Fact]
+    public void A_data_dir_keeps_preferences_between_runs_and_script_writes_are_not_game_writes()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "quillon-simtest-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var first = SimRun.Of("pref ProbeKey int 5\n", "--data-dir", dir);
+            Assert.DoesNotContain(first.Events("pref"), p => (string?)p["key"] == "ProbeKey");
+            Assert.True(File.Exists(Path.Combine(dir, "config", "preferences.json")));
+            Assert.Contains("ProbeKey", File.ReadAllText(Path.Combine(dir, "config", "preferences.json")));
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+        }
+    }
+}
