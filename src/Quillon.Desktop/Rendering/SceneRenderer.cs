@@ -135,7 +135,7 @@ public sealed class SceneRenderer : IDisposable
         var post = scene.FindObjectOfType<PostProcessing>();
         bool glow = post is { Enabled: true } && quality.Bloom;
         var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
-        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, _output);
+        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges, _output);
     }
 
     private void DrawOverlay()
