@@ -13,6 +13,8 @@ public class FrameBenchmarks
     private World _tweens = null!;
     private World _churn = null!;
     private World _sequences = null!;
+    private World _sequencesOnly = null!;
+    private World _callsOnly = null!;
 
     /// <summary>A trivial per-frame behaviour.</summary>
     private sealed class Spinner : Behaviour
@@ -40,10 +42,11 @@ public class FrameBenchmarks
     {
         private static readonly WaitForSeconds Pause = new(0.05f);
         public int Steps, Calls;
+        public bool Sequence = true, Repeat = true;
         protected internal override void Start()
         {
-            StartCoroutine(Loop());
-            InvokeRepeating(nameof(Tick), 0.01f, 1f / 60);
+            if (Sequence) StartCoroutine(Loop());
+            if (Repeat) InvokeRepeating(nameof(Tick), 0.01f, 1f / 60);
         }
         private void Tick() => Calls++;
         private System.Collections.IEnumerator Loop()
@@ -101,6 +104,16 @@ public class FrameBenchmarks
         {
             for (int i = 0; i < 1_000; i++) s.Create("Sequenced" + i).AddComponent<Sequenced>();
         });
+
+        _sequencesOnly = Build(s =>
+        {
+            for (int i = 0; i < 1_000; i++) s.Create("Sequenced" + i).AddComponent(new Sequenced { Repeat = false });
+        });
+
+        _callsOnly = Build(s =>
+        {
+            for (int i = 0; i < 1_000; i++) s.Create("Called" + i).AddComponent(new Sequenced { Sequence = false });
+        });
     }
 
     [Benchmark(Description = "Frame, 1,000 behaviours")]
@@ -114,4 +127,10 @@ public class FrameBenchmarks
 
     [Benchmark(Description = "Frame, 1,000 sequences and 1,000 repeated calls")]
     public void Sequences() => _sequences.Step(Frame);
+
+    [Benchmark(Description = "Frame, 1,000 sequences")]
+    public void SequencesOnly() => _sequencesOnly.Step(Frame);
+
+    [Benchmark(Description = "Frame, 1,000 repeated calls due every frame")]
+    public void CallsOnly() => _callsOnly.Step(Frame);
 }

@@ -15,6 +15,8 @@ public sealed class ParticleSystem : Component
     private bool _burstPending;
     private bool _commanded;
     private uint _rng;
+    private ParticleSystemRenderer? _renderer;
+    private Material? _materialBeforeAttach;
 
     /// <summary>Whether it is emitting.</summary>
     public bool IsPlaying { get; private set; }
@@ -36,8 +38,6 @@ public sealed class ParticleSystem : Component
     public float Spread { get; set; } = 0.3f;
     public float ShapeRadius { get; set; }
     public int MaxParticles { get; set; } = 512;
-    private ParticleSystemRenderer? _renderer;
-    private Material? _materialBeforeAttach;
 
     /// <summary>The renderer on the same object that draws the particles (added with the system when missing).</summary>
     public ParticleSystemRenderer Renderer => _renderer ??= GameObject.GetComponent<ParticleSystemRenderer>() ?? GameObject.AddComponent(new ParticleSystemRenderer());

@@ -15,21 +15,28 @@ internal sealed class InvokeScheduler
         public Behaviour Owner = null!;
         public string Name = "";
         public Action Call = null!;
-        public double Due;
         public double Period;
-        public long Seq;
         public bool Cancelled;
+    }
+
+    // The heap holds its keys inline, so ordering never has to reach into the entries.
+    private struct Slot
+    {
+        public double Due;
+        public long Seq;
+        public Entry Entry;
     }
 
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
     private readonly World _world;
-    private readonly List<Entry> _heap = new();
+    private Slot[] _heap = new Slot[16];
+    private int _count;
     private long _seq;
 
     public InvokeScheduler(World world) => _world = world;
 
     /// <summary>Scheduled calls, cancelled ones not yet dropped included.</summary>
-    public int Count => _heap.Count;
+    public int Count => _count;
 
     public void Schedule(Behaviour owner, string name, float delay, float period)
     {
@@ -42,15 +49,14 @@ internal sealed class InvokeScheduler
         if (owner.IsDestroyed) return;
         var entry = new Entry
         {
-            Owner = owner, Name = name, Period = period, Seq = _seq++,
+            Owner = owner, Name = name, Period = period,
             Call = (Action)Delegate.CreateDelegate(typeof(Action), owner, method),
-            Due = _world.Time.TimePrecise + Math.Max(0, delay),
         };
-        if (delay > 0) { Push(entry); return; }
+        double now = _world.Time.TimePrecise;
+        long seq = _seq++;
+        if (delay > 0) { Push(new Slot { Due = now + delay, Seq = seq, Entry = entry }); return; }
         // A zero first delay calls at once, inside the scheduling call; the call may cancel its own series.
-        if (period <= 0) { Call(entry); return; }
-        entry.Due = _world.Time.TimePrecise + period;
-        Push(entry);
+        if (period > 0) Push(new Slot { Due = now + period, Seq = seq, Entry = entry });
         Call(entry);
     }
 
@@ -67,18 +73,18 @@ internal sealed class InvokeScheduler
     /// <summary>Cancels every series of <paramref name="name"/> (every series when null) on <paramref name="owner"/>.</summary>
     public void Cancel(Behaviour owner, string? name)
     {
-        for (int i = 0; i < _heap.Count; i++)
+        for (int i = 0; i < _count; i++)
         {
-            var e = _heap[i];
+            var e = _heap[i].Entry;
             if (e.Owner == owner && (name == null || e.Name == name)) e.Cancelled = true;
         }
     }
 
     public bool IsScheduled(Behaviour owner, string name)
     {
-        for (int i = 0; i < _heap.Count; i++)
+        for (int i = 0; i < _count; i++)
         {
-            var e = _heap[i];
+            var e = _heap[i].Entry;
             if (!e.Cancelled && e.Owner == owner && e.Name == name) return true;
         }
         return false;
@@ -86,21 +92,30 @@ internal sealed class InvokeScheduler
 
     public void KillScene(Scene scene)
     {
-        _heap.RemoveAll(e => e.Cancelled || e.Owner.GameObject.Scene == scene);
-        for (int i = _heap.Count / 2 - 1; i >= 0; i--) SiftDown(i);
+        int kept = 0;
+        for (int i = 0; i < _count; i++)
+        {
+            var e = _heap[i].Entry;
+            if (!e.Cancelled && e.Owner.GameObject.Scene != scene) _heap[kept++] = _heap[i];
+        }
+        Array.Clear(_heap, kept, _count - kept);
+        _count = kept;
+        for (int i = _count / 2 - 1; i >= 0; i--) SiftDown(i);
     }
 
     /// <summary>Runs every call due by now, earliest first; a repeated one goes back in at its next due time.</summary>
     public void RunDue()
     {
         double now = _world.Time.TimePrecise + 1e-9;
-        while (_heap.Count > 0)
+        while (_count > 0)
         {
-            var next = _heap[0];
+            ref var top = ref _heap[0];
+            var next = top.Entry;
             if (next.Cancelled) { Pop(); continue; }
-            if (next.Due > now) break;
-            Pop();
-            if (next.Period > 0) { next.Due += next.Period; Push(next); }
+            if (top.Due > now) break;
+            // A repeated call keeps its place in the scheduling order and moves down to its next due time.
+            if (next.Period > 0) { top.Due += next.Period; SiftDown(0); }
+            else Pop();
             Call(next);
         }
     }
@@ -114,12 +129,13 @@ internal sealed class InvokeScheduler
 
     // ---- binary min-heap on (due, scheduling order) ----
 
-    private static bool Before(Entry a, Entry b) => a.Due < b.Due || (a.Due == b.Due && a.Seq < b.Seq);
+    private static bool Before(in Slot a, in Slot b) => a.Due < b.Due || (a.Due == b.Due && a.Seq < b.Seq);
 
-    private void Push(Entry e)
+    private void Push(Slot slot)
     {
-        _heap.Add(e);
-        int i = _heap.Count - 1;
+        if (_count == _heap.Length) Array.Resize(ref _heap, _heap.Length * 2);
+        int i = _count++;
+        _heap[i] = slot;
         while (i > 0)
         {
             int parent = (i - 1) / 2;
@@ -131,20 +147,19 @@ internal sealed class InvokeScheduler
 
     private void Pop()
     {
-        int last = _heap.Count - 1;
-        _heap[0] = _heap[last];
-        _heap.RemoveAt(last);
-        if (_heap.Count > 0) SiftDown(0);
+        _count--;
+        _heap[0] = _heap[_count];
+        _heap[_count] = default;
+        if (_count > 0) SiftDown(0);
     }
 
     private void SiftDown(int i)
     {
-        int n = _heap.Count;
         while (true)
         {
             int l = 2 * i + 1, r = l + 1, best = i;
-            if (l < n && Before(_heap[l], _heap[best])) best = l;
-            if (r < n && Before(_heap[r], _heap[best])) best = r;
+            if (l < _count && Before(_heap[l], _heap[best])) best = l;
+            if (r < _count && Before(_heap[r], _heap[best])) best = r;
             if (best == i) return;
             (_heap[i], _heap[best]) = (_heap[best], _heap[i]);
             i = best;

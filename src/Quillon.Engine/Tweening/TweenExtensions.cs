@@ -81,11 +81,11 @@ public static class TweenExtensions
     // Fast turns each angle the shortest way; FastBeyond360 goes through the difference as given.
     private static Tween Rotation(Transform t, TweenProperty p, Vector3 euler, float duration, RotateMode mode)
     {
-        var from = TweenAccess.Read(p, t);
         if (mode == RotateMode.FastBeyond360) return t.World.Tweens.Start(p, t, t, t.GameObject.Scene, V(euler), V(euler), duration);
 
         // Angles read back are one of two triples for the same pose, (x, y, z) or (180 - x, y + 180, z + 180);
         // turning from the wrong one would swing the object through other poses, even to the pose it already has.
+        var from = TweenAccess.Read(p, t);
         var read = new Vector3(from.X, from.Y, from.Z);
         var other = new Vector3(180f - read.X, read.Y + 180f, read.Z + 180f);
         var (start, turn) = Turn(other, euler).LengthSquared() < Turn(read, euler).LengthSquared() - 1e-3f

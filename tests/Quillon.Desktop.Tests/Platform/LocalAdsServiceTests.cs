@@ -1,3 +1,4 @@
+using Quillon.Desktop.Commands;
 using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 using Xunit;
@@ -146,10 +147,14 @@ public class LocalAdsServiceTests
     }
 
     [Fact]
-    public void Outcome_names_read_in_any_case_and_nothing_else()
+    public void Outcome_names_read_in_any_case_and_play_takes_one_as_its_first_outcome()
     {
         Assert.True(LocalAdsOutcomes.TryParse("SHOW-FAIL", out var o));
         Assert.Equal(LocalAdsOutcome.ShowFail, o);
         Assert.False(LocalAdsOutcomes.TryParse("fail", out _));
+
+        Assert.Equal(LocalAdsOutcome.LoadFail, PlayCommand.Parse(new[] { "--ads", "load-fail" }).Ads);
+        Assert.Equal(LocalAdsOutcome.Ok, PlayCommand.Parse(Array.Empty<string>()).Ads);
+        Assert.Throws<UsageException>(() => PlayCommand.Parse(new[] { "--ads", "sometimes" }));
     }
 }

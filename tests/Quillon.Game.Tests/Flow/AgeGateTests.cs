@@ -83,6 +83,25 @@ public class AgeGateTests
     }
 
     [Fact]
+    public void The_gate_can_be_answered_with_the_keyboard_alone()
+    {
+        var w = new ShellWorld();
+        w.World.UiSystem = new UiSystem();
+        w.Open(SceneNames.COPPAScreen);
+        w.Run(2.1f); // past the opening fade
+        void Press(Key key) { w.Host.NextInput = i => i.PressKey(key); w.Step(); }
+
+        Press(Key.Tab);
+        Press(Key.DownArrow); // day 2
+        foreach (var key in new[] { Key.Tab, Key.DownArrow, Key.Tab, Key.DownArrow, Key.DownArrow, Key.Tab, Key.Return })
+            Press(key);
+
+        Assert.Equal("true", w.Store.GetString(PrefKeys.ContextualAds)); // 2 February of two years ago
+        w.RunUntilScene(SceneNames.Aldren, 1);
+        Assert.Equal(SceneNames.Aldren, w.SceneName);
+    }
+
+    [Fact]
     public void The_gate_asks_for_vsync_off_at_sixty_frames()
     {
         var (w, _) = OpenGate();

@@ -48,6 +48,39 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_answer_the_scene_and_the_settings_survive_a_restart_through_the_preferences_file()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "quillon-restart-" + Guid.NewGuid().ToString("N"));
+        string file = Path.Combine(dir, "preferences.json");
+        try
+        {
+            var first = new ShellWorld(new FilePreferences(file, _ => { })).Open(SceneNames.COPPAScreen);
+            var gate = first.World.Scene.FindObjectOfType<COPPASetter>()!;
+            gate.dropdownYear.Value = gate.dropdownYear.Options.IndexOf("2015");
+            gate.button.Click();
+            first.RunUntilScene(SceneNames.Aldren);
+            first.Step();
+            first.Rig.Menu.SwitchScene("Marrowen");
+            first.RunUntilScene("Marrowen");
+            first.Step();
+            first.Rig.Menu.ChangeBackgroundThemeButton();
+            first.Rig.Quality.qualityDropdown.Value = 0;
+
+            var again = new ShellWorld(new FilePreferences(file, _ => { })).Open(SceneNames.BrandLogo);
+            again.RunUntilScene("Marrowen", 5);
+            again.Step();
+
+            Assert.Equal("Marrowen", again.SceneName);
+            Assert.Equal("true", again.Store.GetString(PrefKeys.ContextualAds));
+            Assert.Equal((1, 0), (again.Store.GetInt(PrefKeys.LightTheme), again.World.Platform.Quality.Level));
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
     public void With_consent_but_no_stored_scene_the_gate_forwards_to_Aldren_at_once()
     {
         var w = new ShellWorld();

@@ -46,6 +46,8 @@ public static class CoppaScene
         button.TargetGraphic = plate;
         button.Interactable = false;
         Label(scene, "Label", continueGo.Transform, "Continue", 52, CardColor, true, 0.5f, 0.5f, 0, 0, 500, 110);
+        Label(scene, "KeyboardHint", card.Transform, "Keys: Tab to move, arrows to change, Enter to go on.", 26,
+            Muted, false, 0.5f, 0, 0, 36, 860, 44);
 
         var fade = FlowUi.Cover(scene, "EndingTransition", canvas.Transform, Color.Black.WithAlpha(0));
         fade.GameObject.AddComponent<EndingTransition>().sceneName = SceneNames.Aldren;

@@ -1,0 +1,71 @@
+using Quillon.Desktop.Platform.Ads;
+using Quillon.Desktop.Tests.Ui;
+using Quillon.Engine;
+using Quillon.Game.Flow;
+using Quillon.Game.Scenes.Aldren;
+using Quillon.Game.Scenes.Flow;
+using Quillon.Game.Shell;
+using Xunit;
+
+namespace Quillon.Desktop.Tests.Platform;
+
+/// <summary>The logo, the shell's advert panel, the light theme, the saving message and the local advert, drawn.</summary>
+public sealed class ShellLookTests
+{
+    public static TheoryData<int, int> Sizes => new() { { 540, 960 }, { 960, 540 } };
+
+    private static (World World, HeadlessHost Host) Start(int w, int h, string name, Action<Scene> build)
+    {
+        var world = new World();
+        (world.Platform.Screen.Width, world.Platform.Screen.Height) = (w, h);
+        world.UiSystem = new UiSystem();
+        world.Platform.Ads = new LocalAdsService(world);
+        world.Scenes.Register(name, build);
+        var host = new HeadlessHost(world);
+        host.Load(name);
+        host.Step();
+        return (world, host);
+    }
+
+    private static int Coloured(byte[] rgba) =>
+        Enumerable.Range(0, rgba.Length / 4).Count(i => Math.Max(rgba[4 * i], Math.Max(rgba[4 * i + 1], rgba[4 * i + 2])) > 120);
+
+    [SkippableTheory]
+    [MemberData(nameof(Sizes))]
+    public void The_logo_shows_its_emblem_and_name(int w, int h)
+    {
+        UiScenes.RequireDisplay();
+        var (world, host) = Start(w, h, SceneNames.BrandLogo, BrandLogoScene.Build);
+        host.Run(1.5f);
+        Assert.True(Coloured(UiScenes.Draw(world, w, h, $"logo-{w}x{h}.png")) > 2000, "the logo left the screen dark");
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Sizes))]
+    public void Advert_panel_light_theme_saving_message_and_the_advert_draw(int w, int h)
+    {
+        UiScenes.RequireDisplay();
+        var (world, host) = Start(w, h, SceneNames.Aldren, AldrenScene.Build);
+        host.Run(2.5f);
+        var menu = world.Scene.FindObjectOfType<MenuController>()!;
+
+        menu.OpenCloseMenu();
+        menu.PrepareToUnlock(3);
+        menu.EnableDisablePanel(menu.adMessagePanel);
+        host.Step();
+        UiScenes.Draw(world, w, h, $"ad-panel-{w}x{h}.png");
+
+        menu.adButton.Click();
+        host.Run(2f);
+        Assert.True(Coloured(UiScenes.Draw(world, w, h, $"advert-{w}x{h}.png")) > 20000, "the advert's card did not draw");
+        ((LocalAdsService)world.Platform.Ads!).SkipShowing();
+        host.Step();
+        Assert.True(world.Preferences.HasKey(PrefKeys.Unlock(3)));
+
+        menu.OpenCloseMenu();
+        menu.ChangeBackgroundThemeButton();
+        menu.StartScreenshotSequence();
+        host.Run(0.5f);
+        UiScenes.Draw(world, w, h, $"light-saving-{w}x{h}.png");
+    }
+}
