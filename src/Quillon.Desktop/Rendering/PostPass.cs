@@ -32,11 +32,13 @@ internal sealed class PostPass : IDisposable
         return _glowA.Texture;
     }
 
-    /// <summary>Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size.</summary>
-    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, Rl.RenderTexture2D output)
+    /// <summary>Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size, edges smoothed when asked.</summary>
+    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D output)
     {
         _composite.Set("bloomIntensity", glow == null ? 0f : glowIntensity);
         _composite.Set("vignette", vignette);
+        _composite.Set("antialias", antialias ? 1 : 0);
+        _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
         Blit(scene.Texture, output, _composite, () => _composite.Set("bloomTexture", glow ?? GpuTextureCache.White));
     }
 
