@@ -10,8 +10,11 @@ public static class StuckCheck
         var scene = session.World.Scene;
         var devices = DeviceProbe.Devices(scene).Where(d => d.GameObject.ActiveInHierarchy).ToList();
         if (devices.Count == 0) return (false, "");
+        // A player closes the menu and leaves the free camera with their own buttons before tapping the device.
+        Leave(session, "menuOpen", "MenuController.OpenCloseMenu");
+        Leave(session, "freeCameraMode", "FreeCameraController.EnableFreeCamera");
         if (DeviceProbe.AnyFlag(scene, "menuOpen") || DeviceProbe.AnyFlag(scene, "freeCameraMode"))
-            return (false, "(menu or free camera left on: tap check skipped)");
+            return (true, "the menu or the free camera could not be left with its button");
         foreach (var d in devices)
             if (DeviceProbe.Controls(d) == false) return (true, $"{d.GetType().Name} locked in '{DeviceProbe.Status(d)}'");
 
@@ -33,6 +36,17 @@ public static class StuckCheck
         }
         return reacted ? (false, "") : (true, "a tap got no reaction (" +
             string.Join(", ", devices.Select(d => $"{d.GetType().Name} in '{DeviceProbe.Status(d)}'")) + ")");
+    }
+
+    /// <summary>While <paramref name="flag"/> is set, clicks the visible button bound to <paramref name="operation"/> (at most twice).</summary>
+    private static void Leave(SimSession session, string flag, string operation)
+    {
+        for (int i = 0; i < 2 && DeviceProbe.AnyFlag(session.World.Scene, flag); i++)
+        {
+            if (ControlFinder.Find<Button>(session.World.Scene, operation) is not { Interactable: true } button) return;
+            button.Click();
+            session.RunFrames(60);
+        }
     }
 
     /// <summary>Clicks the nearest visible "Close" button around <paramref name="element"/>; false when there is none.</summary>
