@@ -12,24 +12,34 @@ namespace Quillon.Desktop.Tests.Rendering;
 public class AldrenLookTests
 {
     private const string Folder = "/tmp/aldren-look";
+    // Particles move only while drawn, so each picture is the last of a few drawn frames.
+    private const int ParticleFrames = 12;
     private const string Activate = "wait 2.6\ntap\nwait 2.5\n";
 
     // Each run starts from a fresh scene; the moments of one run follow on from each other.
     private static readonly (string Name, string Script)[][] Runs =
     [
         [
-            ("idle", "wait 2.6"),
-            ("active", "tap\nwait 2.5"),
+            ("intro", "wait 0.6"),
+            ("idle", "wait 2"),
+            ("rising", "tap\nwait 0.6"),
+            ("active", "wait 1.9"),
             ("next-alien", "swipe left\nwait 1"),
-            ("transformed", "tap\nwait 1.5"),
+            ("transform-flash", "tap\nwait 0.25"),
+            ("transformed", "wait 1.25"),
             ("time-out", "tap\nwait 0.6"),
             ("timed-out", "wait 4"),
         ],
         [("master-control", Activate + Code("RRRRLR") + "wait 4")],
         [("scan", Activate + Code("RRRLLL") + "wait 4.5")],
-        [("self-destruct", Activate + Code("LLLRRR") + "wait 6"), ("explosion", "wait 6")],
+        [("self-destruct", Activate + Code("LLLRRR") + "wait 6"), ("energy-ring", "wait 5"), ("explosion", "wait 1.6")],
         [("recalibration", Activate + Code("RLLLLR") + "wait 8")],
+        [("free-camera", "wait 2.6\npress FreeCameraController.EnableFreeCamera\nwait 1.5")],
     ];
+
+    // The theme button is among the portrait tools only.
+    private static readonly (string Name, string Script)[] LightTheme =
+        [("light-theme", "wait 2.6\npress ThemeButton\nwait 0.6"), ("light-active", "tap\nwait 2.5")];
 
     [SkippableTheory]
     [InlineData(540, 960, 2)]
@@ -38,22 +48,30 @@ public class AldrenLookTests
     public void Every_moment_draws_a_lit_picture(int width, int height, int quality)
     {
         Skip.IfNot(DisplayCheck.Available() && OffscreenWindow.TryOpen(out _), "needs a display (run under xvfb-run -a)");
-        foreach (var run in Runs)
-        {
-            using var session = new SimSession(new SimOptions { Scene = "Aldren", Width = width, Height = height }, TextWriter.Null);
-            session.Store.SetInt("QualityLevel", quality);
-            session.Store.SetInt("PostProcessing", quality > 1 ? 1 : 0);
-            Assert.True(session.Begin());
-            foreach (var (name, script) in run)
-            {
-                var (commands, errors) = ScriptParser.Parse(script);
-                Assert.Empty(errors);
-                foreach (var c in commands) session.Execute(c);
-                var path = Path.Combine(Folder, $"{name}-{width}x{height}-q{quality}.png");
-                var pixels = Desktop.Rendering.SceneSnapshot.Render(session.World, width, height, 1, path);
+        foreach (var run in height > width ? [.. Runs, LightTheme] : Runs)
+            foreach (var (name, pixels) in OffscreenWindow.Invoke(() => Photograph(run, width, height, quality)))
                 AssertLit(name, pixels);
-            }
+    }
+
+    // On the window's thread: the session runs headless between pictures; each picture is drawn with the UI over it.
+    private static List<(string, byte[])> Photograph((string Name, string Script)[] run, int width, int height, int quality)
+    {
+        var pictures = new List<(string, byte[])>();
+        using var session = new SimSession(new SimOptions { Scene = "Aldren", Width = width, Height = height }, TextWriter.Null);
+        using var renderer = new SceneRenderer();
+        using var ui = FrameComposer.Attach(renderer, session.World);
+        session.Store.SetInt("QualityLevel", quality);
+        session.Store.SetInt("PostProcessing", quality > 1 ? 1 : 0);
+        Assert.True(session.Begin());
+        foreach (var (name, script) in run)
+        {
+            var (commands, errors) = ScriptParser.Parse(script);
+            Assert.Empty(errors);
+            foreach (var c in commands) session.Execute(c);
+            var path = Path.Combine(Folder, $"{name}-{width}x{height}-q{quality}.png");
+            pictures.Add((name, Desktop.Rendering.SceneSnapshot.RenderWith(renderer, session.World, width, height, ParticleFrames, path, 1f / 60f)));
         }
+        return pictures;
     }
 
     /// <summary>A picture with a visible subject: some bright pixels, mostly not white, and real contrast.</summary>

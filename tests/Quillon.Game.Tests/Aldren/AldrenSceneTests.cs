@@ -145,6 +145,29 @@ public class AldrenSceneTests
     }
 
     [Fact]
+    public void After_the_scene_is_loaded_again_a_swipe_turns_only_the_new_device_once()
+    {
+        var s = new AldrenSceneDriver();
+        var old = s.Device;
+        s.RunUntilControls();
+        s.Tap();
+        s.RunUntilControls();
+        s.Host.Load(SceneNames.Aldren);
+        s.Host.Step();
+        var fresh = s.World.Scene.FindObjectOfType<Devices.Aldren.AldrenAnimationsController>()!;
+        var turns = new List<string>();
+        s.World.Scene.FindObjectOfType<AudioManager>()!.Called += (op, name, _) => { if (name == "Dial") turns.Add(op); };
+        while (!fresh.ControlsEnabled) s.Host.Step();
+        fresh.Act();
+        while (!fresh.ControlsEnabled) s.Host.Step();
+
+        s.Left();
+        Assert.Equal(["play"], turns);
+        Assert.Equal("L", fresh.secretCode);
+        Assert.Equal("", old.secretCode);
+    }
+
+    [Fact]
     public void The_scene_sound_list_voices_every_name_with_one_source_each()
     {
         var s = new AldrenSceneDriver();

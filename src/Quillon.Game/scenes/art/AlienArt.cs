@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Quillon.Engine;
 
@@ -6,7 +7,8 @@ namespace Quillon.Game.Scenes.Art;
 /// <summary>The original alien creatures: silhouettes for device screens and colour portraits for transformation backdrops.</summary>
 public static class AlienArt
 {
-    private static readonly Dictionary<(int, string, int), Sprite> Cache = new();
+    // Each sprite is made once, and different sprites can be made side by side.
+    private static readonly ConcurrentDictionary<(int, string, int), Lazy<Sprite>> Cache = new();
 
     /// <summary>How many aliens there are.</summary>
     public static int Count => AlienCatalog.All.Count;
@@ -26,8 +28,9 @@ public static class AlienArt
     public static Sprite Aura(int index, float worldSize = 1f, int size = 256) =>
         Cached(index, "aura", size, () =>
         {
-            var body = AlienCatalog.All[Wrap(index)].Body;
-            return new SdfCanvas(size).Paint(Sdf.Offset(body, AuraWidth), p =>
+            var canvas = new SdfCanvas(size);
+            var body = canvas.Sample(AlienCatalog.All[Wrap(index)].Body);
+            return canvas.Paint(Sdf.Offset(body, AuraWidth), p =>
             {
                 float fall = Mathq.Clamp01(1f - MathF.Max(0f, body(p)) / AuraWidth);
                 return Color.White.WithAlpha(MathF.Pow(fall, 1.6f));
@@ -45,9 +48,10 @@ public static class AlienArt
         var alien = AlienCatalog.All[Wrap(index)];
         var canvas = new SdfCanvas(size);
         if (silhouette) return canvas.Fill(alien.Body, Color.White);
-        canvas.Fill(Sdf.Offset(alien.Body, 0.018f), new Color(0.02f, 0.03f, 0.03f, 1f));
-        canvas.Paint(alien.Body, p => Shade(alien, p));
-        foreach (var (shape, color) in alien.Markings) canvas.Fill(Sdf.Intersect(shape, alien.Body), color);
+        var body = canvas.Sample(alien.Body);   // the outline, the body and every marking read it
+        canvas.Fill(Sdf.Offset(body, 0.018f), new Color(0.02f, 0.03f, 0.03f, 1f));
+        canvas.Paint(body, p => Shade(alien, p));
+        foreach (var (shape, color) in alien.Markings) canvas.Fill(Sdf.Intersect(shape, body), color);
         foreach (var (shape, color) in alien.Details) canvas.Fill(shape, color);
         return canvas;
     }
@@ -60,15 +64,8 @@ public static class AlienArt
         return new Color(c.R * light, c.G * light, c.B * light, 1f);
     }
 
-    private static Sprite Cached(int index, string kind, int size, Func<Sprite> make)
-    {
-        var key = (Wrap(index), kind, size);
-        lock (Cache)
-        {
-            if (!Cache.TryGetValue(key, out var sprite)) Cache[key] = sprite = make();
-            return sprite;
-        }
-    }
+    private static Sprite Cached(int index, string kind, int size, Func<Sprite> make) =>
+        Cache.GetOrAdd((Wrap(index), kind, size), _ => new Lazy<Sprite>(make, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     private static int Wrap(int index) => ((index % Count) + Count) % Count;
 }

@@ -14,7 +14,7 @@ public static class AlienCatalog
     /// <summary>Every alien, in selection order.</summary>
     public static readonly IReadOnlyList<AlienDesign> All =
     [
-        Brute(), Gecko(), Crystal(), FishMan(), Bug(), Fire(), Stone(), Raptor(), Blob(), Plant(),
+        Brute(), Gecko(), Crystal(), FishMan(), Bug(), Fire(), Stone(), Raptor(), Blob(), Plant(), Squid(), Bat(),
     ];
 
     /// <summary>A hulking four-armed fighter: huge chest, small head, two pairs of fists.</summary>
@@ -211,5 +211,47 @@ public static class AlienCatalog
             [(Capsule(V(0, 0.35f), V(0, -0.5f), 0.1f, 0.15f), new Color(0.45f, 0.3f, 0.15f)),
              (Box(V(0.03f, 0.0f), V(0.01f, 0.3f)), new Color(0.3f, 0.18f, 0.08f))],
             [(Mirrored(Circle(V(0.05f, 0.54f), 0.028f)), new Color(1f, 0.9f, 0.3f)), (Ellipse(V(0, 0.45f), V(0.05f, 0.015f)), Dark)]);
+    }
+
+    /// <summary>A squid-folk: a tall domed mantle with fins, big eyes, and a skirt of curling tentacles for legs.</summary>
+    private static AlienDesign Squid()
+    {
+        var body = Union(0.05f,
+            Ellipse(V(0, 0.45f), V(0.28f, 0.42f)),
+            Polygon(V(-0.22f, 0.72f), V(0, 0.98f), V(0.22f, 0.72f)),
+            Ellipse(V(0, -0.05f), V(0.3f, 0.16f)),
+            Mirrored(Union(0.02f,
+                Polygon(V(0.24f, 0.62f), V(0.5f, 0.78f), V(0.27f, 0.4f)),
+                Capsule(V(0.08f, -0.1f), V(0.1f, -0.55f), 0.07f, 0.04f), Capsule(V(0.1f, -0.55f), V(0.2f, -0.9f), 0.04f, 0.02f),
+                Capsule(V(0.2f, -0.1f), V(0.36f, -0.5f), 0.06f, 0.035f), Capsule(V(0.36f, -0.5f), V(0.52f, -0.78f), 0.035f, 0.015f),
+                Circle(V(0.56f, -0.74f), 0.04f),
+                Capsule(V(0.26f, 0.0f), V(0.55f, -0.12f), 0.05f, 0.03f), Capsule(V(0.55f, -0.12f), V(0.72f, 0.08f), 0.03f, 0.015f))));
+        return new("Inkthra", body, new Color(0.95f, 0.45f, 0.6f), new Color(0.5f, 0.15f, 0.35f), true,
+            [(Mirrored(Circle(V(0.1f, 0.55f), 0.03f)), new Color(1f, 0.75f, 0.85f)), (Circle(V(0, 0.7f), 0.035f), new Color(1f, 0.75f, 0.85f)),
+             (Mirrored(Circle(V(0.14f, 0.35f), 0.025f)), new Color(1f, 0.75f, 0.85f))],
+            [(Mirrored(Ellipse(V(0.12f, 0.08f), V(0.08f, 0.06f))), new Color(1f, 0.95f, 0.4f)), (Mirrored(Box(V(0.12f, 0.08f), V(0.05f, 0.012f))), Dark)]);
+    }
+
+    /// <summary>A bat-winged night flyer: pointed ears, a fanged snout, and wide scalloped wings from wrist to ankle.</summary>
+    private static AlienDesign Bat()
+    {
+        var wing = Subtract(
+            Polygon(V(0.12f, 0.35f), V(0.5f, 0.6f), V(0.95f, 0.42f), V(0.88f, -0.15f), V(0.62f, -0.05f), V(0.45f, -0.3f), V(0.14f, -0.2f)),
+            Circle(V(0.75f, -0.2f), 0.16f), Circle(V(0.54f, -0.32f), 0.14f), Circle(V(0.3f, -0.34f), 0.13f));
+        var body = Union(0.04f,
+            Circle(V(0, 0.55f), 0.14f),
+            Ellipse(V(0, 0.12f), V(0.17f, 0.3f)),
+            Mirrored(Union(0.015f,
+                Polygon(V(0.04f, 0.62f), V(0.2f, 0.95f), V(0.16f, 0.56f)),
+                wing,
+                Capsule(V(0.1f, -0.12f), V(0.14f, -0.55f), 0.07f, 0.045f),
+                Capsule(V(0.14f, -0.55f), V(0.08f, -0.86f), 0.045f, 0.03f),
+                Polygon(V(0.02f, -0.84f), V(0.2f, -0.95f), V(0.06f, -0.96f)))));
+        return new("Nightwing", body, new Color(0.45f, 0.4f, 0.6f), new Color(0.15f, 0.12f, 0.25f), false,
+            [(Mirrored(Polygon(V(0.2f, 0.3f), V(0.55f, 0.5f), V(0.52f, 0.45f), V(0.2f, 0.26f))), new Color(0.3f, 0.25f, 0.42f)),
+             (Mirrored(Polygon(V(0.2f, 0.2f), V(0.86f, 0.38f), V(0.84f, 0.33f), V(0.2f, 0.16f))), new Color(0.3f, 0.25f, 0.42f)),
+             (Ellipse(V(0, 0.1f), V(0.1f, 0.2f)), new Color(0.6f, 0.55f, 0.72f))],
+            [(Mirrored(Ellipse(V(0.06f, 0.58f), V(0.035f, 0.025f), 20f)), new Color(1f, 0.3f, 0.2f)),
+             (Mirrored(Polygon(V(0.02f, 0.47f), V(0.05f, 0.47f), V(0.035f, 0.42f))), Color.White)]);
     }
 }

@@ -29,18 +29,43 @@ public sealed class SdfCanvas
     public SdfCanvas Paint(Func<Vector2, float> distance, Func<Vector2, Color> color)
     {
         float pw = PixelWidth;
-        for (int y = 0; y < Size; y++)
+        // Rows are independent and the shapes are pure functions, so the rows are shared out across cores.
+        Parallel.For(0, Size, y =>
+        {
             for (int x = 0; x < Size; x++)
             {
-                var p = new Vector2((x + 0.5f) * pw - 1f, (y + 0.5f) * pw - 1f);
+                var p = PixelCentre(x, y);
                 float coverage = Mathq.Clamp01(0.5f - distance(p) / pw);
                 if (coverage <= 0f) continue;
                 var c = color(p);
                 ref var dst = ref _pixels[y * Size + x];
                 dst = Over(dst, c.WithAlpha(c.A * coverage));
             }
+        });
         return this;
     }
+
+    /// <summary>
+    /// The shape's distance evaluated once at every pixel centre, as a shape that reads it back: for a costly shape
+    /// painted in several passes. Only valid at this canvas's pixel centres.
+    /// </summary>
+    public Func<Vector2, float> Sample(Func<Vector2, float> distance)
+    {
+        var field = new float[Size * Size];
+        Parallel.For(0, Size, y =>
+        {
+            for (int x = 0; x < Size; x++) field[y * Size + x] = distance(PixelCentre(x, y));
+        });
+        float scale = Size / 2f;
+        return p =>
+        {
+            int x = Math.Clamp((int)((p.X + 1f) * scale), 0, Size - 1);
+            int y = Math.Clamp((int)((p.Y + 1f) * scale), 0, Size - 1);
+            return field[y * Size + x];
+        };
+    }
+
+    private Vector2 PixelCentre(int x, int y) => new((x + 0.5f) * PixelWidth - 1f, (y + 0.5f) * PixelWidth - 1f);
 
     /// <summary>The picture as a texture (row 0 at the bottom).</summary>
     public Texture2D ToTexture(string name)

@@ -13,11 +13,14 @@ public sealed class TransformationBackdrop : Behaviour
     public SpriteRenderer? aura;
     /// <summary>One glow per alien, parallel to <see cref="portraits"/>.</summary>
     public Sprite[] auras = [];
+    /// <summary>Finishes filling <see cref="portraits"/> and <see cref="auras"/> when they are drawn in the background; none when they are ready.</summary>
+    public Task? artReady;
     /// <summary>Reads the selected alien's index (set by the scene that wires the display); index 0 without it.</summary>
     public Func<int>? selectedAlien;
 
     protected override void OnEnable()
     {
+        artReady?.Wait();   // drawn long before the first transformation; waits only on a very slow machine
         if (alien == null || portraits.Length == 0) return;
         int i = selectedAlien?.Invoke() ?? 0;
         alien.Sprite = portraits[Wrap(i, portraits.Length)];

@@ -13,8 +13,10 @@ public static class SceneAudio
     /// <summary>Adds an "AudioManager" object with one record per name of <paramref name="sceneName"/>'s list.</summary>
     public static AudioManager Build(Scene scene, string sceneName)
     {
+        var names = SceneSoundLists.For(sceneName);
+        SoundBank.Preload(names);   // voices the whole list at once, across cores
         var manager = scene.Create("AudioManager").AddComponent<AudioManager>();
-        manager.sounds = SceneSoundLists.For(sceneName)
+        manager.sounds = names
             .Select(name => new Sound(name, SoundBank.Get(name), name == "Theme" ? ThemeVolume : 1f, loop: SoundBank.Loops(name)))
             .ToArray();
         return manager;

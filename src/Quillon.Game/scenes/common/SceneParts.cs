@@ -27,8 +27,8 @@ public static class SceneParts
         return r;
     }
 
-    /// <summary>A sprite card; cards face their local −Z, so a card lying face-up uses Euler (90, 0, 0).</summary>
-    public static SpriteRenderer Sprite(Scene scene, string name, Transform? parent, Sprite sprite, Color color,
+    /// <summary>A sprite card (none: drawn once a sprite is set); cards face their local −Z, so a card lying face-up uses Euler (90, 0, 0).</summary>
+    public static SpriteRenderer Sprite(Scene scene, string name, Transform? parent, Sprite? sprite, Color color,
         Vector3 localPosition = default, Vector3 localEuler = default, int sortingOrder = 0, float scale = 1f)
     {
         var t = Group(scene, name, parent, localPosition, localEuler);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Common;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Aldren.Model;
@@ -31,15 +32,29 @@ internal static class AldrenBackdropBuilder
         halo.Additive = true;
         halo.GameObject.AddComponent<Spin>().degreesPerSecond = new Vector3(0, 0, -25f);
 
-        var aura = Sprite(scene, "Alien Aura", root, AlienArt.Aura(0, PortraitHeight), new Color(0.9f, 1f, 0.9f, 1f),
-            new Vector3(0, 0, 0.05f), sortingOrder: 4);
-        var alien = Sprite(scene, "Alien Portrait", root, AlienArt.Portrait(0, PortraitHeight), Color.White, sortingOrder: 5);
+        var aura = Sprite(scene, "Alien Aura", root, null, new Color(0.9f, 1f, 0.9f, 1f), new Vector3(0, 0, 0.05f), sortingOrder: 4);
+        var alien = Sprite(scene, "Alien Portrait", root, null, Color.White, sortingOrder: 5);
 
         var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
         backdrop.alien = alien;
-        backdrop.portraits = Enumerable.Range(0, AlienArt.Count).Select(i => AlienArt.Portrait(i, PortraitHeight)).ToArray();
         backdrop.aura = aura;
-        backdrop.auras = Enumerable.Range(0, AlienArt.Count).Select(i => AlienArt.Aura(i, PortraitHeight)).ToArray();
+        backdrop.portraits = new Sprite[AlienArt.Count];
+        backdrop.auras = new Sprite[AlienArt.Count];
+        // The portraits are the costliest art of the scene and are first needed at the first transformation, seconds
+        // after the scene opens: they are drawn in the background meanwhile, side by side.
+        backdrop.artReady = Task.Run(() => Parallel.For(0, AlienArt.Count, i =>
+        {
+            backdrop.portraits[i] = AlienArt.Portrait(i, PortraitHeight);
+            backdrop.auras[i] = AlienArt.Aura(i, PortraitHeight);
+        }));
+
+        // The time-out blinks drive the device's flash lights; behind the alien they show as red pulses of the energy.
+        var pulse = Sprite(scene, "Flash Pulse", root, EffectSprites.GlowSphere(14f, Color.White), Color.Clear,
+            new Vector3(0, 0, 0.3f), sortingOrder: 3);
+        var pulseDriver = root.GameObject.AddComponent<LightGlow>();
+        pulseDriver.light = rig.flashLights[0];
+        pulseDriver.glow = pulse;
+        pulseDriver.maxAlpha = 0.75f;   // laid over, not added, so the green energy turns red
 
         root.GameObject.SetActive(false);
         rig.transformationScene = root.GameObject;

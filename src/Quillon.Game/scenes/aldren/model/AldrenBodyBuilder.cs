@@ -70,6 +70,8 @@ internal static class AldrenBodyBuilder
             var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
             Mesh(scene, "Cage Bar", core, bar, palette.darkMetal, dir * CoreRadius * 0.88f + new Vector3(0, CoreHeight / 2f, 0), new Vector3(0, -a, 0));
         }
+        // Lights the underside of the raised dial while the core shows.
+        PointLight(scene, "Core Light", core, new Vector3(0, CoreHeight * 0.5f, -0.2f), AldrenPalette.Glow, 30f, 1.3f);
         Mesh(scene, "Base Ring", core, MeshBuilder.Cylinder(CoreRadius + 0.02f, 0.04f, 40, CoreRadius * 0.7f, bevel: 0.01f), palette.accent);
         core.GameObject.SetActive(false);
         return core.GameObject;

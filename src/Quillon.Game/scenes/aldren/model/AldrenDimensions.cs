@@ -27,6 +27,6 @@ internal static class AldrenDimensions
     public const float DiamondTip = 0.2f;
     public const float AlienHeight = 0.5f;
     public const float CoreHeight = 0.26f;
-    public const float CoreRadius = 0.4f;
+    public const float CoreRadius = 0.52f;
     public const float RaiseHeight = 0.34f;
 }

@@ -28,7 +28,7 @@ public static class AldrenModelBuilder
         AldrenBodyBuilder.Build(scene, device.Transform, palette, rig);
         AldrenDialBuilder.Build(scene, device.Transform, palette, rig);
         AldrenEffectsBuilder.Build(scene, device.Transform, rig);
-        AldrenBackdropBuilder.Build(scene, rig);
+        AldrenBackdropBuilder.Build(scene, rig);   // after the effects: it shows the flash lights' pulses
         rig.mobilePartsUpHeight = AldrenDimensions.RaiseHeight;
         return rig;
     }
