@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>Decodes 4-bit IMA-ADPCM WAV files (format tag 0x11, mono or stereo) into float samples.</summary>
@@ -54,6 +56,7 @@ public static class ImaAdpcm
         return new Decoded(output.GetRange(0, frames * channels).ToArray(), rate, channels);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DecodeBlock(ReadOnlySpan<byte> block, int channels, int perBlock, List<float> output)
     {
         Span<int> predictor = stackalloc int[channels];

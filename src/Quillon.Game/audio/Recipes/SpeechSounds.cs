@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using static Quillon.Game.Audio.Parts;
 
 namespace Quillon.Game.Audio;
@@ -43,6 +44,7 @@ internal static class SpeechSounds
 
     // Voice lines are stored at half rate; interpolate up, then filter twice to take the mirror images
     // above the stored band well under hearing (the voice itself stops near 4 kHz).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] Resample(float[] x, int rate)
     {
         double ratio = rate / (double)Osc.Rate;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>The last stage of every sound: DC removal, click-free ends, peaks at about −1 dBFS.</summary>
@@ -9,6 +11,7 @@ public static class Master
     private const double FadeIn = 0.003, FadeOut = 0.02;
 
     /// <summary>Finishes a one-shot: trims trailing silence, fades both ends, normalizes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] OneShot(float[] x)
     {
         x = TrimTail(x.HighPass(25));
@@ -30,6 +33,7 @@ public static class Master
 
     // A short thump keeps a little net offset even after the high-pass. Taking it out as one slow bump that is zero
     // at both ends leaves the mean at zero without lifting the silent ends or adding a step.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] CentreMean(float[] x)
     {
         if (x.Length < 3) return x;
@@ -44,6 +48,7 @@ public static class Master
     private static double Bump(int i, int n) => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (n - 1));
 
     // Reverb and echo tails run long; cut where they fall below about −70 dB of the peak.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] TrimTail(float[] x)
     {
         float floor = Dsp.Peak(x) * 3e-4f;

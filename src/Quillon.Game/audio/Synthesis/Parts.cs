@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>Reusable sound parts: clicks, blips, bells, whooshes, booms, chords.</summary>
@@ -53,9 +55,9 @@ public static class Parts
     /// <summary>A chord of thick saw voices through a low-pass that opens and closes.</summary>
     public static float[] Chord(double seconds, double[] freqs, Func<double, double> env, double brightness = 2500)
     {
-        var c = new Timeline(seconds);
-        foreach (var f in freqs) c.Add(0, Osc.Supersaw(seconds, Osc.Hz(f), 3, 14), 1.0 / freqs.Length);
-        return c.Samples.LowPass(t => 300 + brightness * env(t)).Shape(env);
+        var detune = Osc.Detune(3, 14);
+        var voices = freqs.SelectMany(f => detune.Select(d => f * d)).ToArray();
+        return Osc.Saws(seconds, Osc.Hz(1), voices).LowPass(t => 300 + brightness * env(t)).Shape(env);
     }
 
     /// <summary>A soft pad voice: detuned triangles and sines.</summary>
@@ -78,6 +80,7 @@ public static class Parts
     }
 
     /// <summary>Electric crackle: sparse random spikes through a bright band.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Crackle(double seconds, double density, int seed)
     {
         var x = new float[Osc.Length(seconds)];
