@@ -40,8 +40,13 @@ public static class Parts
     }
 
     /// <summary>Air rushing past: noise through a band that sweeps from f0 to f1.</summary>
-    public static float[] Whoosh(double seconds, double f0, double f1, int seed, double q = 1.2) =>
-        Osc.Noise(seconds, seed).BandPass(Osc.Glide(f0, f1, seconds), q).Shape(Env.Swell(seconds * 0.6, seconds * 0.2));
+    public static float[] Whoosh(double seconds, double f0, double f1, int seed, double q = 1.2)
+    {
+        // The swell's tail is still audible at the end, so the last quarter fades it out rather than cutting the air off.
+        var swell = Env.Swell(seconds * 0.6, seconds * 0.2);
+        return Osc.Noise(seconds, seed).BandPass(Osc.Glide(f0, f1, seconds), q)
+            .Shape(t => swell(t) * Env.Smooth((seconds - t) / (seconds * 0.25)));
+    }
 
     /// <summary>A low impact: a falling sub tone under a burst of dark noise.</summary>
     public static float[] Boom(double seconds, double f0 = 90, double f1 = 30, int seed = 7)
