@@ -30,7 +30,7 @@ public sealed class SoundCache
     /// <summary>Makes the named clips now, spread over the machine's cores, and returns when all are ready.</summary>
     public void Preload(IEnumerable<string> names)
     {
-        // Longest first, one name per task: the long beds then never start last and hold everything up.
+        // The beds first, one name per task: "Theme" takes longest to make and is wanted the moment a scene starts.
         var order = names.Distinct(StringComparer.Ordinal).OrderBy(n => SoundBank.Loops(n) ? 0 : 1).ToArray();
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), name => Get(name));
     }
