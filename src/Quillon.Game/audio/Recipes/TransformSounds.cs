@@ -83,17 +83,19 @@ internal static class TransformSounds
         return c.Samples.Reverb(0.6, 0.3, 0.8);
     }
 
-    // Falling alarm: three siren drops, then the last tone sinks away.
+    // Falling alarm in step with the device's five red blinks: four siren drops half a second apart, a fifth that
+    // holds for a second, then the power sinking away under the flash back.
     private static float[] TimeOut()
     {
-        var c = new Timeline(2.2);
-        for (int k = 0; k < 3; k++)
+        var c = new Timeline(3.6);
+        for (int k = 0; k < 5; k++)
         {
-            double f0 = 1400 - 150 * k;
-            var drop = Osc.Tone(0.5, Osc.Glide(f0, f0 / 4, 0.5), Wave.Square).LowPass(3000).Shape(Env.Ahr(0.005, 0.38, 0.1));
-            c.Add(k * 0.5, drop, 0.5).Add(k * 0.5, Osc.Tone(0.5, Osc.Glide(f0 / 2, f0 / 8, 0.5)).Shape(Env.Ahr(0.005, 0.38, 0.1)), 0.5);
+            double f0 = 1400 - 120 * k, d = k < 4 ? 0.5 : 1.0;
+            var env = Env.Ahr(0.005, d - 0.12, 0.1);
+            c.Add(k * 0.5, Osc.Tone(d, Osc.Glide(f0, f0 / 4, d), Wave.Square).LowPass(3000).Shape(env), 0.5)
+             .Add(k * 0.5, Osc.Tone(d, Osc.Glide(f0 / 2, f0 / 8, d)).Shape(env), 0.5);
         }
-        c.Add(1.5, Osc.Tone(0.7, Osc.Glide(300, 90, 0.7), Wave.Saw).LowPass(1200).Shape(Env.Ahr(0.01, 0.3, 0.39)), 0.6);
+        c.Add(3.0, Osc.Tone(0.6, Osc.Glide(300, 70, 0.6), Wave.Saw).LowPass(1200).Shape(Env.Ahr(0.01, 0.25, 0.34)), 0.6);
         return c.Samples.Reverb(0.4, 0.2, 0.4);
     }
 }
