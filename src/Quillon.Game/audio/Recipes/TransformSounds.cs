@@ -6,7 +6,7 @@ namespace Quillon.Game.Audio;
 internal static class TransformSounds
 {
     public static void Register(SoundRecipes r) => r
-        .OneShot("Transformation", () => Transformation(1.0, [Note(-12), Note(-8), Note(-5), Note(0), Note(7)], 70))
+        .OneShot("Transformation", () => Transformation(0.6, [Note(-12), Note(-8), Note(-5), Note(0), Note(7)], 70))
         .OneShot("Transformation2", () => Transformation(1.2, [Note(-16), Note(-12), Note(-9), Note(-5), Note(2)], 71))
         .OneShot("Transformation3", Transformation3)
         .OneShot("Transform", () => Transform(0.55, [Note(-7), Note(-3), Note(0), Note(5)], 72, 400, 6000))
@@ -17,7 +17,7 @@ internal static class TransformSounds
         .OneShot("Untransform", Untransform)
         .OneShot("TimeOut", TimeOut);
 
-    /// <summary>The big one: a rushing riser, an impact at the peak, and a wide chord that rings out.</summary>
+    /// <summary>The big one: a rushing riser, an impact at the peak (when the flash hides the switch), and a wide chord that rings out.</summary>
     private static float[] Transformation(double peak, double[] chord, int seed) => new Timeline(peak + 2.2)
         .Add(0, Whoosh(peak * 1.5, 200, 5000, seed, 1.2))
         .Add(0, Osc.Supersaw(peak, Osc.Glide(110, 440, peak), 5, 18).LowPass(Osc.Glide(300, 6000, peak)).Shape(Env.Swell(peak, 0.05)), 0.45)
@@ -57,10 +57,11 @@ internal static class TransformSounds
             .Samples;
     }
 
-    // The strongest form: a long riser with a pulse, a huge impact, and two octaves of chord.
+    // The strongest form: a long riser with a pulse, a huge impact, and two octaves of chord. The impact lands as
+    // the badge closes and the flash peaks, about 1.45 s after the tap.
     private static float[] UltimateTransformation()
     {
-        const double peak = 2.0;
+        const double peak = 1.45;
         var c = new Timeline(peak + 3.0)
             .Add(0, Whoosh(peak * 1.2, 100, 6000, 79, 1))
             .Add(0, Osc.Supersaw(peak, Osc.Glide(55, 440, peak), 7, 25).LowPass(Osc.Glide(200, 7000, peak)).Shape(Env.Swell(peak, 0.05)), 0.5)
