@@ -23,7 +23,10 @@ internal static class SpeechSounds
 
     private static float[] Announcement(string name)
     {
-        var voice = Load(name);
+        // Saturation lifts the quiet syllables to the level of the effects and adds a small speaker's edge;
+        // the low-pass keeps the new overtones from fizzing. The lines are trimmed tight, so the first
+        // syllable is faded in rather than switched on.
+        var voice = Load(name).Drive(2.5).LowPass(7000).Shape(Env.Ramp(0, 1, 0.006));
         return new Timeline(VoiceStart + voice.Length / (double)Osc.Rate)
             .Add(0, Bell(Note(22), 0.25, 1, 1.2), 0.25)
             .Add(0.07, Bell(Note(29), 0.3, 1, 1.2), 0.25)
