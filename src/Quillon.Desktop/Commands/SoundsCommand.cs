@@ -19,9 +19,9 @@ public static class SoundsCommand
         string? exportTo = reader.Value("--export");
         reader.Finish();
 
+        if (exportTo != null && !TryMakeFolder(exportTo, terminal)) return CommandLine.Failed;
         var names = SoundBank.AllNames;
         SoundBank.Preload(names);
-        if (exportTo != null && !TryMakeFolder(exportTo, terminal)) return CommandLine.Failed;
 
         foreach (var name in names)
         {

@@ -17,6 +17,7 @@ public static class Dsp
     }
 
     /// <summary>Multiplies by a constant.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Gain(this float[] x, double g)
     {
         for (int i = 0; i < x.Length; i++) x[i] *= (float)g;
@@ -41,6 +42,7 @@ public static class Dsp
     }
 
     /// <summary>Multiplies sample by sample (ring modulation, gating).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Times(this float[] x, float[] m)
     {
         for (int i = 0; i < x.Length && i < m.Length; i++) x[i] *= m[i];
@@ -114,6 +116,7 @@ public static class Dsp
     }
 
     /// <summary>A small room: parallel damped combs into all-passes; the buffer grows by the tail.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Reverb(this float[] x, double size, double mix, double tailSeconds, int spread = 0)
     {
         var y = new float[x.Length + (int)(tailSeconds * Rate)];
@@ -124,6 +127,7 @@ public static class Dsp
     }
 
     /// <summary>The loudest absolute sample.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Peak(ReadOnlySpan<float> x)
     {
         float p = 0;
@@ -132,6 +136,7 @@ public static class Dsp
     }
 
     /// <summary>Root-mean-square level.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static double Rms(ReadOnlySpan<float> x)
     {
         if (x.Length == 0) return 0;
