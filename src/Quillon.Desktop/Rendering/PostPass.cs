@@ -16,8 +16,8 @@ internal sealed class PostPass : IDisposable
     public Rl.Texture2D Glow(Rl.RenderTexture2D scene, int outputWidth, int outputHeight, QualityProfile quality, float threshold)
     {
         int w = Math.Max(1, outputWidth / quality.BloomDivisor), h = Math.Max(1, outputHeight / quality.BloomDivisor);
-        Ensure(ref _glowA, w, h);
-        Ensure(ref _glowB, w, h);
+        RenderTargets.Ensure(ref _glowA, w, h);
+        RenderTargets.Ensure(ref _glowB, w, h);
         _bright.Set("threshold", threshold);
         Blit(scene.Texture, _glowA, _bright);
         // Each round widens the spread, so more rounds (high quality) reach further.
@@ -59,15 +59,6 @@ internal sealed class PostPass : IDisposable
         if (program != null) Rl.Raylib.EndShaderMode();
         Blending.Alpha();
         Rl.Raylib.EndTextureMode();
-    }
-
-    private static void Ensure(ref Rl.RenderTexture2D target, int w, int h)
-    {
-        if (target.Id != 0 && target.Texture.Width == w && target.Texture.Height == h) return;
-        if (target.Id != 0) Rl.Raylib.UnloadRenderTexture(target);
-        target = Rl.Raylib.LoadRenderTexture(w, h);
-        Rl.Raylib.SetTextureFilter(target.Texture, Rl.TextureFilter.Bilinear);
-        Rl.Raylib.SetTextureWrap(target.Texture, Rl.TextureWrap.Clamp);
     }
 
     public void Dispose()

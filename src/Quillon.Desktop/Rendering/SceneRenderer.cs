@@ -102,8 +102,8 @@ public sealed class SceneRenderer : IDisposable
     private void PrepareTargets(QualityProfile quality, int width, int height)
     {
         var (sw, sh) = quality.SceneSize(width, height);
-        Ensure(ref _sceneTarget, sw, sh);
-        Ensure(ref _output, width, height);
+        RenderTargets.Ensure(ref _sceneTarget, sw, sh);
+        RenderTargets.Ensure(ref _output, width, height);
         Rl.Raylib.BeginTextureMode(_sceneTarget);
         Rl.Raylib.ClearBackground(Rl.Color.Black);
         Rl.Raylib.EndTextureMode();
@@ -144,15 +144,6 @@ public sealed class SceneRenderer : IDisposable
         Rl.Raylib.BeginTextureMode(_output);
         Overlay();
         Rl.Raylib.EndTextureMode();
-    }
-
-    private static void Ensure(ref Rl.RenderTexture2D target, int w, int h)
-    {
-        if (target.Id != 0 && target.Texture.Width == w && target.Texture.Height == h) return;
-        if (target.Id != 0) Rl.Raylib.UnloadRenderTexture(target);
-        target = Rl.Raylib.LoadRenderTexture(w, h);
-        Rl.Raylib.SetTextureFilter(target.Texture, Rl.TextureFilter.Bilinear);
-        Rl.Raylib.SetTextureWrap(target.Texture, Rl.TextureWrap.Clamp);
     }
 
     /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>
