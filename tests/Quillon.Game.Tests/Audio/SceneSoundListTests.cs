@@ -8,7 +8,7 @@ public class SceneSoundListTests
     public static TheoryData<string, string[]> Scenes()
     {
         var data = new TheoryData<string, string[]>();
-        foreach (var (scene, names) in PartSoundNames.ByScene) data.Add(scene, names);
+        foreach (var (scene, names) in PlayedSoundNames.ByScene) data.Add(scene, names);
         return data;
     }
 
@@ -26,10 +26,10 @@ public class SceneSoundListTests
     [Fact]
     public void First_generation_scenes_hold_whatever_their_controllers_may_play()
     {
-        var firstGeneration = SceneSoundLists.KnownScenes.Where(s => PartSoundNames.ByScene.All(d => d.Scene != s)).ToArray();
+        var firstGeneration = SceneSoundLists.KnownScenes.Where(s => PlayedSoundNames.ByScene.All(d => d.Scene != s)).ToArray();
         Assert.NotEmpty(firstGeneration);
         foreach (var scene in firstGeneration)
-            Assert.Empty(PartSoundNames.FirstGeneration.Append("Theme").Except(SceneSoundLists.For(scene)));
+            Assert.Empty(PlayedSoundNames.FirstGeneration.Append("Theme").Except(SceneSoundLists.For(scene)));
     }
 
     [Fact]

@@ -6,12 +6,12 @@ namespace Quillon.Game.Tests.Audio;
 
 public class SoundBankTests
 {
-    public static TheoryData<string> Names => new(PartSoundNames.All);
+    public static TheoryData<string> Names => new(PlayedSoundNames.All);
 
     [Fact]
     public void The_bank_voices_exactly_the_names_the_game_plays()
     {
-        Assert.Equal(PartSoundNames.All.Order(StringComparer.Ordinal), SoundBank.AllNames.Order(StringComparer.Ordinal));
+        Assert.Equal(PlayedSoundNames.All.Order(StringComparer.Ordinal), SoundBank.AllNames.Order(StringComparer.Ordinal));
         Assert.Null(SoundBank.Get("theme"));
         Assert.Null(SoundBank.Get("NoSuchSound"));
     }
@@ -47,7 +47,7 @@ public class SoundBankTests
     [Fact]
     public void The_sounds_code_stops_are_the_ones_that_loop()
     {
-        Assert.Equal(PartSoundNames.Stopped.Order(), SoundBank.AllNames.Where(SoundBank.Loops).Order());
+        Assert.Equal(PlayedSoundNames.Stopped.Order(), SoundBank.AllNames.Where(SoundBank.Loops).Order());
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using static Quillon.Game.Audio.Parts;
+using static Quillon.Game.Audio.Pieces;
 
 namespace Quillon.Game.Audio;
 

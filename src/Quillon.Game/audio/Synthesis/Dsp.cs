@@ -2,7 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace Quillon.Game.Audio;
 
-/// <summary>In-place shaping of sample buffers: gain curves, mixing, filters, drive.</summary>
+/// <summary>
+/// In-place shaping of sample buffers: gain curves, mixing, filters, drive. The sample loops of the synthesis code
+/// each run once per sound, at start-up, so they are compiled fully on first call rather than in the runtime's slow
+/// first tier.
+/// </summary>
 public static class Dsp
 {
     private const double Rate = Osc.Rate;

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Quillon.Game.Audio;
 
 /// <summary>Reusable sound parts: clicks, blips, bells, whooshes, booms, chords.</summary>
-public static class Parts
+public static class Pieces
 {
     /// <summary>A note name's pitch: semitones from A4 (440 Hz).</summary>
     public static double Note(int semitonesFromA4) => 440 * Math.Pow(2, semitonesFromA4 / 12.0);

@@ -1,7 +1,7 @@
 namespace Quillon.Game.Tests.Audio;
 
-/// <summary>The sound names as the design lists them, typed out here so the game's own tables are checked against them.</summary>
-internal static class PartSoundNames
+/// <summary>The names the device code plays, typed out here on their own so the game's tables are checked against them.</summary>
+internal static class PlayedSoundNames
 {
     public static readonly string[] All =
     [
