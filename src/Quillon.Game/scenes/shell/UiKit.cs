@@ -75,6 +75,15 @@ internal static class UiKit
         return button;
     }
 
+    /// <summary>Gives a dropdown's open list the shell's dark look instead of the engine's light default.</summary>
+    public static void DarkList(Dropdown dropdown)
+    {
+        dropdown.ListColor = new Color(0.17f, 0.2f, 0.26f);
+        dropdown.ItemTextColor = Ink;
+        dropdown.SelectedItemColor = Accent.WithAlpha(0.3f);
+        dropdown.PressedItemColor = new Color(1, 1, 1, 0.12f);
+    }
+
     /// <summary>Places a node by one anchor point of its parent.</summary>
     public static RectTransform At(this GameObject go, float ax, float ay, float x, float y, float w, float h, float px = 0.5f, float py = 0.5f) =>
         go.Rect().Place(new Vector2(ax, ay), new Vector2(x, y), new Vector2(w, h), new Vector2(px, py));
