@@ -68,4 +68,40 @@ public sealed class ShellLookTests
         host.Run(0.5f);
         UiScenes.Draw(world, w, h, $"light-saving-{w}x{h}.png");
     }
+
+    // The languages empty most labels and lengthen others; the panels must still read. Free camera and the light
+    // theme change the buttons' colours and the help text while the menu is open.
+    [SkippableTheory]
+    [MemberData(nameof(Sizes))]
+    public void Languages_free_camera_and_light_theme_draw_over_the_open_menu(int w, int h)
+    {
+        UiScenes.RequireDisplay();
+        var (world, host) = Start(w, h, SceneNames.Aldren, AldrenScene.Build);
+        host.Run(1f);
+        var menu = world.Scene.FindObjectOfType<MenuController>()!;
+        var languaje = world.Scene.FindObjectOfType<LanguajeController>()!;
+        var settings = world.Scene.Find("SettingsPanel")!;
+        menu.OpenCloseMenu();
+
+        languaje.SetSpanish();
+        settings.SetActive(true);
+        host.Step();
+        UiScenes.Draw(world, w, h, $"spanish-settings-{w}x{h}.png");
+        settings.SetActive(false);
+        menu.PrepareToUnlock(0);
+        menu.adMessagePanel.SetActive(true);
+        host.Step();
+        UiScenes.Draw(world, w, h, $"spanish-ad-panel-{w}x{h}.png");
+        menu.ResetAdMessagePanel();
+
+        languaje.SetPortugese();
+        world.Scene.FindObjectOfType<FreeCameraController>()!.EnableFreeCamera();
+        host.Run(0.5f);
+        UiScenes.Draw(world, w, h, $"portuguese-free-camera-{w}x{h}.png");
+
+        menu.ChangeBackgroundThemeButton();
+        host.Step();
+        var pixels = UiScenes.Draw(world, w, h, $"light-menu-{w}x{h}.png");
+        Assert.True(Coloured(pixels) > w * h / 3, "the light theme left the screen dark");
+    }
 }

@@ -22,7 +22,7 @@ internal sealed partial class MenuCanvasBuilder
 
     private GameObject DialogPanel(string name, float height, string title, out Button close)
     {
-        var panel = UiKit.Panel(_scene, name, _overlay, UiKit.Sheet with { A = 1f }, 44);
+        var panel = UiKit.Panel(_scene, name, _overlay, UiKit.Sheet, 44);
         panel.At(0.5f, 1, 0, -PanelTop, PanelWidth, height, 0.5f, 1);
         if (title.Length > 0) UiKit.Label(_scene, "Title", panel.Transform, title, 56, bold: true).At(0.5f, 1, 0, -36, PanelWidth - 220, 80, 0.5f, 1);
         close = UiKit.IconButton(_scene, "Close", panel.Transform, ShellIcons.Close, out _, out _);

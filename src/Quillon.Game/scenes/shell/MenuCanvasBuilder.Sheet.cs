@@ -10,7 +10,7 @@ internal sealed partial class MenuCanvasBuilder
     public const float SheetHeight = 640, CardWidth = 270, CardHeight = 340, CardStep = 290;
     private const float SwatchTop = 26, SwatchSize = 140;
     // Text lines of a card from its bottom edge: title, "coming soon", then the lock's advert pill below both.
-    private const float TitleLine = 124, ComingSoonLine = 82, HintHeight = 46, HintBottom = 16;
+    private const float TitleLine = 124, ComingSoonLine = 80, HintHeight = 46, HintBottom = 16;
 
     /// <summary>The strip's buttons by scene name.</summary>
     public Dictionary<string, Button> DeviceButtons { get; } = new();
@@ -80,7 +80,7 @@ internal sealed partial class MenuCanvasBuilder
         swatch.At(0.5f, 1, 0, -SwatchTop, SwatchSize, SwatchSize, 0.5f, 1);
         var ring = UiKit.Picture(_scene, "Ring", swatch.Transform, ShellIcons.FreeCamera, new Color(0, 0, 0, 0.35f));
         ring.GameObject.Rect().Stretch(30, 30, 30, 30);
-        UiKit.Label(_scene, "Title", plate.Transform, entry.Title, 36, bold: true).At(0.5f, 0, 0, TitleLine, CardWidth - 16, 56, 0.5f, 0.5f);
+        UiKit.Label(_scene, "Title", plate.Transform, entry.Title, 36, bold: true).At(0.5f, 0, 0, TitleLine, CardWidth - 16, 52, 0.5f, 0.5f);
 
         if (exists)
         {
@@ -90,7 +90,7 @@ internal sealed partial class MenuCanvasBuilder
         // Scenes not in this build show as coming soon and do not switch.
         button.Interactable = false;
         var soon = UiKit.Label(_scene, "ComingSoon", plate.Transform, "coming soon", 26, color: UiKit.Muted);
-        soon.At(0.5f, 0, 0, ComingSoonLine, CardWidth - 16, 36, 0.5f, 0.5f);
+        soon.At(0.5f, 0, 0, ComingSoonLine, CardWidth - 16, 32, 0.5f, 0.5f);
         _comingSoonLabels.Add(soon);
     }
 

@@ -8,7 +8,8 @@ internal static class UiKit
 {
     public static readonly Color Ink = new(0.93f, 0.95f, 0.97f);
     public static readonly Color Muted = new(0.66f, 0.7f, 0.76f);
-    public static readonly Color Sheet = new(0.07f, 0.08f, 0.11f, 0.92f);
+    // Opaque, so the device never shows through as a murky shape, above all in the light theme.
+    public static readonly Color Sheet = new(0.07f, 0.08f, 0.11f, 1f);
     public static readonly Color Card = new(0.14f, 0.16f, 0.21f, 1f);
     public static readonly Color Accent = new(0.36f, 0.9f, 0.52f);
 
