@@ -36,8 +36,12 @@ public sealed class ShellLookTests
     {
         UiScenes.RequireDisplay();
         var (world, host) = Start(w, h, SceneNames.BrandLogo, BrandLogoScene.Build);
-        host.Run(1.5f);
+        host.Run(0.3f);
+        UiScenes.Draw(world, w, h, $"logo-fading-in-{w}x{h}.png");
+        host.Run(1.2f);
         Assert.True(Coloured(UiScenes.Draw(world, w, h, $"logo-{w}x{h}.png")) > 2000, "the logo left the screen dark");
+        host.Run(1.6f);
+        UiScenes.Draw(world, w, h, $"logo-fading-out-{w}x{h}.png");
     }
 
     [SkippableTheory]
@@ -82,6 +86,10 @@ public sealed class ShellLookTests
         var languaje = world.Scene.FindObjectOfType<LanguajeController>()!;
         var settings = world.Scene.Find("SettingsPanel")!;
         menu.OpenCloseMenu();
+        menu.EnableDisablePanel(menu.moreAppsPanel!);
+        host.Step();
+        UiScenes.Draw(world, w, h, $"more-apps-{w}x{h}.png");
+        menu.EnableDisablePanel(menu.moreAppsPanel!);
 
         languaje.SetSpanish();
         settings.SetActive(true);

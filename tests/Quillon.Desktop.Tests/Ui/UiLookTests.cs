@@ -59,8 +59,8 @@ public sealed class UiLookTests
         Assert.True(CountBright(pixels) > 400, "the settings panel's texts left no light pixels");
     }
 
-    // Layout only, so no window is needed: a dialog never half-covers a button, never reaches past the screen, and in
-    // portrait keeps clear of the sheet's heading; on a locked card the title, "coming soon" and the advert hint never meet.
+    // Layout only, so no window is needed: a dialog never half-covers a button, never reaches past the screen and keeps
+    // clear of the sheet's heading; on a locked card the title, "coming soon" and the advert hint never meet.
     [Theory]
     [MemberData(nameof(Sizes))]
     public void Shell_dialogs_and_locked_cards_keep_their_parts_apart(int w, int h)
@@ -89,10 +89,10 @@ public sealed class UiLookTests
 
         var all = new List<Button>();
         rig.Canvas.GetComponentsInChildren(all);
-        var buttons = all.Where(b => b.GameObject.Name.EndsWith("Button", StringComparison.Ordinal) && b.Transform.Parent?.GameObject.Name is "Overlay" or "PortraitTools" or "LandscapeTools" or "LandscapeExtraButtons")
+        var buttons = all.Where(b => b.GameObject.Name.EndsWith("Button", StringComparison.Ordinal) && b.Transform.Parent?.GameObject.Name is "Overlay" or "MenuPanel" or "PortraitTools" or "LandscapeTools" or "LandscapeExtraButtons")
             .Where(b => frame.IndexOf(b.Transform) >= 0).ToList();
         Assert.NotEmpty(buttons);
-        foreach (var dialog in new[] { rig.SettingsPanel, rig.Menu.adMessagePanel })
+        foreach (var dialog in new[] { rig.SettingsPanel, rig.Menu.adMessagePanel, rig.Menu.moreAppsPanel! })
         {
             dialog.SetActive(true);
             host.Step();
@@ -104,9 +104,8 @@ public sealed class UiLookTests
                 float covered = Area(UiMath.Intersect(panel, button));
                 Assert.True(covered < 1 || covered > Area(button) - 1, $"{dialog.Name} half covers {b.GameObject.Name}");
             }
-            if (h > w)
-                Assert.True(Area(UiMath.Intersect(panel, Bounds(rig.Menu.menuPanel.Transform.Find("SelectWatch")!))) < 1,
-                    $"{dialog.Name} covers the sheet's heading");
+            Assert.True(Area(UiMath.Intersect(panel, Bounds(rig.Menu.menuPanel.Transform.Find("SelectWatch")!))) < 1,
+                $"{dialog.Name} covers the sheet's heading");
             dialog.SetActive(false);
         }
     }

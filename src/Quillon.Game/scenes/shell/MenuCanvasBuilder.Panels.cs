@@ -6,10 +6,14 @@ namespace Quillon.Game.Scenes.Shell;
 // The dialog panels: settings, more apps and the rewarded-advert message.
 internal sealed partial class MenuCanvasBuilder
 {
-    /// <summary>The panels span the portrait width inside the margins and hang just below the top row of buttons,
-    /// which keeps them clear of those buttons in both orientations and of the sheet's heading in portrait.</summary>
+    /// <summary>The panels span the portrait width inside the margins and hang just below the top row of buttons from
+    /// the right margin: in portrait that is the whole width above the sheet, in landscape the side under the tools, so
+    /// they keep clear of the top buttons and of the sheet's heading in both orientations.</summary>
     public const float PanelWidth = 1080 - 2 * Margin, PanelTop = Margin + ButtonSize + 20;
-    public const float SettingsHeight = 780, AdPanelHeight = 860;
+    public const float SettingsHeight = 700, AdPanelHeight = 860;
+    // Tops of the settings rows from the panel's top edge; each heading sits just above its row. Short enough to end
+    // above "More apps" in landscape.
+    private const float LanguageRow = 200, QualityRow = 406, EffectsRow = 556, HeadingAbove = 64;
 
     /// <summary>The settings panel (language, quality, effects).</summary>
     public GameObject SettingsPanel { get; private set; } = null!;
@@ -23,7 +27,7 @@ internal sealed partial class MenuCanvasBuilder
     private GameObject DialogPanel(string name, float height, string title, out Button close)
     {
         var panel = UiKit.Panel(_scene, name, _overlay, UiKit.Sheet, 44);
-        panel.At(0.5f, 1, 0, -PanelTop, PanelWidth, height, 0.5f, 1);
+        panel.At(1, 1, -Margin, -PanelTop, PanelWidth, height, 1, 1);
         if (title.Length > 0) UiKit.Label(_scene, "Title", panel.Transform, title, 56, bold: true).At(0.5f, 1, 0, -36, PanelWidth - 220, 80, 0.5f, 1);
         close = UiKit.IconButton(_scene, "Close", panel.Transform, ShellIcons.Close, out _, out _);
         close.At(1, 1, -28, -28, 100, 100, 1, 1);
@@ -37,19 +41,19 @@ internal sealed partial class MenuCanvasBuilder
         var panel = SettingsPanel = DialogPanel("SettingsPanel", SettingsHeight, "Settings");
         var t = panel.Transform;
 
-        UiKit.Label(_scene, "LanguageHeading", t, "Language", 40, TextAnchor.MiddleLeft, UiKit.Muted).At(0, 1, 60, -150, 700, 60, 0, 1);
+        UiKit.Label(_scene, "LanguageHeading", t, "Language", 40, TextAnchor.MiddleLeft, UiKit.Muted).At(0, 1, 60, -LanguageRow + HeadingAbove, 700, 60, 0, 1);
         const float languageWidth = (PanelWidth - 120 - 40) / 2;
-        UiKit.TextButton(_scene, "Spanish", t, "Español", UiKit.Card, out _).At(0, 1, 60, -226, languageWidth, 110, 0, 1)
+        UiKit.TextButton(_scene, "Spanish", t, "Español", UiKit.Card, out _).At(0, 1, 60, -LanguageRow, languageWidth, 110, 0, 1)
             .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, nameof(LanguajeController.SetSpanish));
-        UiKit.TextButton(_scene, "Portuguese", t, "Português", UiKit.Card, out _).At(1, 1, -60, -226, languageWidth, 110, 1, 1)
+        UiKit.TextButton(_scene, "Portuguese", t, "Português", UiKit.Card, out _).At(1, 1, -60, -LanguageRow, languageWidth, 110, 1, 1)
             .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, nameof(LanguajeController.SetPortugese));
 
         _languaje.SelectQuality = UiKit.Label(_scene, "SelectQuality", t, "Select quality", 40, TextAnchor.MiddleLeft, UiKit.Muted);
-        _languaje.SelectQuality.At(0, 1, 60, -380, 700, 60, 0, 1);
+        _languaje.SelectQuality.At(0, 1, 60, -QualityRow + HeadingAbove, 700, 60, 0, 1);
         QualityDropdown = BuildDropdown(t);
 
         _languaje.effects = UiKit.Label(_scene, "Effects", t, "Effects (bloom and vignette)", 40, TextAnchor.MiddleLeft);
-        _languaje.effects.At(0, 1, 60, -620, PanelWidth - 300, 100, 0, 1);
+        _languaje.effects.At(0, 1, 60, -EffectsRow, PanelWidth - 300, 100, 0, 1);
         PostProcessingToggle = BuildToggle(t);
 
         _quality.qualityDropdown = QualityDropdown;
@@ -63,7 +67,7 @@ internal sealed partial class MenuCanvasBuilder
     private Dropdown BuildDropdown(Transform parent)
     {
         var plate = UiKit.Panel(_scene, "QualityDropdown", parent, UiKit.Card, 24);
-        plate.At(0, 1, 60, -456, PanelWidth - 120, 110, 0, 1);
+        plate.At(0, 1, 60, -QualityRow, PanelWidth - 120, 110, 0, 1);
         var dropdown = plate.GameObject.AddComponent<Dropdown>();
         dropdown.TargetGraphic = plate;
         UiKit.DarkList(dropdown);
@@ -79,7 +83,7 @@ internal sealed partial class MenuCanvasBuilder
     private Toggle BuildToggle(Transform parent)
     {
         var plate = UiKit.Panel(_scene, "PostProcessingToggle", parent, UiKit.Card, 24);
-        plate.At(1, 1, -60, -620, 100, 100, 1, 1);
+        plate.At(1, 1, -60, -EffectsRow, 100, 100, 1, 1);
         var toggle = plate.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = plate;
         var check = UiKit.Panel(_scene, "Checkmark", plate.Transform, UiKit.Accent, 14);
@@ -92,12 +96,12 @@ internal sealed partial class MenuCanvasBuilder
 
     private void BuildMoreAppsPanel()
     {
-        var panel = DialogPanel("MoreAppsPanel", 560, "");
+        var panel = DialogPanel("MoreAppsPanel", 440, "");
         _languaje.alsoTry = UiKit.Label(_scene, "AlsoTry", panel.Transform, "Also try", 52, bold: true);
         _languaje.alsoTry.At(0.5f, 1, 0, -40, PanelWidth - 240, 80, 0.5f, 1);
         _languaje.zornLabMesssage = UiKit.Label(_scene, "ZornLabMessage", panel.Transform,
             "Zorn Lab: mix alien DNA and build a hero of your own.\nComing soon from the Quillon makers.", 38);
-        _languaje.zornLabMesssage.At(0.5f, 0.5f, 0, -40, PanelWidth - 100, 260);
+        _languaje.zornLabMesssage.At(0.5f, 0.5f, 0, -40, PanelWidth - 100, 200);
         _moreAppsButton.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
         _menu.moreAppsPanel = panel;
     }
