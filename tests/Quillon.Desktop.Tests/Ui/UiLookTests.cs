@@ -21,9 +21,24 @@ public sealed class UiLookTests
         // Only the texts are near white on this dark screen.
         Assert.True(CountBright(pixels) > 400, "the age gate's texts left no light pixels");
 
-        world.Scene.Find("DropdownYear")!.GetComponent<Dropdown>()!.Show();
+        var year = world.Scene.Find("DropdownYear")!.GetComponent<Dropdown>()!;
+        year.Show();
         host.Step();
         UiScenes.Draw(world, w, h, $"gate-year-open-{w}x{h}.png");
+
+        // By keyboard: focus the day, open its list and walk two rows down, so the focus and the walked row show.
+        year.Hide();
+        foreach (var key in new[] { Key.Tab, Key.Return, Key.DownArrow, Key.DownArrow }) Press(host, key);
+        Assert.Equal(2, world.Scene.Find("DropdownDay")!.GetComponent<Dropdown>()!.Highlighted);
+        UiScenes.Draw(world, w, h, $"gate-day-keyboard-{w}x{h}.png");
+    }
+
+    private static void Press(HeadlessHost host, Key key)
+    {
+        host.NextInput = i => i.PressKey(key);
+        host.Step();
+        host.NextInput = i => i.ReleaseKey(key);
+        host.Step();
     }
 
     [SkippableTheory]

@@ -18,6 +18,8 @@ public static class CoppaScene
     private static readonly Color CardColor = new(0.11f, 0.14f, 0.21f);
     private static readonly Color Plate = new(0.18f, 0.22f, 0.31f);
     private static readonly Color ListColor = new(0.21f, 0.25f, 0.35f);
+    // Hover and keyboard focus lighten the plates, so Tab shows where it is on this dark card.
+    private static readonly ColorBlock Tints = ColorBlock.Default with { Highlighted = new Color(1.35f, 1.35f, 1.35f), Pressed = new Color(0.8f, 0.8f, 0.8f) };
     private static readonly Color Accent = new(0.36f, 0.9f, 0.52f);
     private static readonly Color Ink = new(0.94f, 0.96f, 0.98f);
     private static readonly Color Muted = new(0.68f, 0.73f, 0.8f);
@@ -49,6 +51,7 @@ public static class CoppaScene
         plate.Color = Accent; plate.CornerRadius = 40;
         var button = continueGo.AddComponent<Button>();
         button.TargetGraphic = plate;
+        button.Colors = Tints;
         button.Interactable = false;
         Label(scene, "Label", continueGo.Transform, "Continue", 52, CardColor, true, 0.5f, 0.5f, 0, 0, 500, 110);
         Label(scene, "KeyboardHint", card.Transform, "Keys: Tab to move, arrows to change, Enter to go on.", 26,
@@ -81,6 +84,7 @@ public static class CoppaScene
         image.Color = Plate; image.CornerRadius = 24;
         var dropdown = go.AddComponent<Dropdown>();
         dropdown.TargetGraphic = image;
+        dropdown.Colors = Tints;
         // The open list keeps the card's dark look rather than the engine's light default.
         dropdown.ListColor = ListColor;
         dropdown.ItemTextColor = Ink;

@@ -86,6 +86,7 @@ internal sealed partial class MenuCanvasBuilder
         plate.At(1, 1, -60, -EffectsRow, 100, 100, 1, 1);
         var toggle = plate.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = plate;
+        toggle.Colors = UiKit.Tints;
         var check = UiKit.Panel(_scene, "Checkmark", plate.Transform, UiKit.Accent, 14);
         check.GameObject.Rect().Stretch(22, 22, 22, 22);
         check.RaycastTarget = false;

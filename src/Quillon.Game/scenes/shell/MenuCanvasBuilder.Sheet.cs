@@ -74,6 +74,7 @@ internal sealed partial class MenuCanvasBuilder
         plate.At(0, 0.5f, 20 + index * CardStep, 0, CardWidth, CardHeight, 0, 0.5f);
         var button = plate.GameObject.AddComponent<Button>();
         button.TargetGraphic = plate;
+        button.Colors = UiKit.Tints;
         DeviceButtons[entry.SceneName] = button;
 
         var swatch = UiKit.Picture(_scene, "Swatch", plate.Transform, ShellIcons.Dot, exists ? entry.Color : entry.Color.WithAlpha(0.35f));
