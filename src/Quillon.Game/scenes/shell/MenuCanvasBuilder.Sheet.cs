@@ -28,7 +28,7 @@ internal sealed partial class MenuCanvasBuilder
         _menu.background = sheet;
 
         _languaje.selectWatch = UiKit.Label(_scene, "SelectWatch", sheet.Transform, "Select a watch", 52, TextAnchor.MiddleLeft, bold: true);
-        _languaje.selectWatch.At(0, 1, 40, -28, 800, 72, 0, 1);
+        _languaje.selectWatch.At(0, 1, 40, -28, 640, 72, 0, 1); // as wide as its longest language
 
         BuildStrip(sheet.Transform);
 
