@@ -125,20 +125,20 @@ internal sealed partial class MenuCanvasBuilder
         _menu.adMessages.AddRange(new[] { _languaje.watchAdMessage.GameObject, _languaje.requiresInternet.GameObject, _languaje.thisHelps.GameObject });
 
         var adButton = UiKit.TextButton(_scene, "AdButton", t, "Watch an ad", UiKit.Accent, out _languaje.watchAnAd, 46);
-        adButton.At(0.5f, 0, 180, 120, 400, 120);
+        adButton.At(0.5f, 0, 170, 120, 480, 120);
         _languaje.watchAnAd.Color = UiKit.Card;
-        _languaje.watchAnAd.GameObject.Rect().Stretch(100, 6, 16, 6); // room for the loading wheel on the left
+        _languaje.watchAnAd.GameObject.Rect().Stretch(84, 6, 84, 6); // centred once loaded, clear of the wheel while loading
         adButton.Interactable = false;
         adButton.OnClickActions.Add(_ads, nameof(RewardedAdsController.ShowAd), AdsSettings.RewardedPlacementId);
         _menu.adButton = adButton;
 
         var wheel = UiKit.Picture(_scene, "LoadingWheel", adButton.Transform, ShellIcons.Wheel, UiKit.Card);
-        wheel.At(0, 0.5f, 20, 0, 80, 80, 0, 0.5f);
+        wheel.At(0, 0.5f, 14, 0, 70, 70, 0, 0.5f);
         wheel.GameObject.AddComponent<Spinner>();
         _menu.loadingWheel = wheel.GameObject;
 
         var back = UiKit.TextButton(_scene, "BackButton", t, "Back", UiKit.Card, out _languaje.backAd, 46);
-        back.At(0.5f, 0, -200, 120, 300, 120);
+        back.At(0.5f, 0, -230, 120, 280, 120);
         back.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
         back.OnClickActions.Add(_menu, nameof(MenuController.DisableIconPacks));
 
