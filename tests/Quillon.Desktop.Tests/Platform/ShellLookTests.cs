@@ -9,7 +9,7 @@ using Xunit;
 
 namespace Quillon.Desktop.Tests.Platform;
 
-/// <summary>The logo, the shell's advert panel, the light theme, the saving message and the local advert, drawn.</summary>
+/// <summary>The logo, the shell's dialogs in each language, free camera, the light theme, the saving message and the local advert, drawn.</summary>
 public sealed class ShellLookTests
 {
     public static TheoryData<int, int> Sizes => new() { { 540, 960 }, { 960, 540 } };
