@@ -1,6 +1,7 @@
 using Quillon.Desktop.Host;
 using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
+using Quillon.Game.Audio;
 using Quillon.Game.Scenes;
 
 namespace Quillon.Desktop.Commands;
@@ -8,7 +9,13 @@ namespace Quillon.Desktop.Commands;
 /// <summary><c>quillon [play]</c>: the game in its window, from the logo scene or a named one.</summary>
 public static class PlayCommand
 {
-    public static int Run(string[] args, Terminal terminal) => Run(Parse(args), terminal, w => SceneCatalog.RegisterAll(w));
+    public static int Run(string[] args, Terminal terminal)
+    {
+        var options = Parse(args);
+        // The sounds are made in the background while the window opens and the logo plays.
+        _ = SoundBank.WarmUp();
+        return Run(options, terminal, w => SceneCatalog.RegisterAll(w));
+    }
 
     public static HostOptions Parse(string[] args)
     {

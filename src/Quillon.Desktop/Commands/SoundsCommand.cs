@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillon.Engine;
 using Quillon.Game.Audio;
 
 namespace Quillon.Desktop.Commands;
@@ -19,20 +20,41 @@ public static class SoundsCommand
         string? exportTo = reader.Value("--export");
         reader.Finish();
 
+        if (exportTo != null && !TryMakeFolder(exportTo, terminal)) return CommandLine.Failed;
         var names = SoundBank.AllNames;
         SoundBank.Preload(names);
-        if (exportTo != null && !TryMakeFolder(exportTo, terminal)) return CommandLine.Failed;
 
+        int missing = 0;
         foreach (var name in names)
         {
-            var clip = SoundBank.Get(name)!;
+            var clip = SoundBank.Get(name);
+            if (clip == null)
+            {
+                terminal.Error.WriteLine($"quillon sounds: no sound could be made for {name}");
+                missing++;
+                continue;
+            }
             var levels = SoundLevels.Of(clip);
             terminal.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{name}\t{levels.Seconds:0.000}\t{levels.PeakDbfs:0.0}\t{(SoundBank.Loops(name) ? "loop" : "once")}"));
-            if (exportTo != null) WavWriter.Write(Path.Combine(exportTo, name + ".wav"), clip);
+            if (exportTo != null && !TryWrite(Path.Combine(exportTo, name + ".wav"), clip, terminal)) return CommandLine.Failed;
         }
-        if (exportTo != null) terminal.Error.WriteLine($"quillon sounds: wrote {names.Count} files to {Path.GetFullPath(exportTo)}");
-        return CommandLine.Ok;
+        if (exportTo != null) terminal.Error.WriteLine($"quillon sounds: wrote {names.Count - missing} files to {Path.GetFullPath(exportTo)}");
+        return missing == 0 ? CommandLine.Ok : CommandLine.Failed;
+    }
+
+    private static bool TryWrite(string path, AudioClip clip, Terminal terminal)
+    {
+        try
+        {
+            WavWriter.Write(path, clip);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            terminal.Error.WriteLine($"quillon sounds: cannot write \"{path}\": {e.Message}");
+            return false;
+        }
     }
 
     // The folder is the user's own choice: made when missing; a failure is reported, not thrown.

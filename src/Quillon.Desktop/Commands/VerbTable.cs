@@ -16,6 +16,6 @@ public static class VerbTable
             "photograph each scene at its key moments into DIR", TourCommand.Run),
         new("render-bench", "quillon render-bench --scene NAME [--size WxH] [--seconds N]",
             "time the drawing of a scene against an empty window", (args, _) => RenderBenchCommand.Run(args)),
-        new("sounds", "quillon sounds [...]", "the game's sounds", (args, _) => SoundsCommand.Run(args)),
+        new("sounds", SoundsCommand.Usage, "every named sound: name, seconds, peak dBFS, loop flag; --export writes WAVs", (args, _) => SoundsCommand.Run(args)),
     };
 }

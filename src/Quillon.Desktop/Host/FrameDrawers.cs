@@ -1,3 +1,4 @@
+using Quillon.Desktop.Rendering;
 using Quillon.Desktop.Rendering.Ui;
 using Quillon.Engine;
 
@@ -6,15 +7,8 @@ namespace Quillon.Desktop.Host;
 /// <summary>The game's frame drawer and UI pass, in one place so the host does not depend on how they are built.</summary>
 public static class FrameDrawers
 {
-    /// <summary>What draws the game each frame: the scene renderer with the UI over it.</summary>
-    public static IFrameDrawer Game()
-    {
-        var ui = new UiOverlay();
-        return new SceneFrameDrawer(ui.Draw, ui);
-    }
-
-    /// <summary>True once the game's drawer draws the UI over the scene.</summary>
-    public static bool DrawsUi => true;
+    /// <summary>What draws the game each frame: the scene renderer with the UI composed over it.</summary>
+    public static IFrameDrawer Game() => new SceneFrameDrawer(FrameComposer.Attach);
 
     /// <summary>Installs the UI's pointer pass into the world (worlds come with one; this keeps it when removed).</summary>
     public static void InstallUi(World world) => world.UiSystem ??= new UiSystem();

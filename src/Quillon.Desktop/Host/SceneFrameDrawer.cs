@@ -5,31 +5,25 @@ using Raylib_cs;
 namespace Quillon.Desktop.Host;
 
 /// <summary>
-/// The game's picture: the loaded scene through every camera, the overlay (the UI) at the window's own resolution,
-/// then the composed frame shown in the window.
+/// The game's picture: the loaded scene through every camera, what is composed over it (the UI) at the window's
+/// own resolution, then the frame shown in the window.
 /// </summary>
 public sealed class SceneFrameDrawer : IFrameDrawer
 {
     private readonly SceneRenderer _renderer = new();
-    private readonly Action<World, RenderTexture2D>? _overlay;
-    private readonly IDisposable? _overlayOwner;
+    private readonly Func<SceneRenderer, World, IDisposable>? _compose;
+    private IDisposable? _composed;
     private World? _world;
 
-    /// <param name="overlay">Draws over the composed scene each frame into the bound target it is given; null = nothing.</param>
-    /// <param name="overlayOwner">What holds the overlay's GPU resources; disposed with the drawer.</param>
-    public SceneFrameDrawer(Action<World, RenderTexture2D>? overlay = null, IDisposable? overlayOwner = null)
-    {
-        _overlay = overlay;
-        _overlayOwner = overlayOwner;
-        if (overlay != null) _renderer.Overlay = DrawOverlay;
-    }
+    /// <param name="compose">Connects what is drawn over the scene for a world (see <see cref="FrameComposer.Attach"/>); null = nothing.</param>
+    public SceneFrameDrawer(Func<SceneRenderer, World, IDisposable>? compose = null) => _compose = compose;
 
     /// <summary>The renderer behind the picture (captures, pixel reads).</summary>
     public SceneRenderer Renderer => _renderer;
 
     public void Draw(World world, int width, int height)
     {
-        _world = world;
+        ComposeFor(world);
         _renderer.Render(world, width, height);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _renderer.Present();
@@ -38,11 +32,17 @@ public sealed class SceneFrameDrawer : IFrameDrawer
     /// <summary>The composed frame with its overlay, at the window's size, as drawn before it was shown.</summary>
     public bool WritePng(string path) => _renderer.Capture(path);
 
-    private void DrawOverlay() => _overlay!(_world!, _renderer.Output);
+    private void ComposeFor(World world)
+    {
+        if (_compose == null || ReferenceEquals(world, _world)) return;
+        _composed?.Dispose();
+        _composed = _compose(_renderer, world);
+        _world = world;
+    }
 
     public void Dispose()
     {
-        _overlayOwner?.Dispose();
+        _composed?.Dispose();
         _renderer.Dispose();
     }
 }

@@ -13,6 +13,7 @@ internal sealed class CameraPass : IDisposable
     private readonly Rl.Mesh _quad;
     private readonly Rl.Texture2D _particleDot;
     private readonly LightEnvironment _lights = new();
+    private readonly List<DrawItem> _items = new();
     private Rl.RenderTexture2D _mask;
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
@@ -29,7 +30,8 @@ internal sealed class CameraPass : IDisposable
     {
         int w = target.Texture.Width, h = target.Texture.Height;
         _targetSize = new Vector2(w, h);
-        var items = DrawOrder.Collect(scene, camera);
+        var items = _items;
+        DrawOrder.Collect(scene, camera, items);
         var view = CoordinateFrame.View(camera.Transform);
         var projection = CoordinateFrame.Projection(camera, w / (float)h);
         if (items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) DrawMasks(scene, camera, view, projection, w, h);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillon.Engine;
 
 namespace Quillon.Desktop.Rendering;
@@ -5,21 +6,31 @@ namespace Quillon.Desktop.Rendering;
 /// <summary>Collects what a camera sees and puts it in drawing order.</summary>
 public static class DrawOrder
 {
+    private static readonly Comparison<DrawItem> InDrawOrder = Compare;
+
     /// <summary>
     /// The visible renderers and particle systems on the camera's layers: opaque ones first (by queue, front to back
     /// so depth rejects hidden pixels early), then transparent ones by queue, sorting order and back to front.
     /// </summary>
     public static List<DrawItem> Collect(Scene scene, Camera camera)
     {
-        var eye = camera.Transform.Position;
         var items = new List<DrawItem>();
+        Collect(scene, camera, items);
+        return items;
+    }
+
+    /// <summary>The same into a list the caller keeps from frame to frame (emptied first).</summary>
+    public static void Collect(Scene scene, Camera camera, List<DrawItem> items)
+    {
+        items.Clear();
+        var eye = camera.Transform.Position;
         foreach (var r in scene.FindObjectsOfType<Renderer>())
         {
             if (!r.Enabled || !camera.Draws(r.GameObject.Layer)) continue;
             var item = r switch
             {
-                MeshRenderer { Mesh: not null } m => ForMesh(m, eye),
-                SpriteRenderer { Sprite: not null } s => ForSprite(s, eye),
+                MeshRenderer { Mesh: not null } m => ForMesh(m, eye, items.Count),
+                SpriteRenderer { Sprite: not null } s => ForSprite(s, eye, items.Count),
                 _ => (DrawItem?)null,
             };
             if (item != null) items.Add(item.Value);
@@ -27,40 +38,33 @@ public static class DrawOrder
         foreach (var p in scene.FindObjectsOfType<ParticleSystem>())
         {
             if (!p.Enabled || p.ParticleCount == 0 || !camera.Draws(p.GameObject.Layer)) continue;
-            items.Add(new DrawItem(p, p.Material, p.Material?.RenderQueue ?? DrawItem.DefaultTransparentQueue, 0, Distance(p, eye), true));
+            items.Add(new DrawItem(p, p.Material, p.Material?.RenderQueue ?? DrawItem.DefaultTransparentQueue, 0, Distance(p, eye), true, items.Count));
         }
-        Sort(items);
-        return items;
+        items.Sort(InDrawOrder);
     }
 
-    /// <summary>Sorts in place into drawing order (stable for equal keys).</summary>
-    public static void Sort(List<DrawItem> items)
+    private static int Compare(DrawItem a, DrawItem b)
     {
-        var indexed = items.Select((item, i) => (item, i)).ToList();
-        indexed.Sort((a, b) =>
-        {
-            int c = a.item.Transparent.CompareTo(b.item.Transparent);
-            if (c == 0) c = a.item.Queue.CompareTo(b.item.Queue);
-            if (c == 0 && a.item.Transparent) c = a.item.SortingOrder.CompareTo(b.item.SortingOrder);
-            if (c == 0) c = a.item.Transparent ? b.item.Distance.CompareTo(a.item.Distance) : a.item.Distance.CompareTo(b.item.Distance);
-            return c != 0 ? c : a.i.CompareTo(b.i);
-        });
-        for (int i = 0; i < items.Count; i++) items[i] = indexed[i].item;
+        int c = a.Transparent.CompareTo(b.Transparent);
+        if (c == 0) c = a.Queue.CompareTo(b.Queue);
+        if (c == 0 && a.Transparent) c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c == 0) c = a.Transparent ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
     }
 
-    private static DrawItem? ForMesh(MeshRenderer m, System.Numerics.Vector3 eye)
+    private static DrawItem? ForMesh(MeshRenderer m, Vector3 eye, int sequence)
     {
         var mat = m.SharedMaterial;
         if (mat == null) return null;
-        return new DrawItem(m, mat, mat.RenderQueue, m.SortingOrder, Distance(m, eye), mat.IsTransparent);
+        return new DrawItem(m, mat, mat.RenderQueue, m.SortingOrder, Distance(m, eye), mat.IsTransparent, sequence);
     }
 
-    private static DrawItem ForSprite(SpriteRenderer s, System.Numerics.Vector3 eye)
+    private static DrawItem ForSprite(SpriteRenderer s, Vector3 eye, int sequence)
     {
         var mat = s.SharedMaterial;
         int queue = mat?.RenderQueue is int q && q >= 2500 ? q : DrawItem.DefaultTransparentQueue;
-        return new DrawItem(s, mat, queue, s.SortingOrder, Distance(s, eye), true);
+        return new DrawItem(s, mat, queue, s.SortingOrder, Distance(s, eye), true, sequence);
     }
 
-    private static float Distance(Component c, System.Numerics.Vector3 eye) => System.Numerics.Vector3.Distance(c.Transform.Position, eye);
+    private static float Distance(Component c, Vector3 eye) => Vector3.Distance(c.Transform.Position, eye);
 }

@@ -11,7 +11,7 @@ public sealed class LightEnvironment
 {
     public const int MaxLights = 8;
 
-    /// <summary>Key light used when the scene has no directional light: from above, left and behind the viewer.</summary>
+    /// <summary>Key light used when the scene has no enabled directional light: from above, left and behind the viewer.</summary>
     public static readonly Vector3 DefaultKeyDirection = Vector3.Normalize(new Vector3(0.35f, -0.75f, 0.55f));
     public static readonly Vector3 DefaultKeyColor = new(0.85f, 0.82f, 0.78f);
     public static readonly Vector3 SkyColor = new(0.36f, 0.38f, 0.44f);
@@ -30,13 +30,14 @@ public sealed class LightEnvironment
     /// <summary>Gathers the enabled lights of the scene; the nearest and strongest win the eight slots.</summary>
     public void Gather(Scene scene, Vector3 eye)
     {
-        var lights = scene.FindObjectsOfType<Light>().Where(l => l.Enabled && l.Intensity > 0f).ToList();
-        var key = lights.Where(l => l.Type == LightType.Directional).MaxBy(l => l.Intensity);
+        var enabled = scene.FindObjectsOfType<Light>().Where(l => l.Enabled).ToList();
+        // A scene's own sun faded to 0 leaves it dark; the default key stands in only where there is no sun at all.
+        var key = enabled.Where(l => l.Type == LightType.Directional).MaxBy(l => l.Intensity);
+        var lights = enabled.Where(l => l != key && l.Intensity > 0f).ToList();
         if (key != null)
         {
             KeyDirection = CoordinateFrame.ToRightHanded(key.Transform.Forward);
             KeyColor = Rgb(key.Color) * key.Intensity;
-            lights.Remove(key);
         }
         else
         {

@@ -16,8 +16,8 @@ internal sealed class PostPass : IDisposable
     public Rl.Texture2D Glow(Rl.RenderTexture2D scene, int outputWidth, int outputHeight, QualityProfile quality, float threshold)
     {
         int w = Math.Max(1, outputWidth / quality.BloomDivisor), h = Math.Max(1, outputHeight / quality.BloomDivisor);
-        Ensure(ref _glowA, w, h);
-        Ensure(ref _glowB, w, h);
+        RenderTargets.Ensure(ref _glowA, w, h);
+        RenderTargets.Ensure(ref _glowB, w, h);
         _bright.Set("threshold", threshold);
         Blit(scene.Texture, _glowA, _bright);
         // Each round widens the spread, so more rounds (high quality) reach further.
@@ -32,11 +32,13 @@ internal sealed class PostPass : IDisposable
         return _glowA.Texture;
     }
 
-    /// <summary>Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size.</summary>
-    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, Rl.RenderTexture2D output)
+    /// <summary>Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size, edges smoothed when asked.</summary>
+    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D output)
     {
         _composite.Set("bloomIntensity", glow == null ? 0f : glowIntensity);
         _composite.Set("vignette", vignette);
+        _composite.Set("antialias", antialias ? 1 : 0);
+        _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
         Blit(scene.Texture, output, _composite, () => _composite.Set("bloomTexture", glow ?? GpuTextureCache.White));
     }
 
@@ -57,15 +59,6 @@ internal sealed class PostPass : IDisposable
         if (program != null) Rl.Raylib.EndShaderMode();
         Blending.Alpha();
         Rl.Raylib.EndTextureMode();
-    }
-
-    private static void Ensure(ref Rl.RenderTexture2D target, int w, int h)
-    {
-        if (target.Id != 0 && target.Texture.Width == w && target.Texture.Height == h) return;
-        if (target.Id != 0) Rl.Raylib.UnloadRenderTexture(target);
-        target = Rl.Raylib.LoadRenderTexture(w, h);
-        Rl.Raylib.SetTextureFilter(target.Texture, Rl.TextureFilter.Bilinear);
-        Rl.Raylib.SetTextureWrap(target.Texture, Rl.TextureWrap.Clamp);
     }
 
     public void Dispose()

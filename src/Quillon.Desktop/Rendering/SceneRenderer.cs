@@ -35,6 +35,15 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Drawn over the composed picture while <see cref="Output"/> is the bound target (the UI).</summary>
     public Action? Overlay { get; set; }
 
+    /// <summary>
+    /// Called right after each camera's pass (world, camera, the target it drew; no target bound), for what must
+    /// share that camera's depth, such as canvases standing in the world.
+    /// </summary>
+    public Action<World, Camera, Rl.RenderTexture2D>? AfterCamera { get; set; }
+
+    /// <summary>The GPU picture that cameras drawing into <paramref name="target"/> make, for others to show.</summary>
+    public Rl.Texture2D? PictureOf(RenderTexture target) => _textures.Get(target).Texture;
+
     /// <summary>Meshes and textures held on the GPU for the current scene.</summary>
     public int CachedResources => _meshes.Count + _textures.Count;
 
@@ -47,7 +56,7 @@ public sealed class SceneRenderer : IDisposable
         var quality = QualityProfile.ForLevel(world.Platform.Quality.Level);
         PrepareTargets(quality, width, height);
         SimulateParticles(scene, world.Time.DeltaTime);
-        DrawCameras(scene);
+        DrawCameras(world, scene);
         ComposeOutput(scene, quality, width, height);
         DrawOverlay();
     }
@@ -93,8 +102,8 @@ public sealed class SceneRenderer : IDisposable
     private void PrepareTargets(QualityProfile quality, int width, int height)
     {
         var (sw, sh) = quality.SceneSize(width, height);
-        Ensure(ref _sceneTarget, sw, sh);
-        Ensure(ref _output, width, height);
+        RenderTargets.Ensure(ref _sceneTarget, sw, sh);
+        RenderTargets.Ensure(ref _output, width, height);
         Rl.Raylib.BeginTextureMode(_sceneTarget);
         Rl.Raylib.ClearBackground(Rl.Color.Black);
         Rl.Raylib.EndTextureMode();
@@ -105,12 +114,13 @@ public sealed class SceneRenderer : IDisposable
         foreach (var p in scene.FindObjectsOfType<ParticleSystem>()) if (p.Enabled) p.Simulate(dt);
     }
 
-    private void DrawCameras(Scene scene)
+    private void DrawCameras(World world, Scene scene)
     {
         foreach (var camera in CameraOrder(scene))
         {
             var target = camera.TargetTexture != null ? _textures.Get(camera.TargetTexture) : _sceneTarget;
             _cameras.Draw(scene, camera, target);
+            AfterCamera?.Invoke(world, camera, target);
         }
     }
 
@@ -125,7 +135,7 @@ public sealed class SceneRenderer : IDisposable
         var post = scene.FindObjectOfType<PostProcessing>();
         bool glow = post is { Enabled: true } && quality.Bloom;
         var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
-        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, _output);
+        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges, _output);
     }
 
     private void DrawOverlay()
@@ -134,15 +144,6 @@ public sealed class SceneRenderer : IDisposable
         Rl.Raylib.BeginTextureMode(_output);
         Overlay();
         Rl.Raylib.EndTextureMode();
-    }
-
-    private static void Ensure(ref Rl.RenderTexture2D target, int w, int h)
-    {
-        if (target.Id != 0 && target.Texture.Width == w && target.Texture.Height == h) return;
-        if (target.Id != 0) Rl.Raylib.UnloadRenderTexture(target);
-        target = Rl.Raylib.LoadRenderTexture(w, h);
-        Rl.Raylib.SetTextureFilter(target.Texture, Rl.TextureFilter.Bilinear);
-        Rl.Raylib.SetTextureWrap(target.Texture, Rl.TextureWrap.Clamp);
     }
 
     /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>

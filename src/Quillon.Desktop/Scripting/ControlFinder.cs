@@ -23,8 +23,7 @@ public static class ControlFinder
             foreach (var b in scene.FindObjectsOfType<Behaviour>(includeInactive: true))
             {
                 if (b.GetType().Name != typeName) continue;
-                var f = b.GetType().GetField(member, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-                var value = f?.GetValue(b);
+                var value = DeviceProbe.Read(b, member);
                 var found = value switch
                 {
                     T t => t,

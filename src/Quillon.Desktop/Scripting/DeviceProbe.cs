@@ -5,33 +5,43 @@ namespace Quillon.Desktop.Scripting;
 
 /// <summary>
 /// Reads the shared device state (status, controls, menu and free-camera gates) of whatever behaviours a scene holds,
-/// by their field names, so the tools work on every device without knowing its type.
+/// by their member names (fields or properties), so the tools work on every device without knowing its type.
 /// </summary>
 public static class DeviceProbe
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
 
-    public static FieldInfo? Field(Type t, string name)
+    /// <summary>The field or readable property <paramref name="name"/> of <paramref name="t"/> or a base below Behaviour.</summary>
+    public static MemberInfo? Member(Type t, string name)
     {
         for (var x = t; x != null && x != typeof(Behaviour); x = x.BaseType)
         {
-            var f = x.GetField(name, Fields | BindingFlags.DeclaredOnly);
-            if (f != null) return f;
+            if (x.GetField(name, Fields | BindingFlags.DeclaredOnly) is { } f) return f;
+            if (x.GetProperty(name, Fields | BindingFlags.DeclaredOnly) is { CanRead: true } p && p.GetIndexParameters().Length == 0) return p;
         }
         return null;
     }
 
+    /// <summary>The value of member <paramref name="name"/> of <paramref name="target"/>, or null when it has none.</summary>
+    public static object? Read(object target, string name) => Member(target.GetType(), name) switch
+    {
+        FieldInfo f => f.GetValue(target),
+        PropertyInfo p => p.GetValue(target),
+        _ => null,
+    };
+
     public static IEnumerable<Behaviour> Devices(Scene scene) =>
-        scene.FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => Field(b.GetType(), "watchStatus")?.FieldType == typeof(string));
+        scene.FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => Member(b.GetType(), "watchStatus") is FieldInfo { FieldType: var t } && t == typeof(string)
+            || Member(b.GetType(), "watchStatus") is PropertyInfo { PropertyType: var p } && p == typeof(string));
 
-    public static string? Status(Behaviour b) => Field(b.GetType(), "watchStatus")?.GetValue(b) as string;
+    public static string? Status(Behaviour b) => Read(b, "watchStatus") as string;
 
-    public static bool? Controls(Behaviour b) => Field(b.GetType(), "controlsEnabled")?.GetValue(b) as bool?;
+    public static bool? Controls(Behaviour b) => Read(b, "controlsEnabled") as bool?;
 
     /// <summary>True when any behaviour's flag of this name (menuOpen, freeCameraMode) is set.</summary>
     public static bool AnyFlag(Scene scene, string name) =>
-        scene.FindObjectsOfType<Behaviour>().Any(b => Field(b.GetType(), name)?.GetValue(b) is true);
+        scene.FindObjectsOfType<Behaviour>().Any(b => Read(b, name) is true);
 
     public static IEnumerable<Behaviour> WithFlag(Scene scene, string name) =>
-        scene.FindObjectsOfType<Behaviour>().Where(b => Field(b.GetType(), name)?.GetValue(b) is true);
+        scene.FindObjectsOfType<Behaviour>().Where(b => Read(b, name) is true);
 }

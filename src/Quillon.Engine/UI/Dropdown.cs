@@ -29,10 +29,12 @@ public sealed class Dropdown : Selectable
     /// <summary>The option row the keyboard points at in the open list, or -1.</summary>
     public int Highlighted { get; internal set; } = -1;
 
+    /// <summary>The open list's panel, its option texts, the chosen option's row and the keyboard's row; set them to
+    /// match a screen's theme (the defaults suit a light one). Alpha counts, so a row can be a tint.</summary>
     public Color ListColor { get; set; } = new(0.97f, 0.97f, 0.97f);
     public Color ItemTextColor { get; set; } = new(0.13f, 0.13f, 0.13f);
     public Color SelectedItemColor { get; set; } = new(0.80f, 0.87f, 1f);
-    public Color PressedItemColor { get; set; } = new(0.70f, 0.70f, 0.70f);
+    public Color PressedItemColor { get; set; } = new(0.70f, 0.70f, 0.70f, 0.6f);
 
     /// <summary>The chosen option's text, or "" when there are no options.</summary>
     public string SelectedText => _value < Options.Count ? Options[_value] : "";

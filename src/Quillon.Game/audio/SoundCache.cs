@@ -15,10 +15,22 @@ public sealed class SoundCache
     public AudioClip? Get(string name) =>
         _clips.GetOrAdd(name, n => new Lazy<AudioClip?>(() => Make(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    /// <summary>True once the clip for a name is made (or known to have no recipe); never waits.</summary>
+    public bool TryGetMade(string name, out AudioClip? clip)
+    {
+        if (_clips.TryGetValue(name, out var lazy) && lazy.IsValueCreated)
+        {
+            clip = lazy.Value;
+            return true;
+        }
+        clip = null;
+        return false;
+    }
+
     /// <summary>Makes the named clips now, spread over the machine's cores, and returns when all are ready.</summary>
     public void Preload(IEnumerable<string> names)
     {
-        // Longest first, one name per task: the long beds then never start last and hold everything up.
+        // The beds first, one name per task: "Theme" takes longest to make and is wanted the moment a scene starts.
         var order = names.Distinct(StringComparer.Ordinal).OrderBy(n => SoundBank.Loops(n) ? 0 : 1).ToArray();
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), name => Get(name));
     }
@@ -30,6 +42,17 @@ public sealed class SoundCache
         return Task.Run(() => Preload(list));
     }
 
-    private AudioClip? Make(string name) =>
-        _recipes.TryMake(name, out var sound) ? new AudioClip(name, sound.Samples, Osc.Rate, sound.Channels) : null;
+    // A recipe that fails (a damaged voice file) leaves its name without a clip, as a name missing from the list
+    // would: the game plays on without that one sound.
+    private AudioClip? Make(string name)
+    {
+        try
+        {
+            return _recipes.TryMake(name, out var sound) ? new AudioClip(name, sound.Samples, Osc.Rate, sound.Channels) : null;
+        }
+        catch (Exception e) when (e is InvalidDataException or InvalidOperationException or IOException)
+        {
+            return null;
+        }
+    }
 }

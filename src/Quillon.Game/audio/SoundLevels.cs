@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillon.Engine;
 
 namespace Quillon.Game.Audio;
@@ -30,6 +31,7 @@ public readonly record struct SoundLevels(double Seconds, double PeakDbfs, doubl
     private static double Db(double amplitude) => amplitude > 0 ? 20 * Math.Log10(amplitude) : double.NegativeInfinity;
 
     // A running window; a clip shorter than the window counts as that window with silence after it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static double LoudestMeanSquare(float[] x, int window)
     {
         double sum = 0, best = 0;
@@ -44,6 +46,7 @@ public readonly record struct SoundLevels(double Seconds, double PeakDbfs, doubl
 
     // The step from the last frame back to the first, against the typical step between neighbours, per channel:
     // a seamless loop jumps no more at the wrap than anywhere inside.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static double SeamOf(float[] x, int ch)
     {
         int frames = x.Length / ch;

@@ -9,7 +9,7 @@ using Xunit;
 
 namespace Quillon.Desktop.Tests.Platform;
 
-/// <summary>The logo, the shell's advert panel, the light theme, the saving message and the local advert, drawn.</summary>
+/// <summary>The logo, the shell's dialogs in each language, free camera, the light theme, the saving message and the local advert, drawn.</summary>
 public sealed class ShellLookTests
 {
     public static TheoryData<int, int> Sizes => new() { { 540, 960 }, { 960, 540 } };
@@ -36,8 +36,12 @@ public sealed class ShellLookTests
     {
         UiScenes.RequireDisplay();
         var (world, host) = Start(w, h, SceneNames.BrandLogo, BrandLogoScene.Build);
-        host.Run(1.5f);
+        host.Run(0.3f);
+        UiScenes.Draw(world, w, h, $"logo-fading-in-{w}x{h}.png");
+        host.Run(1.2f);
         Assert.True(Coloured(UiScenes.Draw(world, w, h, $"logo-{w}x{h}.png")) > 2000, "the logo left the screen dark");
+        host.Run(1.6f);
+        UiScenes.Draw(world, w, h, $"logo-fading-out-{w}x{h}.png");
     }
 
     [SkippableTheory]
@@ -67,5 +71,45 @@ public sealed class ShellLookTests
         menu.StartScreenshotSequence();
         host.Run(0.5f);
         UiScenes.Draw(world, w, h, $"light-saving-{w}x{h}.png");
+    }
+
+    // The languages empty most labels and lengthen others; the panels must still read. Free camera and the light
+    // theme change the buttons' colours and the help text while the menu is open.
+    [SkippableTheory]
+    [MemberData(nameof(Sizes))]
+    public void Languages_free_camera_and_light_theme_draw_over_the_open_menu(int w, int h)
+    {
+        UiScenes.RequireDisplay();
+        var (world, host) = Start(w, h, SceneNames.Aldren, AldrenScene.Build);
+        host.Run(1f);
+        var menu = world.Scene.FindObjectOfType<MenuController>()!;
+        var languaje = world.Scene.FindObjectOfType<LanguajeController>()!;
+        var settings = world.Scene.Find("SettingsPanel")!;
+        menu.OpenCloseMenu();
+        menu.EnableDisablePanel(menu.moreAppsPanel!);
+        host.Step();
+        UiScenes.Draw(world, w, h, $"more-apps-{w}x{h}.png");
+        menu.EnableDisablePanel(menu.moreAppsPanel!);
+
+        languaje.SetSpanish();
+        settings.SetActive(true);
+        host.Step();
+        UiScenes.Draw(world, w, h, $"spanish-settings-{w}x{h}.png");
+        settings.SetActive(false);
+        menu.PrepareToUnlock(0);
+        menu.adMessagePanel.SetActive(true);
+        host.Step();
+        UiScenes.Draw(world, w, h, $"spanish-ad-panel-{w}x{h}.png");
+        menu.ResetAdMessagePanel();
+
+        languaje.SetPortugese();
+        world.Scene.FindObjectOfType<FreeCameraController>()!.EnableFreeCamera();
+        host.Run(0.5f);
+        UiScenes.Draw(world, w, h, $"portuguese-free-camera-{w}x{h}.png");
+
+        menu.ChangeBackgroundThemeButton();
+        host.Step();
+        var pixels = UiScenes.Draw(world, w, h, $"light-menu-{w}x{h}.png");
+        Assert.True(Coloured(pixels) > w * h / 3, "the light theme left the screen dark");
     }
 }

@@ -6,7 +6,7 @@ namespace Quillon.Desktop.Tests.Rendering;
 
 /// <summary>
 /// A device-screen rig: a camera that sees only its own layer draws into a texture that a flat screen in front of
-/// the main camera shows. Turning that camera about its view axis must turn the picture on the screen.
+/// the main camera shows (through a material or a sprite). Turning that camera about its view axis must turn the picture on the screen.
 /// </summary>
 public class RenderTargetCameraTests
 {
@@ -15,6 +15,8 @@ public class RenderTargetCameraTests
     private sealed class Rig
     {
         public Camera ScreenCamera = null!;
+        public bool OnSprite;
+        public bool WithCanvas;
 
         public void Build(Scene scene)
         {
@@ -26,8 +28,16 @@ public class RenderTargetCameraTests
             mainCam.CullingMask = ~(1 << ScreenLayer);
 
             var target = new RenderTexture(128, 128, "screen");
-            var screenMat = new Material("Screen", Color.White, ShaderKind.Unlit) { RenderTexture = target, BackfaceCulling = false };
-            Box(scene, "Screen", new Vector3(2, 2, 0.01f), Vector3.Zero, screenMat, layer: 0);
+            if (OnSprite)
+            {
+                var sprite = scene.Create("Screen").AddComponent<SpriteRenderer>();
+                sprite.Sprite = new Sprite(target, pixelsPerUnit: 64f);
+            }
+            else
+            {
+                var screenMat = new Material("Screen", Color.White, ShaderKind.Unlit) { RenderTexture = target, BackfaceCulling = false };
+                Box(scene, "Screen", new Vector3(2, 2, 0.01f), Vector3.Zero, screenMat, layer: 0);
+            }
 
             var cam = scene.Create("Screen Camera");
             cam.Layer = ScreenLayer;
@@ -39,8 +49,26 @@ public class RenderTargetCameraTests
 
             // What the screen camera sees: a red marker above the centre of its view.
             Box(scene, "Marker", new Vector3(0.5f, 0.5f, 0.1f), new Vector3(0, 50.7f, 0), Unlit(new Color(1, 0, 0)), ScreenLayer);
+            if (WithCanvas) BlueCanvas(scene);
             // On the screen layer but right in front of the main camera: the main camera must not draw it.
             Box(scene, "Hidden", new Vector3(0.4f, 0.4f, 0.1f), new Vector3(0.6f, 0, -1), Unlit(new Color(0, 1, 0)), ScreenLayer);
+        }
+
+        // A world canvas on the screen layer, below the marker: only the screen camera sees it.
+        private static void BlueCanvas(Scene scene)
+        {
+            var root = scene.CreateUI("ScreenCanvas");
+            root.Layer = ScreenLayer;
+            var canvas = root.AddComponent<Canvas>();
+            canvas.RenderMode = CanvasRenderMode.WorldSpace;
+            canvas.WorldScale = 0.01f;
+            var rt = (RectTransform)root.Transform;
+            rt.SizeDelta = new Vector2(50, 50);
+            rt.Position = new Vector3(0, 49.3f, 0);
+            var fill = scene.CreateUI("Fill", root.Transform);
+            fill.Layer = ScreenLayer;
+            ((RectTransform)fill.Transform).Stretch();
+            fill.AddComponent<Image>().Color = new Color(0, 0, 1);
         }
 
         private static Material Unlit(Color c) => new("Flat", c, ShaderKind.Unlit);
@@ -57,28 +85,53 @@ public class RenderTargetCameraTests
 
     private static bool IsRed((byte R, byte G, byte B) p) => p.R > 180 && p.G < 60 && p.B < 60;
 
-    [SkippableFact]
-    public void Turning_the_screen_camera_a_quarter_turn_turns_the_picture_on_the_screen()
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Turning_the_screen_camera_a_quarter_turn_turns_the_picture_on_the_screen(bool onSprite)
     {
         var (upright, turned) = Picture.WithDrawer(drawer =>
         {
             var world = new World();
-            var rig = new Rig();
+            var rig = new Rig { OnSprite = onSprite };
             world.Scenes.Register("Rig", rig.Build);
             world.Scenes.LoadNow(0);
-            var a = Picture.Draw(drawer, world, 200, 200, png: Path.Combine(Path.GetTempPath(), "quillon-shots", "screen-upright.png"));
+            var a = Picture.Draw(drawer, world, 200, 200, png: Path.Combine(Path.GetTempPath(), "quillon-shots", $"screen-upright-{(onSprite ? "sprite" : "material")}.png"));
             rig.ScreenCamera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
-            var b = Picture.Draw(drawer, world, 200, 200, png: Path.Combine(Path.GetTempPath(), "quillon-shots", "screen-turned.png"));
+            var b = Picture.Draw(drawer, world, 200, 200, png: Path.Combine(Path.GetTempPath(), "quillon-shots", $"screen-turned-{(onSprite ? "sprite" : "material")}.png"));
             return (a, b);
         });
 
         Assert.Equal(0, upright.Count(p => p.G > 180 && p.R < 60));
-        double before = AngleOfMarker(upright), after = AngleOfMarker(turned);
-        double turn = Math.Abs(Math.IEEERemainder(after - before, 360));
-        Assert.InRange(turn, 80, 100);
+        // Upright the marker sits above the centre; once the camera's right points up it shows on the right.
+        Assert.InRange(AngleOfMarker(upright), -100, -80);
+        Assert.InRange(AngleOfMarker(turned), -10, 10);
     }
 
-    /// <summary>The direction (degrees) of the red marker from the picture's centre.</summary>
+    [SkippableFact]
+    public void A_world_canvas_seen_by_the_screen_camera_shows_on_the_screen_and_turns_with_it()
+    {
+        static bool Blue((byte R, byte G, byte B) p) => p.B > 180 && p.R < 60 && p.G < 60;
+        var (upright, turned) = Picture.WithDrawer(drawer =>
+        {
+            var world = new World();
+            var rig = new Rig { WithCanvas = true };
+            world.Scenes.Register("Rig", rig.Build);
+            world.Scenes.LoadNow(0);
+            var a = Picture.Draw(drawer, world, 200, 200, png: Path.Combine(Path.GetTempPath(), "quillon-shots", "screen-canvas.png"));
+            rig.ScreenCamera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+            return (a, Picture.Draw(drawer, world, 200, 200));
+        });
+
+        // Below the centre upright; on the left once the camera's right points up.
+        var before = upright.Centroid(Blue);
+        Assert.True(before.HasValue, "the canvas did not reach the device screen");
+        Assert.True(before!.Value.Y > 110 && Math.Abs(before.Value.X - 100) < 10, $"canvas at {before}");
+        var after = turned.Centroid(Blue)!.Value;
+        Assert.True(after.X < 90 && Math.Abs(after.Y - 100) < 10, $"canvas at {after} after the turn");
+    }
+
+    /// <summary>The direction (degrees, y down: -90 is up) of the red marker from the picture's centre.</summary>
     private static double AngleOfMarker(Picture p)
     {
         var c = p.Centroid(IsRed);

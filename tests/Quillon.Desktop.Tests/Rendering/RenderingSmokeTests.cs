@@ -54,7 +54,6 @@ public class RenderingSmokeTests
     [SkippableFact]
     public void The_ui_overlay_is_drawn_over_the_scene()
     {
-        Skip.IfNot(FrameDrawers.DrawsUi, "the game's frame drawer has no UI overlay connected yet");
         var picture = Picture.WithDrawer(drawer =>
         {
             var (world, _) = SmokeScene.Load();

@@ -52,7 +52,10 @@ internal static class PostShaders
         }
         """;
 
-    /// <summary>The scene plus its glow, a gentle vignette, always opaque.</summary>
+    /// <summary>
+    /// The scene, edge-smoothed when asked (cheap antialiasing for targets that are not supersampled), plus its
+    /// glow and a gentle vignette, always opaque.
+    /// </summary>
     public const string Composite = """
         #version 330
         in vec2 fragTexCoord;
@@ -60,10 +63,37 @@ internal static class PostShaders
         uniform sampler2D bloomTexture;
         uniform float bloomIntensity;
         uniform float vignette;
+        uniform int antialias;
+        uniform vec2 sceneTexel;
         out vec4 finalColor;
+
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+
+        // Blurs along the local edge, found from the luma of the four diagonal neighbours.
+        vec3 smoothEdges(vec2 uv)
+        {
+            vec3 m = texture(texture0, uv).rgb;
+            float nw = luma(texture(texture0, uv + vec2(-1.0, -1.0) * sceneTexel).rgb);
+            float ne = luma(texture(texture0, uv + vec2(1.0, -1.0) * sceneTexel).rgb);
+            float sw = luma(texture(texture0, uv + vec2(-1.0, 1.0) * sceneTexel).rgb);
+            float se = luma(texture(texture0, uv + vec2(1.0, 1.0) * sceneTexel).rgb);
+            float lm = luma(m);
+            float lo = min(lm, min(min(nw, ne), min(sw, se)));
+            float hi = max(lm, max(max(nw, ne), max(sw, se)));
+            if (hi - lo < max(0.04, hi * 0.12)) return m;
+            vec2 dir = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
+            float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
+            dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * sceneTexel;
+            vec3 a = 0.5 * (texture(texture0, uv + dir * (1.0 / 3.0 - 0.5)).rgb + texture(texture0, uv + dir * (2.0 / 3.0 - 0.5)).rgb);
+            vec3 b = a * 0.5 + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
+            float lb = luma(b);
+            return (lb < lo || lb > hi) ? a : b;
+        }
+
         void main()
         {
-            vec3 c = texture(texture0, fragTexCoord).rgb;
+            vec3 c = antialias != 0 ? smoothEdges(fragTexCoord) : texture(texture0, fragTexCoord).rgb;
             vec3 glow = texture(bloomTexture, fragTexCoord).rgb * bloomIntensity;
             // Screen-style add: glow brightens without clipping hard to white.
             c = 1.0 - (1.0 - c) * (1.0 - clamp(glow, 0.0, 1.0));

@@ -62,7 +62,7 @@ internal sealed class DropdownPainter
         {
             var row = geometry.Row(i);
             if (i == dd.Value) _images.Plain(m, Inset(row, 6), ListRadius - 6, Fade(dd.SelectedItemColor, alpha));
-            else if (i == dd.Highlighted) _images.Plain(m, Inset(row, 6), ListRadius - 6, Fade(dd.PressedItemColor with { A = 0.6f }, alpha));
+            else if (i == dd.Highlighted) _images.Plain(m, Inset(row, 6), ListRadius - 6, Fade(dd.PressedItemColor, alpha));
             var textRect = new UiRect(row.X + RowInset, row.Y, row.Width - 2 * RowInset, row.Height);
             _texts.Draw(m, textRect, dd.Options[i], fontSize, anchor, i == dd.Value, false, Fade(dd.ItemTextColor, alpha));
         }

@@ -61,9 +61,11 @@ internal sealed class FontLibrary : IDisposable
     private FontFace Load(bool bold, int size)
     {
         var path = bold && File.Exists(_bold) ? _bold : _regular;
-        var font = Available
-            ? Rl.Raylib.LoadFontEx(path, size, FontGlyphs.Codepoints, FontGlyphs.Codepoints.Length)
-            : Rl.Raylib.GetFontDefault();
+        if (!Available) return new FontFace(Rl.Raylib.GetFontDefault(), size);
+        // The atlas packer warns about tall capitals with accents at every size; the glyphs still draw.
+        Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
+        var font = Rl.Raylib.LoadFontEx(path, size, FontGlyphs.Codepoints, FontGlyphs.Codepoints.Length);
+        Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
         return new FontFace(font, size);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>Decodes 4-bit IMA-ADPCM WAV files (format tag 0x11, mono or stereo) into float samples.</summary>
@@ -54,6 +56,7 @@ public static class ImaAdpcm
         return new Decoded(output.GetRange(0, frames * channels).ToArray(), rate, channels);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DecodeBlock(ReadOnlySpan<byte> block, int channels, int perBlock, List<float> output)
     {
         Span<int> predictor = stackalloc int[channels];
@@ -64,7 +67,9 @@ public static class ImaAdpcm
             index[c] = Math.Clamp((int)block[4 * c + 2], 0, StepTable.Length - 1);
         }
         // Frame by frame: the header sample, then nibbles; channels take turns in 4-byte (8-sample) groups.
-        int framesHere = Math.Min(perBlock, 1 + (block.Length - 4 * channels) * 2 / channels);
+        // A block cut short keeps only its whole groups: every channel's 4 bytes must be there.
+        int groups = (block.Length - 4 * channels) / (4 * channels);
+        int framesHere = Math.Min(perBlock, 1 + 8 * groups);
         var frame = new float[framesHere * channels];
         for (int c = 0; c < channels; c++) frame[c] = predictor[c] / 32768f;
         for (int c = 0; c < channels; c++)

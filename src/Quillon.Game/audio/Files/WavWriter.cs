@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using Quillon.Engine;
 
 namespace Quillon.Game.Audio;
@@ -7,6 +8,7 @@ namespace Quillon.Game.Audio;
 public static class WavWriter
 {
     /// <summary>Writes the whole file to a stream.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Write(Stream to, AudioClip clip)
     {
         int bytes = clip.Samples.Length * 2;

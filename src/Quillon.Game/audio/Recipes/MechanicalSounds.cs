@@ -1,4 +1,4 @@
-using static Quillon.Game.Audio.Parts;
+using static Quillon.Game.Audio.Pieces;
 
 namespace Quillon.Game.Audio;
 

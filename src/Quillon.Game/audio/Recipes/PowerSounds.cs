@@ -1,4 +1,4 @@
-using static Quillon.Game.Audio.Parts;
+using static Quillon.Game.Audio.Pieces;
 
 namespace Quillon.Game.Audio;
 
@@ -86,14 +86,15 @@ internal static class PowerSounds
         .Add(0, Osc.Tone(0.45, 110, Wave.Triangle).Shape(Env.Perc(0.02, 0.15)), 0.4)
         .Samples;
 
-    // Charging: a whine that climbs for two seconds while its flutter speeds up.
+    // Charging: a whine that climbs while its flutter speeds up. Short, as the screen opens within half a second
+    // and "Prepared" follows.
     private static float[] Preparing()
     {
-        const double d = 2;
-        var env = Env.Ahr(0.1, 1.6, 0.3);
+        const double d = 0.65;
+        var env = Env.Ahr(0.04, 0.45, 0.16);
         return new Timeline(d)
-            .Add(0, Osc.Tone(d, Osc.Glide(300, 1500, 1.9)).Times(Osc.Lfo(d, t => 6 + 7 * t, 0.6)).Shape(env), 0.6)
-            .Add(0, Osc.Tone(d, Osc.Glide(150, 750, 1.9), Wave.Saw).LowPass(1800).Shape(env), 0.35)
+            .Add(0, Osc.Tone(d, Osc.Glide(300, 1500, 0.55)).Times(Osc.Lfo(d, t => 10 + 30 * t, 0.6)).Shape(env), 0.6)
+            .Add(0, Osc.Tone(d, Osc.Glide(150, 750, 0.55), Wave.Saw).LowPass(1800).Shape(env), 0.35)
             .Samples;
     }
 

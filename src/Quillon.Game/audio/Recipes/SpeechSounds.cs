@@ -1,5 +1,6 @@
 using System.Reflection;
-using static Quillon.Game.Audio.Parts;
+using System.Runtime.CompilerServices;
+using static Quillon.Game.Audio.Pieces;
 
 namespace Quillon.Game.Audio;
 
@@ -22,7 +23,10 @@ internal static class SpeechSounds
 
     private static float[] Announcement(string name)
     {
-        var voice = Load(name);
+        // Saturation lifts the quiet syllables to the level of the effects and adds a small speaker's edge;
+        // the low-pass keeps the new overtones from fizzing. The lines are trimmed tight, so the first
+        // syllable is faded in rather than switched on.
+        var voice = Load(name).Drive(2.5).LowPass(7000).Shape(Env.Ramp(0, 1, 0.006));
         return new Timeline(VoiceStart + voice.Length / (double)Osc.Rate)
             .Add(0, Bell(Note(22), 0.25, 1, 1.2), 0.25)
             .Add(0.07, Bell(Note(29), 0.3, 1, 1.2), 0.25)
@@ -43,6 +47,7 @@ internal static class SpeechSounds
 
     // Voice lines are stored at half rate; interpolate up, then filter twice to take the mirror images
     // above the stored band well under hearing (the voice itself stops near 4 kHz).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] Resample(float[] x, int rate)
     {
         double ratio = rate / (double)Osc.Rate;

@@ -1,4 +1,4 @@
-using static Quillon.Game.Audio.Parts;
+using static Quillon.Game.Audio.Pieces;
 
 namespace Quillon.Game.Audio;
 
@@ -6,7 +6,7 @@ namespace Quillon.Game.Audio;
 internal static class TransformSounds
 {
     public static void Register(SoundRecipes r) => r
-        .OneShot("Transformation", () => Transformation(1.0, [Note(-12), Note(-8), Note(-5), Note(0), Note(7)], 70))
+        .OneShot("Transformation", () => Transformation(0.6, [Note(-12), Note(-8), Note(-5), Note(0), Note(7)], 70))
         .OneShot("Transformation2", () => Transformation(1.2, [Note(-16), Note(-12), Note(-9), Note(-5), Note(2)], 71))
         .OneShot("Transformation3", Transformation3)
         .OneShot("Transform", () => Transform(0.55, [Note(-7), Note(-3), Note(0), Note(5)], 72, 400, 6000))
@@ -17,7 +17,7 @@ internal static class TransformSounds
         .OneShot("Untransform", Untransform)
         .OneShot("TimeOut", TimeOut);
 
-    /// <summary>The big one: a rushing riser, an impact at the peak, and a wide chord that rings out.</summary>
+    /// <summary>The big one: a rushing riser, an impact at the peak (when the flash hides the switch), and a wide chord that rings out.</summary>
     private static float[] Transformation(double peak, double[] chord, int seed) => new Timeline(peak + 2.2)
         .Add(0, Whoosh(peak * 1.5, 200, 5000, seed, 1.2))
         .Add(0, Osc.Supersaw(peak, Osc.Glide(110, 440, peak), 5, 18).LowPass(Osc.Glide(300, 6000, peak)).Shape(Env.Swell(peak, 0.05)), 0.45)
@@ -57,10 +57,11 @@ internal static class TransformSounds
             .Samples;
     }
 
-    // The strongest form: a long riser with a pulse, a huge impact, and two octaves of chord.
+    // The strongest form: a long riser with a pulse, a huge impact, and two octaves of chord. The impact lands as
+    // the badge closes and the flash peaks, about 1.45 s after the tap.
     private static float[] UltimateTransformation()
     {
-        const double peak = 2.0;
+        const double peak = 1.45;
         var c = new Timeline(peak + 3.0)
             .Add(0, Whoosh(peak * 1.2, 100, 6000, 79, 1))
             .Add(0, Osc.Supersaw(peak, Osc.Glide(55, 440, peak), 7, 25).LowPass(Osc.Glide(200, 7000, peak)).Shape(Env.Swell(peak, 0.05)), 0.5)
@@ -83,17 +84,19 @@ internal static class TransformSounds
         return c.Samples.Reverb(0.6, 0.3, 0.8);
     }
 
-    // Falling alarm: three siren drops, then the last tone sinks away.
+    // Falling alarm in step with the device's five red blinks: four siren drops half a second apart, a fifth that
+    // holds for a second, then the power sinking away under the flash back.
     private static float[] TimeOut()
     {
-        var c = new Timeline(2.2);
-        for (int k = 0; k < 3; k++)
+        var c = new Timeline(3.6);
+        for (int k = 0; k < 5; k++)
         {
-            double f0 = 1400 - 150 * k;
-            var drop = Osc.Tone(0.5, Osc.Glide(f0, f0 / 4, 0.5), Wave.Square).LowPass(3000).Shape(Env.Ahr(0.005, 0.38, 0.1));
-            c.Add(k * 0.5, drop, 0.5).Add(k * 0.5, Osc.Tone(0.5, Osc.Glide(f0 / 2, f0 / 8, 0.5)).Shape(Env.Ahr(0.005, 0.38, 0.1)), 0.5);
+            double f0 = 1400 - 120 * k, d = k < 4 ? 0.5 : 1.0;
+            var env = Env.Ahr(0.005, d - 0.12, 0.1);
+            c.Add(k * 0.5, Osc.Tone(d, Osc.Glide(f0, f0 / 4, d), Wave.Square).LowPass(3000).Shape(env), 0.5)
+             .Add(k * 0.5, Osc.Tone(d, Osc.Glide(f0 / 2, f0 / 8, d)).Shape(env), 0.5);
         }
-        c.Add(1.5, Osc.Tone(0.7, Osc.Glide(300, 90, 0.7), Wave.Saw).LowPass(1200).Shape(Env.Ahr(0.01, 0.3, 0.39)), 0.6);
+        c.Add(3.0, Osc.Tone(0.6, Osc.Glide(300, 70, 0.6), Wave.Saw).LowPass(1200).Shape(Env.Ahr(0.01, 0.25, 0.34)), 0.6);
         return c.Samples.Reverb(0.4, 0.2, 0.4);
     }
 }

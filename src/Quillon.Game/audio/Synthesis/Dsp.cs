@@ -2,7 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace Quillon.Game.Audio;
 
-/// <summary>In-place shaping of sample buffers: gain curves, mixing, filters, drive.</summary>
+/// <summary>
+/// In-place shaping of sample buffers: gain curves, mixing, filters, drive. The sample loops of the synthesis code
+/// each run once per sound, at start-up, so they are compiled fully on first call rather than in the runtime's slow
+/// first tier.
+/// </summary>
 public static class Dsp
 {
     private const double Rate = Osc.Rate;
@@ -17,6 +21,7 @@ public static class Dsp
     }
 
     /// <summary>Multiplies by a constant.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Gain(this float[] x, double g)
     {
         for (int i = 0; i < x.Length; i++) x[i] *= (float)g;
@@ -41,6 +46,7 @@ public static class Dsp
     }
 
     /// <summary>Multiplies sample by sample (ring modulation, gating).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Times(this float[] x, float[] m)
     {
         for (int i = 0; i < x.Length && i < m.Length; i++) x[i] *= m[i];
@@ -114,6 +120,7 @@ public static class Dsp
     }
 
     /// <summary>A small room: parallel damped combs into all-passes; the buffer grows by the tail.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Reverb(this float[] x, double size, double mix, double tailSeconds, int spread = 0)
     {
         var y = new float[x.Length + (int)(tailSeconds * Rate)];
@@ -124,6 +131,7 @@ public static class Dsp
     }
 
     /// <summary>The loudest absolute sample.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Peak(ReadOnlySpan<float> x)
     {
         float p = 0;
@@ -132,6 +140,7 @@ public static class Dsp
     }
 
     /// <summary>Root-mean-square level.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static double Rms(ReadOnlySpan<float> x)
     {
         if (x.Length == 0) return 0;

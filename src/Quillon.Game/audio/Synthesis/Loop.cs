@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>
@@ -10,6 +12,7 @@ public static class Loop
     public static double Fit(double f, double loopSeconds) => Math.Max(1, Math.Round(f * loopSeconds)) / loopSeconds;
 
     /// <summary>Adds a part at a time offset, wrapping what runs past the end round to the start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddWrapped(float[] cycle, float[] part, double atSeconds, double gain)
     {
         int o = (int)Math.Round(atSeconds * Osc.Rate);
@@ -24,6 +27,7 @@ public static class Loop
     /// Runs a process over the cycle with the cycle's own end played in first, so filters and reverb
     /// enter it already in their steady state; returns exactly one cycle.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Settle(float[] cycle, Func<float[], float[]> process, double preRollSeconds = 4)
     {
         int pre = Math.Min(Osc.Length(preRollSeconds), cycle.Length * 4);
@@ -43,6 +47,7 @@ public static class Loop
     }
 
     /// <summary>Normalizes a stereo loop together and interleaves it, starting where both channels are near zero.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] FinishStereo(float[] left, float[] right)
     {
         RemoveMean(left); RemoveMean(right);
@@ -55,6 +60,7 @@ public static class Loop
         return x;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RemoveMean(float[] x)
     {
         double mean = 0;
@@ -64,6 +70,7 @@ public static class Loop
     }
 
     // The rising zero crossing of the first channel where the other channel (if any) is also nearest zero.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int QuietestRise(float[] a, float[]? b)
     {
         int best = 0;

@@ -107,6 +107,7 @@ public static class Osc
     }
 
     /// <summary>A gain wobble between 1 − depth and 1 at the given rate (tremolo, motor flutter).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Lfo(double seconds, double rate, double depth, double phase = 0)
     {
         var x = Tone(seconds, Hz(rate), Wave.Sine, phase);
@@ -115,6 +116,7 @@ public static class Osc
     }
 
     /// <summary>A tremolo whose rate follows rateAt(t).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Lfo(double seconds, Func<double, double> rateAt, double depth)
     {
         var x = Tone(seconds, rateAt);
@@ -123,13 +125,37 @@ public static class Osc
     }
 
     /// <summary>A stack of detuned saws: a thick, chorused voice.</summary>
-    public static float[] Supersaw(double seconds, Func<double, double> freqAt, int voices = 5, double cents = 12)
+    public static float[] Supersaw(double seconds, Func<double, double> freqAt, int voices = 5, double cents = 12) =>
+        Saws(seconds, freqAt, Detune(voices, cents));
+
+    /// <summary>The pitch ratios of voices spread evenly over ±cents.</summary>
+    public static double[] Detune(int voices, double cents) =>
+        [.. Enumerable.Range(0, voices).Select(v => Math.Pow(2, (v - (voices - 1) / 2.0) * cents / 1200 / Math.Max(1, (voices - 1) / 2.0)))];
+
+    /// <summary>
+    /// The average of band-limited saws at freqAt(t) × each ratio, made in one pass; each voice starts at its own
+    /// phase so the stack does not open with one sharp edge.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] Saws(double seconds, Func<double, double> freqAt, IReadOnlyList<double> ratios)
     {
         var x = new float[Length(seconds)];
-        for (int v = 0; v < voices; v++)
+        var r = ratios.ToArray();
+        var p = new double[r.Length];
+        for (int v = 0; v < p.Length; v++) p[v] = v * 0.37 % 1;
+        var dtAt = new Control(freqAt, 1.0 / Rate);
+        double scale = 1.0 / Math.Max(1, r.Length);
+        for (int i = 0; i < x.Length; i++)
         {
-            double ratio = Math.Pow(2, (v - (voices - 1) / 2.0) * cents / 1200 / Math.Max(1, (voices - 1) / 2.0));
-            Dsp.AddInto(x, Tone(seconds, t => freqAt(t) * ratio, Wave.Saw, phase: v * 0.37), 0, 1.0 / voices);
+            double dt0 = dtAt.Next(i), sum = 0;
+            for (int v = 0; v < r.Length; v++)
+            {
+                double dt = dt0 * r[v], pv = p[v];
+                sum += 2 * pv - 1 - Blep(pv, dt);
+                pv += dt;
+                p[v] = pv >= 1 ? pv - 1 : pv;
+            }
+            x[i] = (float)(sum * scale);
         }
         return x;
     }

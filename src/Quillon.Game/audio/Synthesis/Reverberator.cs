@@ -20,20 +20,26 @@ internal sealed class Reverberator
     /// <summary>The wet signal for the input.</summary>
     public float[] Process(float[] input)
     {
-        // The combs run side by side (on several cores for long inputs), the all-passes one after another.
-        var combs = new float[CombTunings.Length][];
-        var options = new ParallelOptions { MaxDegreeOfParallelism = input.Length > Osc.Rate * 4 ? -1 : 1 };
-        Parallel.For(0, CombTunings.Length, options, c => combs[c] = Comb(input, new float[CombTunings[c] + _spread]));
-        var output = combs[0];
-        for (int c = 1; c < combs.Length; c++) Dsp.AddInto(output, combs[c], 0, 1);
+        // The combs run side by side, the all-passes one after another. A long input splits the combs over two
+        // cores, each half summing into its own buffer.
+        const int Halves = 2;
+        var sums = new float[Halves][];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = input.Length > Osc.Rate * 4 ? Halves : 1 };
+        Parallel.For(0, Halves, options, h =>
+        {
+            var sum = new float[input.Length];
+            for (int c = h; c < CombTunings.Length; c += Halves) Comb(input, sum, new float[CombTunings[c] + _spread]);
+            sums[h] = sum;
+        });
+        var output = sums[0];
+        Dsp.AddInto(output, sums[1], 0, 1);
         foreach (var n in AllPassTunings) AllPass(output, new float[n + _spread]);
         return output;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] Comb(float[] input, float[] line)
+    private void Comb(float[] input, float[] sum, float[] line)
     {
-        var y = new float[input.Length];
         float low = 0, feedback = _feedback;
         int at = 0;
         for (int i = 0; i < input.Length; i++)
@@ -42,9 +48,8 @@ internal sealed class Reverberator
             low = o * (1 - Damp) + low * Damp;
             line[at] = input[i] * InputGain + low * feedback;
             if (++at == line.Length) at = 0;
-            y[i] = o;
+            sum[i] += o;
         }
-        return y;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

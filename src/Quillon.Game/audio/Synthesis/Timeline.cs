@@ -1,13 +1,13 @@
 namespace Quillon.Game.Audio;
 
 /// <summary>
-/// A mono timeline that layers parts at their start times. Each part's last few milliseconds are faded as it
-/// is laid in, so a part whose envelope has not quite died by its end never cuts off with a click.
+/// A mono timeline that layers parts at their start times. Each part's end is faded as it is laid in (a twentieth
+/// of its length, 6 to 60 ms), so a part whose envelope has not quite died by its end never cuts off audibly.
 /// </summary>
 public sealed class Timeline
 {
-    /// <summary>The fade laid over the end of every part.</summary>
-    public const double PartFadeSeconds = 0.006;
+    /// <summary>The shortest and longest fade laid over the end of a part.</summary>
+    public const double MinPartFadeSeconds = 0.006, MaxPartFadeSeconds = 0.06;
 
     private readonly bool _softEnds;
 
@@ -27,7 +27,8 @@ public sealed class Timeline
     /// <summary>Layers a part at a time offset with a gain; returns the canvas for chaining.</summary>
     public Timeline Add(double atSeconds, float[] part, double gain = 1)
     {
-        Dsp.AddInto(Samples, part, atSeconds, gain, _softEnds ? Osc.Length(PartFadeSeconds) : 0);
+        int fade = _softEnds ? Osc.Length(Math.Clamp(part.Length / (double)Osc.Rate / 20, MinPartFadeSeconds, MaxPartFadeSeconds)) : 0;
+        Dsp.AddInto(Samples, part, atSeconds, gain, fade);
         return this;
     }
 

@@ -22,7 +22,8 @@ public sealed class LogoAnimator : Behaviour
         group.Alpha = Math.Clamp(_t / FadeInSeconds, 0f, 1f);
         float breath = 1f + 0.04f * MathF.Sin(_t * 2.4f);
         emblem.LocalScale = new Vector3(breath, breath, 1f);
-        glow.Alpha = 0.35f + 0.2f * MathF.Sin(_t * 2.4f);
-        glow.Transform.LocalEulerAngles = new Vector3(0, 0, _t * 20f);
+        glow.Alpha = 0.6f + 0.2f * MathF.Sin(_t * 2.4f);
+        float swell = 1f + 0.06f * MathF.Sin(_t * 2.4f);
+        glow.Transform.LocalScale = new Vector3(swell, swell, 1f);
     }
 }

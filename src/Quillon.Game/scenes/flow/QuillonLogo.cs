@@ -9,8 +9,13 @@ internal static class QuillonLogo
     private const int Size = 256;
     private static Sprite? _emblem, _glow;
 
-    public static Sprite Emblem => _emblem ??= Paint("quillon-emblem", EmblemShape);
-    public static Sprite Glow => _glow ??= Paint("quillon-glow", p => Vector2.Distance(p, Centre) - 110f, soft: 40f);
+    public static Sprite Emblem => _emblem ??= Paint("quillon-emblem", p => Math.Clamp(0.5f - EmblemShape(p), 0f, 1f));
+    // A soft round glow that fades out well inside the texture, so no edge or corner of the square ever shows.
+    public static Sprite Glow => _glow ??= Paint("quillon-glow", p =>
+    {
+        float t = Math.Clamp(1f - Vector2.Distance(p, new Vector2(Size / 2f)) / (Size / 2f - 6f), 0f, 1f);
+        return t * t * (3f - 2f * t);
+    });
 
     private static readonly Vector2 Centre = new(128, 136);
 
@@ -26,14 +31,13 @@ internal static class QuillonLogo
         return MathF.Min(MathF.Min(ring, tail), core);
     }
 
-    private static Sprite Paint(string name, Func<Vector2, float> distance, float soft = 1f)
+    private static Sprite Paint(string name, Func<Vector2, float> alpha)
     {
         var tex = new Texture2D(Size, Size, name);
         for (int y = 0; y < Size; y++)
         for (int x = 0; x < Size; x++)
         {
-            float d = distance(new Vector2(x + 0.5f, y + 0.5f));
-            tex.SetPixel(x, y, new Color(1, 1, 1, Math.Clamp(0.5f - d / soft, 0f, 1f)));
+            tex.SetPixel(x, y, new Color(1, 1, 1, alpha(new Vector2(x + 0.5f, y + 0.5f))));
         }
         tex.Apply();
         return new Sprite(tex, 100f, name: name);

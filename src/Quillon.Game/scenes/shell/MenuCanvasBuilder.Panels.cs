@@ -3,10 +3,17 @@ using Quillon.Game.Shell;
 
 namespace Quillon.Game.Scenes.Shell;
 
-// The centred panels: settings, more apps and the rewarded-advert message.
+// The dialog panels: settings, more apps and the rewarded-advert message.
 internal sealed partial class MenuCanvasBuilder
 {
-    public const float PanelWidth = 860;
+    /// <summary>The panels span the portrait width inside the margins and hang just below the top row of buttons from
+    /// the right margin: in portrait that is the whole width above the sheet, in landscape the side under the tools, so
+    /// they keep clear of the top buttons and of the sheet's heading in both orientations.</summary>
+    public const float PanelWidth = 1080 - 2 * Margin, PanelTop = Margin + ButtonSize + 20;
+    public const float SettingsHeight = 700, AdPanelHeight = 860;
+    // Tops of the settings rows from the panel's top edge; each heading sits just above its row. Short enough to end
+    // above "More apps" in landscape.
+    private const float LanguageRow = 200, QualityRow = 406, EffectsRow = 556, HeadingAbove = 64;
 
     /// <summary>The settings panel (language, quality, effects).</summary>
     public GameObject SettingsPanel { get; private set; } = null!;
@@ -15,12 +22,12 @@ internal sealed partial class MenuCanvasBuilder
     public Toggle PostProcessingToggle { get; private set; } = null!;
     public Dropdown QualityDropdown { get; private set; } = null!;
 
-    private GameObject CenteredPanel(string name, float height, string title) => CenteredPanel(name, height, title, out _);
+    private GameObject DialogPanel(string name, float height, string title) => DialogPanel(name, height, title, out _);
 
-    private GameObject CenteredPanel(string name, float height, string title, out Button close)
+    private GameObject DialogPanel(string name, float height, string title, out Button close)
     {
-        var panel = UiKit.Panel(_scene, name, _overlay, UiKit.Sheet with { A = 0.97f }, 44);
-        panel.At(0.5f, 0.5f, 0, 0, PanelWidth, height);
+        var panel = UiKit.Panel(_scene, name, _overlay, UiKit.Sheet, 44);
+        panel.At(1, 1, -Margin, -PanelTop, PanelWidth, height, 1, 1);
         if (title.Length > 0) UiKit.Label(_scene, "Title", panel.Transform, title, 56, bold: true).At(0.5f, 1, 0, -36, PanelWidth - 220, 80, 0.5f, 1);
         close = UiKit.IconButton(_scene, "Close", panel.Transform, ShellIcons.Close, out _, out _);
         close.At(1, 1, -28, -28, 100, 100, 1, 1);
@@ -31,21 +38,22 @@ internal sealed partial class MenuCanvasBuilder
 
     private void BuildSettingsPanel()
     {
-        var panel = SettingsPanel = CenteredPanel("SettingsPanel", 900, "Settings");
+        var panel = SettingsPanel = DialogPanel("SettingsPanel", SettingsHeight, "Settings");
         var t = panel.Transform;
 
-        UiKit.Label(_scene, "LanguageHeading", t, "Language", 40, TextAnchor.MiddleLeft, UiKit.Muted).At(0, 1, 60, -150, 700, 60, 0, 1);
-        UiKit.TextButton(_scene, "Spanish", t, "Español", UiKit.Card, out _).At(0, 1, 60, -226, 350, 110, 0, 1)
+        UiKit.Label(_scene, "LanguageHeading", t, "Language", 40, TextAnchor.MiddleLeft, UiKit.Muted).At(0, 1, 60, -LanguageRow + HeadingAbove, 700, 60, 0, 1);
+        const float languageWidth = (PanelWidth - 120 - 40) / 2;
+        UiKit.TextButton(_scene, "Spanish", t, "Español", UiKit.Card, out _).At(0, 1, 60, -LanguageRow, languageWidth, 110, 0, 1)
             .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, nameof(LanguajeController.SetSpanish));
-        UiKit.TextButton(_scene, "Portuguese", t, "Português", UiKit.Card, out _).At(1, 1, -60, -226, 350, 110, 1, 1)
+        UiKit.TextButton(_scene, "Portuguese", t, "Português", UiKit.Card, out _).At(1, 1, -60, -LanguageRow, languageWidth, 110, 1, 1)
             .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, nameof(LanguajeController.SetPortugese));
 
         _languaje.SelectQuality = UiKit.Label(_scene, "SelectQuality", t, "Select quality", 40, TextAnchor.MiddleLeft, UiKit.Muted);
-        _languaje.SelectQuality.At(0, 1, 60, -380, 700, 60, 0, 1);
+        _languaje.SelectQuality.At(0, 1, 60, -QualityRow + HeadingAbove, 700, 60, 0, 1);
         QualityDropdown = BuildDropdown(t);
 
         _languaje.effects = UiKit.Label(_scene, "Effects", t, "Effects (bloom and vignette)", 40, TextAnchor.MiddleLeft);
-        _languaje.effects.At(0, 1, 60, -640, 560, 100, 0, 1);
+        _languaje.effects.At(0, 1, 60, -EffectsRow, PanelWidth - 300, 100, 0, 1);
         PostProcessingToggle = BuildToggle(t);
 
         _quality.qualityDropdown = QualityDropdown;
@@ -59,9 +67,10 @@ internal sealed partial class MenuCanvasBuilder
     private Dropdown BuildDropdown(Transform parent)
     {
         var plate = UiKit.Panel(_scene, "QualityDropdown", parent, UiKit.Card, 24);
-        plate.At(0, 1, 60, -456, PanelWidth - 120, 110, 0, 1);
+        plate.At(0, 1, 60, -QualityRow, PanelWidth - 120, 110, 0, 1);
         var dropdown = plate.GameObject.AddComponent<Dropdown>();
         dropdown.TargetGraphic = plate;
+        UiKit.DarkList(dropdown);
         dropdown.Options.AddRange(_scene.World.Platform.Quality.Names);
         var caption = UiKit.Label(_scene, "Caption", plate.Transform, "", 44, TextAnchor.MiddleLeft);
         caption.GameObject.Rect().Stretch(36, 0, 36, 0);
@@ -74,9 +83,10 @@ internal sealed partial class MenuCanvasBuilder
     private Toggle BuildToggle(Transform parent)
     {
         var plate = UiKit.Panel(_scene, "PostProcessingToggle", parent, UiKit.Card, 24);
-        plate.At(1, 1, -60, -640, 100, 100, 1, 1);
+        plate.At(1, 1, -60, -EffectsRow, 100, 100, 1, 1);
         var toggle = plate.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = plate;
+        toggle.Colors = UiKit.Tints;
         var check = UiKit.Panel(_scene, "Checkmark", plate.Transform, UiKit.Accent, 14);
         check.GameObject.Rect().Stretch(22, 22, 22, 22);
         check.RaycastTarget = false;
@@ -87,53 +97,53 @@ internal sealed partial class MenuCanvasBuilder
 
     private void BuildMoreAppsPanel()
     {
-        var panel = CenteredPanel("MoreAppsPanel", 560, "");
+        var panel = DialogPanel("MoreAppsPanel", 440, "");
         _languaje.alsoTry = UiKit.Label(_scene, "AlsoTry", panel.Transform, "Also try", 52, bold: true);
         _languaje.alsoTry.At(0.5f, 1, 0, -40, PanelWidth - 240, 80, 0.5f, 1);
         _languaje.zornLabMesssage = UiKit.Label(_scene, "ZornLabMessage", panel.Transform,
             "Zorn Lab: mix alien DNA and build a hero of your own.\nComing soon from the Quillon makers.", 38);
-        _languaje.zornLabMesssage.At(0.5f, 0.5f, 0, -40, PanelWidth - 100, 260);
+        _languaje.zornLabMesssage.At(0.5f, 0.5f, 0, -40, PanelWidth - 100, 200);
         _moreAppsButton.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
         _menu.moreAppsPanel = panel;
     }
 
     private void BuildAdPanel()
     {
-        var panel = CenteredPanel("AdMessagePanel", 1000, "", out var close);
+        var panel = DialogPanel("AdMessagePanel", AdPanelHeight, "", out var close);
         var t = panel.Transform;
         _menu.adMessagePanel = panel;
         close.OnClickActions.Add(_menu, nameof(MenuController.DisableIconPacks));
 
         // Kept clear of the close button in the top corner.
         _languaje.watchAdMessage = UiKit.Label(_scene, "WatchAdMessage", t, "Watch a short video\nto unlock this watch for good", 42, bold: true);
-        _languaje.watchAdMessage.At(0.5f, 1, 0, -130, PanelWidth - 120, 120, 0.5f, 1);
+        _languaje.watchAdMessage.At(0.5f, 1, 0, -110, PanelWidth - 240, 120, 0.5f, 1);
         BuildIconPacks(t);
         _languaje.requiresInternet = UiKit.Label(_scene, "RequiresInternet", t, "Requires an internet connection", 34, color: UiKit.Muted);
-        _languaje.requiresInternet.At(0.5f, 0.5f, 0, -150, PanelWidth - 80, 56);
+        _languaje.requiresInternet.At(0.5f, 1, 0, -578, PanelWidth - 80, 56);
         _languaje.thisHelps = UiKit.Label(_scene, "ThisHelps", t, "Adverts help keep Quillon free. Thank you!", 34, color: UiKit.Muted);
-        _languaje.thisHelps.At(0.5f, 0.5f, 0, -210, PanelWidth - 80, 56);
+        _languaje.thisHelps.At(0.5f, 1, 0, -626, PanelWidth - 80, 56);
         _menu.adMessages.AddRange(new[] { _languaje.watchAdMessage.GameObject, _languaje.requiresInternet.GameObject, _languaje.thisHelps.GameObject });
 
         var adButton = UiKit.TextButton(_scene, "AdButton", t, "Watch an ad", UiKit.Accent, out _languaje.watchAnAd, 46);
-        adButton.At(0.5f, 0, 180, 150, 400, 120);
+        adButton.At(0.5f, 0, 170, 120, 480, 120);
         _languaje.watchAnAd.Color = UiKit.Card;
-        _languaje.watchAnAd.GameObject.Rect().Stretch(100, 6, 16, 6); // room for the loading wheel on the left
+        _languaje.watchAnAd.GameObject.Rect().Stretch(84, 6, 84, 6); // centred once loaded, clear of the wheel while loading
         adButton.Interactable = false;
         adButton.OnClickActions.Add(_ads, nameof(RewardedAdsController.ShowAd), AdsSettings.RewardedPlacementId);
         _menu.adButton = adButton;
 
         var wheel = UiKit.Picture(_scene, "LoadingWheel", adButton.Transform, ShellIcons.Wheel, UiKit.Card);
-        wheel.At(0, 0.5f, 20, 0, 80, 80, 0, 0.5f);
+        wheel.At(0, 0.5f, 14, 0, 70, 70, 0, 0.5f);
         wheel.GameObject.AddComponent<Spinner>();
         _menu.loadingWheel = wheel.GameObject;
 
         var back = UiKit.TextButton(_scene, "BackButton", t, "Back", UiKit.Card, out _languaje.backAd, 46);
-        back.At(0.5f, 0, -200, 150, 300, 120);
+        back.At(0.5f, 0, -230, 120, 280, 120);
         back.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
         back.OnClickActions.Add(_menu, nameof(MenuController.DisableIconPacks));
 
         var debug = UiKit.Label(_scene, "DebugText", t, "", 26, color: UiKit.Muted.WithAlpha(0.7f));
-        debug.At(0.5f, 0, 0, 50, PanelWidth - 80, 44);
+        debug.At(0.5f, 0, 0, 34, PanelWidth - 80, 44);
         _ads.debugText = debug;
 
         foreach (var b in _lockButtons) b.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
@@ -146,7 +156,7 @@ internal sealed partial class MenuCanvasBuilder
         {
             var entry = DeviceStripEntry.All[DeviceStripEntry.EntryOfLock(lockId)];
             var pack = UiKit.Node(_scene, "IconPack" + lockId, panel);
-            pack.At(0.5f, 0.5f, 0, 80, 400, 300);
+            pack.At(0.5f, 1, 0, -240, 400, 300, 0.5f, 1);
             UiKit.Picture(_scene, "Swatch", pack.Transform, ShellIcons.Dot, entry.Color).At(0.5f, 1, 0, 0, 200, 200, 0.5f, 1);
             UiKit.Picture(_scene, "Lock", pack.Transform, ShellIcons.Lock, UiKit.Ink).At(0.5f, 1, 0, -50, 100, 100, 0.5f, 1);
             UiKit.Label(_scene, "Title", pack.Transform, entry.Title, 44, bold: true).At(0.5f, 0, 0, 30, 400, 60, 0.5f, 0.5f);

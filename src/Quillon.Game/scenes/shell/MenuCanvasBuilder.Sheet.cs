@@ -8,6 +8,9 @@ namespace Quillon.Game.Scenes.Shell;
 internal sealed partial class MenuCanvasBuilder
 {
     public const float SheetHeight = 640, CardWidth = 270, CardHeight = 340, CardStep = 290;
+    private const float SwatchTop = 26, SwatchSize = 140;
+    // Text lines of a card from its bottom edge: title, "coming soon", then the lock's advert pill below both.
+    private const float TitleLine = 124, ComingSoonLine = 80, HintHeight = 46, HintBottom = 16;
 
     /// <summary>The strip's buttons by scene name.</summary>
     public Dictionary<string, Button> DeviceButtons { get; } = new();
@@ -25,7 +28,7 @@ internal sealed partial class MenuCanvasBuilder
         _menu.background = sheet;
 
         _languaje.selectWatch = UiKit.Label(_scene, "SelectWatch", sheet.Transform, "Select a watch", 52, TextAnchor.MiddleLeft, bold: true);
-        _languaje.selectWatch.At(0, 1, 40, -28, 800, 72, 0, 1);
+        _languaje.selectWatch.At(0, 1, 40, -28, 640, 72, 0, 1); // as wide as its longest language
 
         BuildStrip(sheet.Transform);
 
@@ -59,6 +62,8 @@ internal sealed partial class MenuCanvasBuilder
         for (int i = 0; i < entries.Count; i++) BuildCard(content.Transform, entries[i], i);
         for (int lockId = 0; lockId < Game.Flow.PrefKeys.LockCount; lockId++)
             BuildLock(DeviceButtons[entries[DeviceStripEntry.EntryOfLock(lockId)].SceneName].Transform, lockId);
+        // Drawn over the lock's dimming so a locked card still says it is coming soon; texts take no touches.
+        foreach (var label in _comingSoonLabels) label.Transform.SetAsLastSibling();
     }
 
     private void BuildCard(Transform content, DeviceStripEntry entry, int index)
@@ -69,13 +74,14 @@ internal sealed partial class MenuCanvasBuilder
         plate.At(0, 0.5f, 20 + index * CardStep, 0, CardWidth, CardHeight, 0, 0.5f);
         var button = plate.GameObject.AddComponent<Button>();
         button.TargetGraphic = plate;
+        button.Colors = UiKit.Tints;
         DeviceButtons[entry.SceneName] = button;
 
         var swatch = UiKit.Picture(_scene, "Swatch", plate.Transform, ShellIcons.Dot, exists ? entry.Color : entry.Color.WithAlpha(0.35f));
-        swatch.At(0.5f, 1, 0, -30, 150, 150, 0.5f, 1);
+        swatch.At(0.5f, 1, 0, -SwatchTop, SwatchSize, SwatchSize, 0.5f, 1);
         var ring = UiKit.Picture(_scene, "Ring", swatch.Transform, ShellIcons.FreeCamera, new Color(0, 0, 0, 0.35f));
         ring.GameObject.Rect().Stretch(30, 30, 30, 30);
-        UiKit.Label(_scene, "Title", plate.Transform, entry.Title, 36, bold: true).At(0.5f, 0, 0, 92, CardWidth - 16, 56, 0.5f, 0.5f);
+        UiKit.Label(_scene, "Title", plate.Transform, entry.Title, 36, bold: true).At(0.5f, 0, 0, TitleLine, CardWidth - 16, 52, 0.5f, 0.5f);
 
         if (exists)
         {
@@ -84,18 +90,26 @@ internal sealed partial class MenuCanvasBuilder
         }
         // Scenes not in this build show as coming soon and do not switch.
         button.Interactable = false;
-        UiKit.Label(_scene, "ComingSoon", plate.Transform, "coming soon", 28, color: UiKit.Muted).At(0.5f, 0, 0, 44, CardWidth - 16, 40, 0.5f, 0.5f);
+        var soon = UiKit.Label(_scene, "ComingSoon", plate.Transform, "coming soon", 26, color: UiKit.Muted);
+        soon.At(0.5f, 0, 0, ComingSoonLine, CardWidth - 16, 32, 0.5f, 0.5f);
+        _comingSoonLabels.Add(soon);
     }
+
+    private readonly List<Text> _comingSoonLabels = new();
 
     private void BuildLock(Transform card, int lockId)
     {
-        var cover = UiKit.Panel(_scene, "Lock" + lockId, card, new Color(0.02f, 0.02f, 0.04f, 0.72f), 28);
+        var cover = UiKit.Panel(_scene, "Lock" + lockId, card, new Color(0.02f, 0.02f, 0.04f, 0.62f), 28);
         cover.GameObject.Rect().Stretch();
         var button = cover.GameObject.AddComponent<Button>();
         button.TargetGraphic = cover;
         button.OnClickActions.Add(_menu, nameof(MenuController.PrepareToUnlock), lockId);
-        UiKit.Picture(_scene, "LockIcon", cover.Transform, ShellIcons.Lock, UiKit.Ink).At(0.5f, 0.5f, 0, 26, 110, 110);
-        UiKit.Label(_scene, "Hint", cover.Transform, "Watch an ad", 28, color: UiKit.Muted).At(0.5f, 0, 0, 44, CardWidth - 16, 40, 0.5f, 0.5f);
+        // The lock sits on the swatch; the advert hint is a pill of its own along the bottom edge.
+        UiKit.Picture(_scene, "LockIcon", cover.Transform, ShellIcons.Lock, UiKit.Ink).At(0.5f, 1, 0, -SwatchTop - SwatchSize / 2, 110, 110);
+        var pill = UiKit.Panel(_scene, "HintPill", cover.Transform, UiKit.Accent.WithAlpha(0.18f), HintHeight / 2);
+        pill.RaycastTarget = false;
+        pill.At(0.5f, 0, 0, HintBottom, CardWidth - 60, HintHeight, 0.5f, 0);
+        UiKit.Label(_scene, "Hint", pill.Transform, "Watch an ad", 26, color: UiKit.Accent, bold: true).GameObject.Rect().Stretch();
         _menu.locks.Add(cover.GameObject);
         _lockButtons.Add(button);
     }

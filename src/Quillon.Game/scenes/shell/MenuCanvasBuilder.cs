@@ -134,8 +134,9 @@ internal sealed partial class MenuCanvasBuilder
     // Fades, the flash and the saving message stay outside the hidden group.
     private void BuildScreenCovers()
     {
-        var saving = UiKit.Panel(_scene, "SavingScreenshotText", Root.Transform, new Color(0, 0, 0, 0.75f), 40);
-        saving.At(0.5f, 0, 0, 220, 640, 100);
+        // In line with the top buttons, between the menu button and the tools, so an open sheet never hides it.
+        var saving = UiKit.Panel(_scene, "SavingScreenshotText", Root.Transform, new Color(0, 0, 0, 0.78f), 40);
+        saving.At(0.5f, 1, 0, -Margin - (ButtonSize - 100) / 2, 600, 100, 0.5f, 1);
         UiKit.Label(_scene, "Label", saving.Transform, "Saving screenshot…", 42).GameObject.Rect().Stretch();
         saving.GameObject.SetActive(false);
         _menu.savingScreenshotText = saving.GameObject;

@@ -8,9 +8,13 @@ internal static class UiKit
 {
     public static readonly Color Ink = new(0.93f, 0.95f, 0.97f);
     public static readonly Color Muted = new(0.66f, 0.7f, 0.76f);
-    public static readonly Color Sheet = new(0.07f, 0.08f, 0.11f, 0.92f);
+    // Opaque, so the device never shows through as a murky shape, above all in the light theme.
+    public static readonly Color Sheet = new(0.07f, 0.08f, 0.11f, 1f);
     public static readonly Color Card = new(0.14f, 0.16f, 0.21f, 1f);
     public static readonly Color Accent = new(0.36f, 0.9f, 0.52f);
+
+    /// <summary>Control tints for dark plates: hover and keyboard focus lighten (the default darkens, unseen on dark).</summary>
+    public static readonly ColorBlock Tints = ColorBlock.Default with { Highlighted = new Color(1.3f, 1.3f, 1.3f), Pressed = new Color(0.8f, 0.8f, 0.8f) };
 
     public static RectTransform Rect(this GameObject go) => (RectTransform)go.Transform;
 
@@ -59,6 +63,7 @@ internal static class UiKit
         background = Panel(scene, name, parent, Card, 36);
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
+        button.Colors = Tints;
         iconImage = Picture(scene, "Icon", background.Transform, icon, Ink);
         iconImage.GameObject.Rect().Stretch(28, 28, 28, 28);
         return button;
@@ -70,9 +75,20 @@ internal static class UiKit
         var background = Panel(scene, name, parent, plate, 30);
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
+        button.Colors = Tints;
         label = Label(scene, "Label", background.Transform, content, size, bold: true);
         label.GameObject.Rect().Stretch(12, 6, 12, 6);
         return button;
+    }
+
+    /// <summary>Gives a dropdown and its open list the shell's dark look instead of the engine's light default.</summary>
+    public static void DarkList(Dropdown dropdown)
+    {
+        dropdown.Colors = Tints;
+        dropdown.ListColor = new Color(0.17f, 0.2f, 0.26f);
+        dropdown.ItemTextColor = Ink;
+        dropdown.SelectedItemColor = Accent.WithAlpha(0.3f);
+        dropdown.PressedItemColor = new Color(1, 1, 1, 0.12f);
     }
 
     /// <summary>Places a node by one anchor point of its parent.</summary>

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Audio;
 
 /// <summary>Reusable sound parts: clicks, blips, bells, whooshes, booms, chords.</summary>
-public static class Parts
+public static class Pieces
 {
     /// <summary>A note name's pitch: semitones from A4 (440 Hz).</summary>
     public static double Note(int semitonesFromA4) => 440 * Math.Pow(2, semitonesFromA4 / 12.0);
@@ -38,8 +40,13 @@ public static class Parts
     }
 
     /// <summary>Air rushing past: noise through a band that sweeps from f0 to f1.</summary>
-    public static float[] Whoosh(double seconds, double f0, double f1, int seed, double q = 1.2) =>
-        Osc.Noise(seconds, seed).BandPass(Osc.Glide(f0, f1, seconds), q).Shape(Env.Swell(seconds * 0.6, seconds * 0.2));
+    public static float[] Whoosh(double seconds, double f0, double f1, int seed, double q = 1.2)
+    {
+        // The swell's tail is still audible at the end, so the last quarter fades it out rather than cutting the air off.
+        var swell = Env.Swell(seconds * 0.6, seconds * 0.2);
+        return Osc.Noise(seconds, seed).BandPass(Osc.Glide(f0, f1, seconds), q)
+            .Shape(t => swell(t) * Env.Smooth((seconds - t) / (seconds * 0.25)));
+    }
 
     /// <summary>A low impact: a falling sub tone under a burst of dark noise.</summary>
     public static float[] Boom(double seconds, double f0 = 90, double f1 = 30, int seed = 7)
@@ -53,9 +60,9 @@ public static class Parts
     /// <summary>A chord of thick saw voices through a low-pass that opens and closes.</summary>
     public static float[] Chord(double seconds, double[] freqs, Func<double, double> env, double brightness = 2500)
     {
-        var c = new Timeline(seconds);
-        foreach (var f in freqs) c.Add(0, Osc.Supersaw(seconds, Osc.Hz(f), 3, 14), 1.0 / freqs.Length);
-        return c.Samples.LowPass(t => 300 + brightness * env(t)).Shape(env);
+        var detune = Osc.Detune(3, 14);
+        var voices = freqs.SelectMany(f => detune.Select(d => f * d)).ToArray();
+        return Osc.Saws(seconds, Osc.Hz(1), voices).LowPass(t => 300 + brightness * env(t)).Shape(env);
     }
 
     /// <summary>A soft pad voice: detuned triangles and sines.</summary>
@@ -78,6 +85,7 @@ public static class Parts
     }
 
     /// <summary>Electric crackle: sparse random spikes through a bright band.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Crackle(double seconds, double density, int seed)
     {
         var x = new float[Osc.Length(seconds)];

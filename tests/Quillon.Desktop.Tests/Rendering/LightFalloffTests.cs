@@ -1,0 +1,57 @@
+using System.Numerics;
+using Quillon.Engine;
+using Xunit;
+
+namespace Quillon.Desktop.Tests.Rendering;
+
+/// <summary>Where local lights reach, seen from straight above a white floor (20 pixels per unit).</summary>
+public class LightFalloffTests
+{
+    [SkippableFact]
+    public void A_spot_lights_the_disc_inside_its_cone_and_a_point_light_stops_at_its_range()
+    {
+        var p = Picture.WithDrawer(drawer =>
+        {
+            var world = new World();
+            world.Scenes.Register("Floor", scene =>
+            {
+                var cam = scene.Create("Main Camera");
+                cam.Transform.Position = new Vector3(0, 10, 0);
+                cam.Transform.EulerAngles = new Vector3(90, 0, 0);
+                var camera = cam.AddComponent<Camera>();
+                camera.Orthographic = true; camera.OrthographicSize = 5f; camera.BackgroundColor = Color.Black;
+
+                var floor = scene.Create("Floor").AddComponent<MeshRenderer>();
+                floor.Mesh = MeshBuilder.Box(new Vector3(20, 0.1f, 20));
+                floor.SharedMaterial = new Material("White", Color.White) { Smoothness = 0f };
+                // A sun at 0 keeps the stand-in key light away: only ambient and the two lights below remain.
+                Light(scene, LightType.Directional, Vector3.Zero, 0f, 1f);
+                var spot = Light(scene, LightType.Spot, new Vector3(0, 4, 0), 35f, 10f);
+                spot.SpotAngle = 40f;
+                spot.Transform.EulerAngles = new Vector3(90, 0, 0);
+                Light(scene, LightType.Point, new Vector3(3, 0.3f, -3), 35f, 1.2f);
+            });
+            world.Scenes.LoadNow(0);
+            return Picture.Draw(drawer, world, 200, 200, frames: 1, png: Path.Combine(Path.GetTempPath(), "quillon-shots", "light-falloff.png"));
+        });
+
+        double Around(int x, int y) => p.MeanLuminance((x - 3) / 200f, (y - 3) / 200f, (x + 3) / 200f, (y + 3) / 200f);
+        double ambient = Around(10, 10);
+        // Spot: the cone's edge is 4 * tan(20°) = 1.46 units (29 pixels) from the centre.
+        Assert.True(Around(100, 100) > ambient + 60, $"spot centre {Around(100, 100):F0} vs ambient {ambient:F0}");
+        Assert.InRange(Around(100, 150) - ambient, -3, 3);
+        Assert.InRange(Around(150, 100) - ambient, -3, 3);
+        // Point: 60 pixels right and down; lit beside it, nothing 1.5 units away.
+        Assert.True(Around(160, 160) > ambient + 40, $"point light {Around(160, 160):F0} vs ambient {ambient:F0}");
+        Assert.InRange(Around(190, 160) - ambient, -3, 3);
+    }
+
+    private static Light Light(Scene scene, LightType type, Vector3 at, float intensity, float range)
+    {
+        var go = scene.Create(type + " light");
+        go.Transform.Position = at;
+        var l = go.AddComponent<Light>();
+        l.Type = type; l.Intensity = intensity; l.Range = range;
+        return l;
+    }
+}

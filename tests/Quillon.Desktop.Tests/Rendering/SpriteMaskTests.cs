@@ -1,0 +1,46 @@
+using System.Numerics;
+using Quillon.Engine;
+using Xunit;
+
+namespace Quillon.Desktop.Tests.Rendering;
+
+/// <summary>A red card sprite with a small mask over its upper-left part, seen square on (20 pixels per unit).</summary>
+public class SpriteMaskTests
+{
+    [SkippableTheory]
+    [InlineData(SpriteMaskInteraction.None, true, true)]
+    [InlineData(SpriteMaskInteraction.VisibleInsideMask, true, false)]
+    [InlineData(SpriteMaskInteraction.VisibleOutsideMask, false, true)]
+    public void Masked_sprites_show_inside_or_outside_the_mask_shape(SpriteMaskInteraction interaction, bool underMask, bool elsewhere)
+    {
+        var p = Picture.WithDrawer(drawer =>
+        {
+            var world = new World();
+            world.Scenes.Register("Mask", scene =>
+            {
+                var cam = scene.Create("Main Camera").AddComponent<Camera>();
+                cam.Transform.Position = new Vector3(0, 0, -10);
+                cam.Orthographic = true; cam.OrthographicSize = 5f; cam.BackgroundColor = Color.Black;
+                var solid = new Texture2D(8, 8, "solid");
+                for (int y = 0; y < 8; y++) for (int x = 0; x < 8; x++) solid.SetPixel(x, y, Color.White);
+                solid.Apply();
+
+                var card = scene.Create("Card").AddComponent<SpriteRenderer>();
+                card.Sprite = new Sprite(solid, pixelsPerUnit: 1f);
+                card.Color = new Color(1, 0, 0);
+                card.MaskInteraction = interaction;
+                // The mask: a 2x2 square centred 2 units left of and 2 units above the middle.
+                var mask = scene.Create("Mask");
+                mask.Transform.Position = new Vector3(-2, 2, 0);
+                mask.AddComponent<SpriteMask>().Sprite = new Sprite(solid, pixelsPerUnit: 4f);
+            });
+            world.Scenes.LoadNow(0);
+            return Picture.Draw(drawer, world, 200, 200, frames: 1);
+        });
+
+        bool RedAt(int x, int y) => p[x, y].R > 200;
+        Assert.Equal(underMask, RedAt(60, 60));
+        Assert.Equal(elsewhere, RedAt(140, 140));
+        Assert.False(RedAt(5, 5), "the card should not fill the whole view");
+    }
+}
