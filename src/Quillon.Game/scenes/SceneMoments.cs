@@ -32,8 +32,11 @@ public static class SceneMoments
             new("menu-open", "press MenuController.OpenCloseMenu\nwait 1"),
             new("master-control", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RRRRLR") + "wait 4"),
             new("scan", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RRRLLL") + "wait 4"),
-            new("self-destruct", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("LLLRRR") + "wait 5"),
-            new("recalibration", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RLLLLR") + "wait 4"),
+            new("self-destruct", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("LLLRRR") + "wait 6"),
+            new("energy-ring", "wait 5"),
+            new("explosion", "wait 1.6"),
+            new("recalibration", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RLLLLR") + "wait 8"),
+            new("free-camera", "load Aldren\n" + Settle + "\npress FreeCameraController.EnableFreeCamera\nwait 1.5"),
         },
     };
 
