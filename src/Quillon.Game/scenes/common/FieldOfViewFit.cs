@@ -9,7 +9,7 @@ namespace Quillon.Game.Scenes.Common;
 public sealed class FieldOfViewFit : Behaviour
 {
     /// <summary>Smallest vertical field of view, degrees.</summary>
-    public float minVerticalFov = 38f;
+    public float minVerticalFov = 48f;
     /// <summary>Smallest horizontal field of view, degrees.</summary>
     public float minHorizontalFov = 38f;
 
