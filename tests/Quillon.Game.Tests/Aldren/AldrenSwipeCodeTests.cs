@@ -170,6 +170,30 @@ public class AldrenSwipeCodeTests
         }
     }
 
+    // Each mode, then the taps that lead back to "normal": the device is at rest again, but for what the mode keeps
+    // on purpose (self-destruct never hides the core; recalibration leaves the ring where its last turn put it).
+    [Theory]
+    [InlineData("RRRRLR", 2, new string[0])]
+    [InlineData("RRRLLL", 3, new string[0])]
+    [InlineData("LLLRRR", 1, new[] { "core" })]
+    [InlineData("RLLLLR", 0, new[] { "ring.forward.x", "ring.forward.z", "ring.up.x", "ring.up.z" })]
+    public void Each_mode_and_the_taps_after_it_leave_the_resting_pose(string code, int tapsToNormal, string[] kept)
+    {
+        var f = new AldrenFixture(frameSeconds: Fine);
+        f.RunUntilControls();
+        var rest = PoseSnapshot.Of(f);
+        f.Tap(); f.RunUntilControls();
+        f.Enter(code);
+        f.Run(0.3f);
+        f.RunUntilControls();
+        if (code == "RLLLLR") f.Enter("LLRR");
+        for (int i = 0; i < tapsToNormal; i++) { f.RunUntilControls(); f.Tap(); }
+        f.RunUntilControls();
+        f.Run(0.6f);   // the reset's zero-length tweens land, stray fades end
+        Assert.Equal("normal", f.Status);
+        PoseSnapshot.Of(f).AssertSameAs(rest, except: kept);
+    }
+
     private static void AssertTurnedWhole(Transform t)
     {
         Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(t.LocalRotation, System.Numerics.Quaternion.Identity)) > 0.9999f,

@@ -40,11 +40,13 @@ internal sealed class PoseSnapshot
         return s;
     }
 
-    public void AssertSameAs(PoseSnapshot start, float tolerance = 1e-3f)
+    /// <summary>Fails naming every value that moved, but for the keys in <paramref name="except"/>.</summary>
+    public void AssertSameAs(PoseSnapshot start, float tolerance = 1e-3f, IReadOnlyCollection<string>? except = null)
     {
-        var wrong = _values.Where(kv => MathF.Abs(kv.Value - start._values[kv.Key]) > tolerance)
+        except ??= [];
+        var wrong = _values.Where(kv => !except.Contains(kv.Key) && MathF.Abs(kv.Value - start._values[kv.Key]) > tolerance)
             .Select(kv => $"{kv.Key}: {start._values[kv.Key]} → {kv.Value}")
-            .Concat(_refs.Where(kv => !Equals(kv.Value, start._refs[kv.Key])).Select(kv => $"{kv.Key}: {start._refs[kv.Key]} → {kv.Value}"))
+            .Concat(_refs.Where(kv => !except.Contains(kv.Key) && !Equals(kv.Value, start._refs[kv.Key])).Select(kv => $"{kv.Key}: {start._refs[kv.Key]} → {kv.Value}"))
             .ToList();
         Assert.True(wrong.Count == 0, "changed: " + string.Join("; ", wrong));
     }

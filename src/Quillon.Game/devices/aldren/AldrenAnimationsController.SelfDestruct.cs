@@ -149,6 +149,9 @@ public sealed partial class AldrenAnimationsController
     private IEnumerator SelfDestructAnimN()
     {
         yield return new WaitForSeconds(3.5f);
+        // The sphere's 3.5 s growth lands in this same frame, after timed sequences run; let it land first, or it
+        // would write its full size back over the reset and the next self-destruct would start from there.
+        yield return null;
         CancelInvoke(nameof(SelfDestructAnimI));
         selfDestructParticles.Stop();
         selfDestructParticles.Clear();
