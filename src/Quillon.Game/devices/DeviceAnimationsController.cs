@@ -83,6 +83,17 @@ public abstract class DeviceAnimationsController : Behaviour
     /// <summary>Last step of every sequence: input comes back.</summary>
     protected void Release() => EnableControls(true);
 
+    /// <summary>
+    /// A tap's answer that moves the device on: locks input, starts <paramref name="sequence"/> and sets
+    /// <paramref name="nextStatus"/> at once, so the state advances while the sequence plays.
+    /// </summary>
+    protected Action Advance(Action sequence, string nextStatus) => () =>
+    {
+        Lock();
+        sequence();
+        watchStatus = nextStatus;
+    };
+
     /// <summary>Places the holder at mark <paramref name="index"/> and moves it to mark [1] while it looks at the follow point; input opens on arrival.</summary>
     protected void CameraIntro(float duration = 2f, Ease ease = Ease.OutQuad, int startIndex = 0)
     {

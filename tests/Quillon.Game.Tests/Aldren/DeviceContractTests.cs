@@ -19,14 +19,12 @@ public class DeviceContractTests
             CameraIntro();
         }
 
-        protected override Action? ActStep(string status) => status == "normal" ? Step : null;
+        protected override Action? ActStep(string status) => status == "normal" ? Advance(Step, "normal") : null;
 
         private void Step()
         {
-            Lock();
             Steps++;
             Invoke(nameof(Release), 1f);
-            watchStatus = "normal";
         }
     }
 

@@ -9,13 +9,6 @@ public sealed partial class AldrenAnimationsController
 {
     // ---- activation ("normal" → "activated") ----
 
-    private void Activation()
-    {
-        Lock();
-        ActivationAnim();
-        watchStatus = "activated";
-    }
-
     private void ActivationAnim()
     {
         core.SetActive(true);
@@ -63,20 +56,13 @@ public sealed partial class AldrenAnimationsController
 
     // ---- ring turns in "activated" ----
 
-    private void RingTurnLeft()
+    // A quarter turn, recorded as a code letter as it starts; the turn's end steps the display.
+    private void RingTurn(float degrees, string letter, Action onTurned)
     {
         Lock();
-        TurnRing(-90, 0.25f).SetEase(Ease.Flash).OnComplete(SwitchAlienLeft);
+        TurnRing(degrees, 0.25f).SetEase(Ease.Flash).OnComplete(onTurned);
         PlaySound("Dial");
-        UpdateSecretCode("L");
-    }
-
-    private void RingTurnRight()
-    {
-        Lock();
-        TurnRing(90, 0.25f).SetEase(Ease.Flash).OnComplete(SwitchAlienRight);
-        PlaySound("Dial");
-        UpdateSecretCode("R");
+        UpdateSecretCode(letter);
     }
 
     // The display steps crosswise: a left turn brings the next alien, a right turn the previous one.
@@ -93,13 +79,6 @@ public sealed partial class AldrenAnimationsController
     }
 
     // ---- transformation ("activated" → "transformed") ----
-
-    private void Transformation()
-    {
-        Lock();
-        PushAnim();
-        watchStatus = "transformed";
-    }
 
     private void PushAnim()
     {
@@ -135,13 +114,6 @@ public sealed partial class AldrenAnimationsController
     }
 
     // ---- time-out ("transformed" → "timeOut") ----
-
-    private void TimeOut()
-    {
-        Lock();
-        TimeOutAnim();
-        watchStatus = "timeOut";
-    }
 
     private void TimeOutAnim()
     {
@@ -189,13 +161,6 @@ public sealed partial class AldrenAnimationsController
     }
 
     // ---- reset ("timeOut" → "normal") ----
-
-    private void Reset()
-    {
-        Lock();
-        ResetWatch();
-        watchStatus = "normal";
-    }
 
     private void ResetWatch()
     {

@@ -21,11 +21,7 @@ public sealed partial class AldrenAnimationsController
     {
         Lock();
         watchStatus = "recalibration";
-        aldrenDisplayAliensController.HideAlien();
-        MoveScreenDiamonds(1, 0.6f, () => StartCoroutine(RecalibrationAnimB()), null);
-        ScaleCentreShape(0, 0.45f);
-        PlaySound("SecretCodeActivation");
-        StopSound("Waiting");
+        OpenScreenForMode("SecretCodeActivation", () => StartCoroutine(RecalibrationAnimB()), null);
     }
 
     private IEnumerator RecalibrationAnimB()

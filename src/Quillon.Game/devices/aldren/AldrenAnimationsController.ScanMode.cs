@@ -18,11 +18,7 @@ public sealed partial class AldrenAnimationsController
     {
         Lock();
         ColorScreenBackground(defaultColor, transformedColor, 0.5f, null, Ease.Flash);
-        aldrenDisplayAliensController.HideAlien();
-        MoveScreenDiamonds(1, 0.6f, () => StartCoroutine(ScanModeAnimB()), () => StartCoroutine(ScanModeAnimC()));
-        ScaleCentreShape(0, 0.45f);
-        PlaySound("SecretCodeActivation");
-        StopSound("Waiting");
+        OpenScreenForMode("SecretCodeActivation", () => StartCoroutine(ScanModeAnimB()), () => StartCoroutine(ScanModeAnimC()));
     }
 
     private IEnumerator ScanModeAnimB()

@@ -23,11 +23,7 @@ public sealed partial class AldrenAnimationsController
     {
         Lock();
         selfDestructElements.SetActive(true);
-        aldrenDisplayAliensController.HideAlien();
-        MoveScreenDiamonds(1, 0.6f, () => StartCoroutine(SelfDestructAnimB()), null);
-        ScaleCentreShape(0, 0.45f);
-        PlaySound("SecretCodeActivation");
-        StopSound("Waiting");
+        OpenScreenForMode("SecretCodeActivation", () => StartCoroutine(SelfDestructAnimB()), null);
     }
 
     private IEnumerator SelfDestructAnimB()

@@ -46,11 +46,7 @@ public sealed partial class AldrenAnimationsController
     {
         Lock();
         ColorScreenBackground(defaultColor, transformedColor, 0.5f, null, Ease.Flash);
-        aldrenDisplayAliensController.HideAlien();
-        MoveScreenDiamonds(1, 0.6f, () => StartCoroutine(MasterControlAnimB()), () => StartCoroutine(MasterControlAnimC()));
-        ScaleCentreShape(0, 0.45f);
-        PlaySound("MasterControl");
-        StopSound("Waiting");
+        OpenScreenForMode("MasterControl", () => StartCoroutine(MasterControlAnimB()), () => StartCoroutine(MasterControlAnimC()));
     }
 
     private IEnumerator MasterControlAnimB()

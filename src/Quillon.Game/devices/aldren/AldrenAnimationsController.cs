@@ -90,24 +90,24 @@ public sealed partial class AldrenAnimationsController : DeviceAnimationsControl
 
     protected override Action? ActStep(string status) => status switch
     {
-        "normal" => Activation,
-        "activated" => Transformation,
-        "transformed" => TimeOut,
-        "timeOut" => Reset,
+        "normal" => Advance(ActivationAnim, "activated"),
+        "activated" => Advance(PushAnim, "transformed"),
+        "transformed" => Advance(TimeOutAnim, "timeOut"),
+        "timeOut" => Advance(ResetWatch, "normal"),
         "recalibration" => RecalibrationPress,
         _ => null,
     };
 
     protected override Action? RotateLeftStep(string status) => status switch
     {
-        "activated" => RingTurnLeft,
+        "activated" => () => RingTurn(-90, "L", SwitchAlienLeft),
         "recalibration" => RecalibrationRotationLeft,
         _ => null,
     };
 
     protected override Action? RotateRightStep(string status) => status switch
     {
-        "activated" => RingTurnRight,
+        "activated" => () => RingTurn(90, "R", SwitchAlienRight),
         "recalibration" => RecalibrationRotationRight,
         _ => null,
     };
@@ -151,6 +151,17 @@ public sealed partial class AldrenAnimationsController : DeviceAnimationsControl
     {
         diamonds[0].TweenLocalMoveX(-endValue, duration).SetEase(Ease.Flash).Then(onCompleteMethod0);
         diamonds[1].TweenLocalMoveX(endValue, duration).SetEase(Ease.Flash).Then(onCompleteMethod1);
+    }
+
+    // How every hidden mode opens the screen: the alien fades, the diamonds part over 0.6 (their ends lead on), the
+    // centre shape closes, the mode's sound plays and "Waiting" stops.
+    private void OpenScreenForMode(string sound, Action onFirstDiamond, Action? onSecondDiamond)
+    {
+        aldrenDisplayAliensController.HideAlien();
+        MoveScreenDiamonds(1, 0.6f, onFirstDiamond, onSecondDiamond);
+        ScaleCentreShape(0, 0.45f);
+        PlaySound(sound);
+        StopSound("Waiting");
     }
 
     private void CloseScreenDiamonds(float duration)
