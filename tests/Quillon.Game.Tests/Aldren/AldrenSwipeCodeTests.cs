@@ -158,9 +158,12 @@ public class AldrenSwipeCodeTests
             foreach (var turn in new Action[] { f.Left, f.Right, f.Right })
             {
                 turn();
-                Assert.InRange(f.RunUntilControls(), 0.8 - 0.01, 0.8 + 0.01);
+                f.Run(0.4f);
+                f.Right(); f.Tap();   // dropped during the turn's 0.8: neither counts nor is refused
+                Assert.InRange(f.RunUntilControls(), 0.4 - 0.01, 0.4 + 0.01);
                 Assert.Equal("recalibration", f.Status);
             }
+            Assert.Equal(round + 1, f.CountPlayed("RecalibrationModeDisabled"));
             f.Left();
             Assert.InRange(f.RunUntilControls(), 5.0 - 0.01, 5.0 + 0.02);
             Assert.Equal("normal", f.Status);
