@@ -38,6 +38,30 @@ public class GestureTests
     }
 
     [Fact]
+    public void A_touch_begun_while_the_menu_was_open_measures_its_tap_from_the_last_begin_seen()
+    {
+        var s = new AldrenSceneDriver();
+        s.RunUntilControls();
+        var seen = s.RecordGestures();
+        var menu = s.World.Scene.FindObjectOfType<MenuController>()!;
+        s.Touches((Began, Start), (Ended, Start));   // a tap: its begin is the one kept
+        menu.OpenCloseMenu();
+        s.Host.Step();
+        s.Touches((Began, At(100, 0)));              // unseen by the tap test
+        menu.OpenCloseMenu();
+        s.Run(0.1f);
+        s.Touches((Ended, At(100, 0)));              // 100 px from the kept begin: no tap
+        s.Touches((Began, At(3, 3)));
+        menu.OpenCloseMenu();
+        s.Host.Step();
+        s.Touches((Began, At(100, 0)));
+        menu.OpenCloseMenu();
+        s.Run(0.1f);
+        s.Touches((Ended, At(1, 1)));                // near the kept begin: a tap; and 99 px left of where it went down
+        Assert.Equal(["act", "left", "act"], seen);
+    }
+
+    [Fact]
     public void Keys_act_once_per_press_however_long_they_are_held()
     {
         var s = new AldrenSceneDriver();
