@@ -176,13 +176,15 @@ public class AldrenSwipeCodeTests
     // Each mode, then the taps that lead back to "normal": the device is at rest again, but for what the mode keeps
     // on purpose (self-destruct never hides the core; recalibration leaves the ring where its last turn put it).
     [Theory]
-    [InlineData("RRRRLR", 2, new string[0])]
-    [InlineData("RRRLLL", 3, new string[0])]
-    [InlineData("LLLRRR", 1, new[] { "core" })]
-    [InlineData("RLLLLR", 0, new[] { "ring.forward.x", "ring.forward.z", "ring.up.x", "ring.up.z" })]
-    public void Each_mode_and_the_taps_after_it_leave_the_resting_pose(string code, int tapsToNormal, string[] kept)
+    // Self-destruct also at 60 frames a second, where its 3.5 s wait and the sphere's 3.5 s growth end in one frame.
+    [InlineData("RRRRLR", 2, new string[0], 1000)]
+    [InlineData("RRRLLL", 3, new string[0], 1000)]
+    [InlineData("LLLRRR", 1, new[] { "core" }, 1000)]
+    [InlineData("LLLRRR", 1, new[] { "core" }, 60)]
+    [InlineData("RLLLLR", 0, new[] { "ring.forward.x", "ring.forward.z", "ring.up.x", "ring.up.z" }, 1000)]
+    public void Each_mode_and_the_taps_after_it_leave_the_resting_pose(string code, int tapsToNormal, string[] kept, int framesPerSecond)
     {
-        var f = new AldrenFixture(frameSeconds: Fine);
+        var f = new AldrenFixture(frameSeconds: 1f / framesPerSecond);
         f.RunUntilControls();
         var rest = PoseSnapshot.Of(f);
         f.Tap(); f.RunUntilControls();

@@ -127,9 +127,10 @@ public sealed partial class AldrenAnimationsController
         IntensityFlashLights(selfDestructColor, 10, 100, 1);
         energyRing.TweenScale(new Vector3(1.5f), 1).SetEase(Ease.InSine).OnComplete(SelfDestructAnimM);
         EnergyRingSprite?.TweenFade(0, 1).SetEase(Ease.InExpo);
-        energySphere.TweenScale(new Vector3(2), 3.5f).SetEase(Ease.Flash);
+        // The return comes 3.5 s from here, when the sphere has grown. Started by the growth's own end, it is
+        // sure to come after the growth's last write, so the sphere's reset to nothing holds.
+        energySphere.TweenScale(new Vector3(2), 3.5f).SetEase(Ease.Flash).OnComplete(SelfDestructAnimN);
         EnergySphereSprite?.TweenFade(0.85f, 0.5f);
-        StartCoroutine(SelfDestructAnimN());
         PlaySound("SelfDestructExplosion");
         PlaySound("SelfDestructExplosion2");
     }
@@ -140,14 +141,10 @@ public sealed partial class AldrenAnimationsController
         IntensityScreenLights(30, 100, 1);
     }
 
-    // ---- return, behind the opaque flash ----
+    // ---- return, behind the opaque flash, 3.5 s after the burst began ----
 
-    private IEnumerator SelfDestructAnimN()
+    private void SelfDestructAnimN()
     {
-        yield return new WaitForSeconds(3.5f);
-        // The sphere's 3.5 s growth lands in this same frame, after timed sequences run; let it land first, or it
-        // would write its full size back over the reset and the next self-destruct would start from there.
-        yield return null;
         CancelInvoke(nameof(SelfDestructAnimI));
         selfDestructParticles.Stop();
         selfDestructParticles.Clear();
