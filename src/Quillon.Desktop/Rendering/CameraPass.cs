@@ -14,6 +14,7 @@ internal sealed class CameraPass : IDisposable
     private readonly Rl.Texture2D _particleDot;
     private readonly LightEnvironment _lights = new();
     private readonly List<DrawItem> _items = new();
+    private readonly List<SpriteMask> _masks = new();
     private Rl.RenderTexture2D _mask;
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
@@ -149,7 +150,9 @@ internal sealed class CameraPass : IDisposable
         Rl.Rlgl.DisableBackfaceCulling();
         // Opaque white over black: overlapping shapes give their union.
         Blending.Opaque();
-        foreach (var mask in scene.FindObjectsOfType<SpriteMask>())
+        _masks.Clear();
+        scene.FindObjectsOfType(_masks);
+        foreach (var mask in _masks)
         {
             if (!mask.Enabled || mask.Sprite == null || !camera.Draws(mask.GameObject.Layer)) continue;
             _programs.MaskShape.Set("alphaCutoff", mask.AlphaCutoff);
