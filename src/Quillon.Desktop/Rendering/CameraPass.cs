@@ -142,7 +142,7 @@ internal sealed class CameraPass : IDisposable
 
     private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
     {
-        EnsureMask(w, h);
+        RenderTargets.Ensure(ref _mask, w, h);
         Rl.Raylib.BeginTextureMode(_mask);
         Rl.Raylib.ClearBackground(Rl.Color.Black);
         SetMatrices(view, projection);
@@ -199,13 +199,6 @@ internal sealed class CameraPass : IDisposable
         Rl.Rlgl.EnableBackfaceCulling();
         Rl.Rlgl.ColorMask(true, true, true, true);
         Blending.Alpha();
-    }
-
-    private void EnsureMask(int w, int h)
-    {
-        if (_mask.Id != 0 && _mask.Texture.Width == w && _mask.Texture.Height == h) return;
-        if (_mask.Id != 0) Rl.Raylib.UnloadRenderTexture(_mask);
-        _mask = Rl.Raylib.LoadRenderTexture(w, h);
     }
 
     public void Dispose()

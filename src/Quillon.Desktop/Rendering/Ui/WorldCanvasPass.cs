@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillon.Engine;
 using Rl = Raylib_cs;
 
@@ -124,12 +125,9 @@ internal sealed class WorldCanvasPass : IDisposable
 
     private Rl.RenderTexture2D Target(Canvas canvas, int w, int h)
     {
-        if (_targets.TryGetValue(canvas, out var t) && t.Texture.Width == w && t.Texture.Height == h) return t;
-        if (t.Id != 0) Rl.Raylib.UnloadRenderTexture(t);
-        t = Rl.Raylib.LoadRenderTexture(w, h);
-        Rl.Raylib.SetTextureFilter(t.Texture, Rl.TextureFilter.Bilinear);
-        Rl.Raylib.SetTextureWrap(t.Texture, Rl.TextureWrap.Clamp);
-        return _targets[canvas] = t;
+        ref var target = ref CollectionsMarshal.GetValueRefOrAddDefault(_targets, canvas, out _);
+        RenderTargets.Ensure(ref target, w, h);
+        return target;
     }
 
     public void Clear()
