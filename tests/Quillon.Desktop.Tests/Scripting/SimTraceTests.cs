@@ -55,6 +55,17 @@ public class SimTraceTests
         Assert.Empty(run.Lines);
     }
 
+    [Theory]
+    [InlineData("--dt", "1")]
+    [InlineData("--dt", "1e-4")]
+    [InlineData("--seed", "-3")]
+    public void Options_at_the_edges_of_their_ranges_are_taken(string option, string value)
+    {
+        var run = SimRun.Of("", option, value);
+        Assert.Equal(0, run.Code);
+        Assert.Equal("", run.Error);
+    }
+
     [Fact]
     public void A_data_dir_keeps_preferences_between_runs_and_script_writes_are_not_game_writes()
     {
