@@ -23,14 +23,11 @@ public static class ControlFinder
             foreach (var b in scene.FindObjectsOfType<Behaviour>(includeInactive: true))
             {
                 if (b.GetType().Name != typeName) continue;
-                var value = DeviceProbe.Read(b, member);
-                var found = value switch
+                var found = DeviceProbe.Read(b, member) switch
                 {
-                    T t => t,
-                    Component comp => comp.GetComponent<T>(),
-                    GameObject go => go.GetComponent<T>(),
-                    System.Collections.IEnumerable list => list.OfType<object>().Select(AsControl<T>).FirstOrDefault(x => x != null && IsVisible(x)),
-                    _ => null,
+                    System.Collections.IEnumerable list and not Component =>
+                        list.OfType<object>().Select(AsControl<T>).FirstOrDefault(x => x != null && IsVisible(x)),
+                    var value => AsControl<T>(value),
                 };
                 if (found != null && IsVisible(found)) return found;
             }
@@ -40,7 +37,8 @@ public static class ControlFinder
         return null;
     }
 
-    private static T? AsControl<T>(object o) where T : Selectable => o switch
+    // The control a member's value stands for: the control itself, or the one on that component's object.
+    private static T? AsControl<T>(object? o) where T : Selectable => o switch
     {
         T t => t,
         Component c => c.GetComponent<T>(),
