@@ -43,6 +43,7 @@ public static class MonkeyCommand
         return w.Scenes.Names.ToList();
     }
 
+    /// <summary>One soaked scene: errors traced, whether it ended stuck and why, the scene it ended in, its last inputs and error lines.</summary>
     public sealed record Result(int Errors, bool Stuck, string EndScene, string Note, IReadOnlyList<string> LastInputs, IReadOnlyList<string> ErrorLines);
 
     /// <summary>One scene: random input for <paramref name="seconds"/>, 30 s of quiet, then the lock check.</summary>
