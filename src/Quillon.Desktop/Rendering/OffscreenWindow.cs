@@ -74,9 +74,8 @@ public static class OffscreenWindow
 
     private static string? Open()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            return "no display (DISPLAY is not set; run under xvfb-run -a)";
+        if (!Host.DisplayCheck.Available())
+            return "no display (DISPLAY is not set or does not answer; run under xvfb-run -a)";
         try
         {
             Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
