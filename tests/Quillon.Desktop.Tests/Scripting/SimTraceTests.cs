@@ -82,4 +82,22 @@ public class SimTraceTests
             if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_screenshot_headless_writes_a_placeholder_picture_into_the_data_folder_and_traces_it()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "quillon-simtest-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var run = SimRun.Of("wait 3\npress MenuController.StartScreenshotSequence\nwait 1\n", "--scene", "Aldren", "--data-dir", dir);
+            Assert.Equal(0, run.Code);
+            var file = (string)Assert.Single(run.Events("capture"))["file"]!;
+            Assert.StartsWith("QuillonScreenshot_", file);
+            Assert.True(new FileInfo(Path.Combine(dir, "data", file)).Length > 0);
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+        }
+    }
 }
