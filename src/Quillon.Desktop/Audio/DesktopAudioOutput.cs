@@ -40,11 +40,6 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         return new DesktopAudioOutput(false);
     }
 
-    /// <summary>An output that never touches a device (tests, tools).</summary>
-    public static DesktopAudioOutput Silent() => new(false);
-
-    public int PlayingCount => _playing.Count;
-
     public void Play(AudioSource source)
     {
         if (!Ready || source.Clip == null) return;

@@ -13,9 +13,6 @@ public static class OffscreenWindow
     private static BlockingCollection<Action>? _work;
     private static string? _failure;
 
-    /// <summary>Why no window could be opened, or null when one is open (or has not been tried yet).</summary>
-    public static string? Failure => _failure;
-
     /// <summary>True when a display is reachable and a hidden window opened.</summary>
     public static bool TryOpen(out string reason)
     {

@@ -47,9 +47,6 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The GPU picture that cameras drawing into <paramref name="target"/> make, for others to show.</summary>
     public Rl.Texture2D? PictureOf(RenderTexture target) => _textures.Get(target).Texture;
 
-    /// <summary>Meshes and textures held on the GPU for the current scene.</summary>
-    public int CachedResources => _meshes.Count + _textures.Count;
-
     /// <summary>Draws the loaded scene into <see cref="Output"/> at <paramref name="width"/> x <paramref name="height"/>.</summary>
     public void Render(World world, int width, int height)
     {

@@ -17,9 +17,6 @@ public static class SoundBank
     /// <summary>Every name the bank can voice.</summary>
     public static IReadOnlyList<string> AllNames => SoundNames.All;
 
-    /// <summary>True for a name the game plays.</summary>
-    public static bool Knows(string name) => Known.Contains(name);
-
     /// <summary>The clip for a name, or null for a name the game never plays. Thread-safe; each clip is made once.</summary>
     public static AudioClip? Get(string name) => Known.Contains(name) ? Shared.Get(name) : null;
 
