@@ -75,7 +75,7 @@ public static class OffscreenWindow
             return "no display (DISPLAY is not set or does not answer; run under xvfb-run -a)";
         try
         {
-            Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
+            Host.NativeLog.Level = Rl.TraceLogLevel.Warning;
             Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.HiddenWindow);
             Rl.Raylib.InitWindow(64, 64, "quillon offscreen");
             return Rl.Raylib.IsWindowReady() ? null : "the window failed to open";
