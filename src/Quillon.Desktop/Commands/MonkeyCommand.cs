@@ -6,6 +6,7 @@ namespace Quillon.Desktop.Commands;
 /// <summary>quillon monkey: random input against every scene, then a check that no device is left locked.</summary>
 public static class MonkeyCommand
 {
+    /// <summary>The verb's usage line.</summary>
     public const string Usage = "quillon monkey [--scene NAME] [--seconds S] [--seed N]";
 
     /// <summary>Runs the verb; mistakes in the options are <see cref="UsageException"/>s.</summary>

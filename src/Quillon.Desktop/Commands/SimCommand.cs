@@ -5,6 +5,7 @@ namespace Quillon.Desktop.Commands;
 /// <summary>quillon sim: replays a script headless and prints the trace as JSON lines.</summary>
 public static class SimCommand
 {
+    /// <summary>The verb's usage line.</summary>
     public const string Usage = "quillon sim [--scene NAME] [--script FILE|-] [--dt SECONDS] [--seed N] [--data-dir DIR]";
 
     /// <summary>Runs the verb; a script named "-" is read from <paramref name="stdin"/>. Mistakes are <see cref="UsageException"/>s.</summary>

@@ -9,16 +9,22 @@ namespace Quillon.Desktop.Rendering;
 /// </summary>
 public sealed class LightEnvironment
 {
+    /// <summary>The most lights besides the key that a pass hands the shader.</summary>
     public const int MaxLights = 8;
 
     /// <summary>Key light used when the scene has no enabled directional light: from above, left and behind the viewer.</summary>
     public static readonly Vector3 DefaultKeyDirection = Vector3.Normalize(new Vector3(0.35f, -0.75f, 0.55f));
+    /// <summary>The colour of the stand-in key light.</summary>
     public static readonly Vector3 DefaultKeyColor = new(0.85f, 0.82f, 0.78f);
+    /// <summary>Ambient light from above, then from below.</summary>
     public static readonly Vector3 SkyColor = new(0.36f, 0.38f, 0.44f);
     public static readonly Vector3 GroundColor = new(0.14f, 0.13f, 0.12f);
 
+    /// <summary>The direction the key light travels, in the GL frame.</summary>
     public Vector3 KeyDirection { get; private set; }
+    /// <summary>The key light's colour times its intensity.</summary>
     public Vector3 KeyColor { get; private set; }
+    /// <summary>How many of the light slots the last gather filled.</summary>
     public int Count { get; private set; }
     /// <summary>xyz position (GL frame), w range.</summary>
     public Vector4[] PositionRange { get; } = new Vector4[MaxLights];

@@ -9,6 +9,7 @@ namespace Quillon.Desktop.Scripting;
 /// </summary>
 public static class ControlFinder
 {
+    /// <summary>The visible control of type <typeparamref name="T"/> that <paramref name="target"/> names, or null.</summary>
     public static T? Find<T>(Scene scene, string target) where T : Selectable
     {
         foreach (var c in Visible<T>(scene)) if (c.GameObject.Name == target) return c;
@@ -49,6 +50,7 @@ public static class ControlFinder
     private static bool Matches(ActionList.Binding b, string type, string method, string? arg) =>
         b.Method == method && (b.Target?.GetType().Name == type) && (arg == null || ArgText(b.Argument) == arg);
 
+    /// <summary>A click argument as scripts write it: an object's name, or the value in invariant form.</summary>
     public static string ArgText(object? arg) => arg switch
     {
         null => "",
@@ -65,9 +67,11 @@ public static class ControlFinder
         return b.Argument == null ? $"{type}.{b.Method}" : $"{type}.{b.Method}:{ArgText(b.Argument)}";
     }
 
+    /// <summary>The scene's components of a type that a player could see and reach.</summary>
     public static IEnumerable<T> Visible<T>(Scene scene) where T : Component =>
         scene.FindObjectsOfType<T>().Where(IsVisible);
 
+    /// <summary>Live, enabled and on an active object, under no faded-out or click-through group.</summary>
     public static bool IsVisible(Component c)
     {
         if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy || !c.Enabled) return false;
