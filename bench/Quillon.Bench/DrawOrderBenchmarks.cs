@@ -6,8 +6,9 @@ using Quillon.Engine;
 namespace Quillon.Bench;
 
 /// <summary>
-/// What every camera pays on the CPU each frame before it draws: finding its renderers and sorting them, in a scene
-/// the size of a busy device scene (a few hundred meshes, a quarter of them transparent, and sprites).
+/// What every camera pays on the CPU each frame before it draws: finding its renderers and sorting them, and
+/// gathering its lights, in a scene the size of a busy device scene (a few hundred meshes, a quarter of them
+/// transparent, sprites, a sun and a dozen local lights). Steady state must allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
 public class DrawOrderBenchmarks
@@ -15,6 +16,7 @@ public class DrawOrderBenchmarks
     private World _world = null!;
     private Camera _camera = null!;
     private readonly List<DrawItem> _items = new();
+    private readonly LightEnvironment _lights = new();
 
     [Params(100, 400)]
     public int Renderers;
@@ -40,6 +42,12 @@ public class DrawOrderBenchmarks
                 r.Mesh = mesh; r.SharedMaterial = i % 4 == 0 ? glass : opaque;
             }
         }
+        scene.Create("sun").AddComponent(new Light { Type = LightType.Directional });
+        for (int i = 0; i < 12; i++)
+        {
+            var light = scene.Create("lamp" + i).AddComponent(new Light { Type = i % 3 == 0 ? LightType.Spot : LightType.Point, Intensity = 1 + i % 4 });
+            light.Transform.Position = new Vector3(i - 6, 2, i % 5);
+        }
     }
 
     [Benchmark]
@@ -47,5 +55,12 @@ public class DrawOrderBenchmarks
     {
         DrawOrder.Collect(_world.Scene, _camera, _items);
         return _items.Count;
+    }
+
+    [Benchmark]
+    public int GatherLights()
+    {
+        _lights.Gather(_world.Scene, _camera.Transform.Position);
+        return _lights.Count;
     }
 }

@@ -1,3 +1,4 @@
+using Quillon.Desktop.Host;
 using Quillon.Engine;
 using Raylib_cs;
 
@@ -24,26 +25,17 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
 
     /// <summary>Opens the default sound device; logs one line and returns a silent output when there is none.</summary>
     /// <param name="log">Receives the line saying there is no device.</param>
-    /// <param name="libraryLogLevel">The sound library's log level to return to after probing the device.</param>
-    public static DesktopAudioOutput Open(Action<string> log, TraceLogLevel libraryLogLevel = TraceLogLevel.Warning)
+    public static DesktopAudioOutput Open(Action<string> log)
     {
         Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
+        // The library's own warning would be a second line saying the same.
         using (new QuietNativeErrors())
-        {
-            // The library's own warning would be a second line saying the same.
-            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        using (NativeLog.Only(TraceLogLevel.Error))
             Raylib.InitAudioDevice();
-            Raylib.SetTraceLogLevel(libraryLogLevel);
-        }
         if (Raylib.IsAudioDeviceReady()) return new DesktopAudioOutput(true);
         log("audio: no sound device found; running silent");
         return new DesktopAudioOutput(false);
     }
-
-    /// <summary>An output that never touches a device (tests, tools).</summary>
-    public static DesktopAudioOutput Silent() => new(false);
-
-    public int PlayingCount => _playing.Count;
 
     public void Play(AudioSource source)
     {

@@ -54,9 +54,26 @@ public sealed class ArgReader
     {
         string? text = Value(name);
         if (text == null) return null;
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < min || n > max)
+        // A sign is read only where the range goes below zero.
+        var style = min < 0 ? NumberStyles.AllowLeadingSign : NumberStyles.None;
+        if (!int.TryParse(text, style, CultureInfo.InvariantCulture, out int n) || n < min || n > max)
             throw new UsageException($"{name} wants a whole number from {min} to {max}, not \"{text}\"");
         return n;
+    }
+
+    /// <summary>A finite number within [<paramref name="min"/>, <paramref name="max"/>] (no upper limit by default), or null when absent.</summary>
+    public double? Number(string name, double min, double max = double.PositiveInfinity)
+    {
+        string? text = Value(name);
+        if (text == null) return null;
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double x) || !double.IsFinite(x) || x < min || x > max)
+        {
+            var range = double.IsPositiveInfinity(max)
+                ? string.Create(CultureInfo.InvariantCulture, $"of at least {min}")
+                : string.Create(CultureInfo.InvariantCulture, $"from {min} to {max}");
+            throw new UsageException($"{name} wants a number {range}, not \"{text}\"");
+        }
+        return x;
     }
 
     /// <summary>A positive number of seconds, or null when absent.</summary>

@@ -17,8 +17,6 @@ public sealed class CommandLine
         _defaultVerb = defaultVerb;
     }
 
-    public IReadOnlyList<Verb> Verbs => _verbs;
-
     /// <summary>The program's own verbs.</summary>
     public static CommandLine Default() => new(VerbTable.All);
 

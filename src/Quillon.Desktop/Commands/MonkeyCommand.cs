@@ -6,36 +6,34 @@ namespace Quillon.Desktop.Commands;
 /// <summary>quillon monkey: random input against every scene, then a check that no device is left locked.</summary>
 public static class MonkeyCommand
 {
-    public const string Usage = "usage: quillon monkey [--scene NAME] [--seconds S] [--seed N]";
+    /// <summary>The verb's usage line.</summary>
+    public const string Usage = "quillon monkey [--scene NAME] [--seconds S] [--seed N]";
 
-    public static int Run(string[] args) => Run(args, Console.Out, Console.Error);
-
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    /// <summary>Runs the verb; mistakes in the options are <see cref="UsageException"/>s.</summary>
+    public static int Run(string[] args, Terminal terminal)
     {
-        string? only; double seconds; int seed;
-        try
-        {
-            var a = new OptionReader(args, "scene", "seconds", "seed");
-            only = a.String("scene"); seconds = a.Double("seconds", 600, min: 0); seed = a.Int("seed", Environment.TickCount & 0xFFFF);
-        }
-        catch (UsageException e) { stderr.WriteLine($"quillon monkey: {e.Message}"); stderr.WriteLine(Usage); return 2; }
+        var reader = new ArgReader(args);
+        string? only = reader.Value("--scene");
+        double seconds = reader.Number("--seconds", min: 0) ?? 600;
+        int seed = reader.Int("--seed", int.MinValue, int.MaxValue) ?? Environment.TickCount & 0xFFFF;
+        reader.Finish();
 
         var names = SceneNames();
-        if (only != null && !names.Contains(only)) { stderr.WriteLine($"quillon monkey: no scene '{only}' (see: quillon scenes)"); return 2; }
+        if (only != null && !names.Contains(only)) { terminal.Error.WriteLine($"quillon monkey: no scene '{only}' (see: quillon scenes)"); return CommandLine.BadUsage; }
         int errors = 0, stuck = 0, scenes = 0;
         foreach (var name in only != null ? new List<string> { only } : names)
         {
             var r = Soak(name, seconds, seed);
             scenes++; errors += r.Errors; stuck += r.Stuck ? 1 : 0;
-            stdout.WriteLine($"{name}: errors={r.Errors} stuck={(r.Stuck ? 1 : 0)} ended-in={r.EndScene}{(r.Note.Length > 0 ? " " + r.Note : "")}");
+            terminal.Out.WriteLine($"{name}: errors={r.Errors} stuck={(r.Stuck ? 1 : 0)} ended-in={r.EndScene}{(r.Note.Length > 0 ? " " + r.Note : "")}");
             if (r.Errors > 0 || r.Stuck)
             {
-                stdout.WriteLine($"  replay: quillon sim --scene {name} --seed {seed} --script FILE, with the last inputs:");
-                foreach (var l in r.LastInputs) stdout.WriteLine("    " + l);
-                foreach (var e in r.ErrorLines.Take(5)) stdout.WriteLine("  error: " + e);
+                terminal.Out.WriteLine($"  replay: quillon sim --scene {name} --seed {seed} --script FILE, with the last inputs:");
+                foreach (var l in r.LastInputs) terminal.Out.WriteLine("    " + l);
+                foreach (var e in r.ErrorLines.Take(5)) terminal.Out.WriteLine("  error: " + e);
             }
         }
-        stdout.WriteLine($"monkey: scenes={scenes} seconds={seconds:0.###} errors={errors} stuck={stuck}");
+        terminal.Out.WriteLine($"monkey: scenes={scenes} seconds={seconds:0.###} errors={errors} stuck={stuck}");
         return errors == 0 && stuck == 0 ? 0 : 1;
     }
 
@@ -46,6 +44,7 @@ public static class MonkeyCommand
         return w.Scenes.Names.ToList();
     }
 
+    /// <summary>One soaked scene: errors traced, whether it ended stuck and why, the scene it ended in, its last inputs and error lines.</summary>
     public sealed record Result(int Errors, bool Stuck, string EndScene, string Note, IReadOnlyList<string> LastInputs, IReadOnlyList<string> ErrorLines);
 
     /// <summary>One scene: random input for <paramref name="seconds"/>, 30 s of quiet, then the lock check.</summary>

@@ -5,37 +5,39 @@ namespace Quillon.Desktop.Commands;
 /// <summary>quillon sim: replays a script headless and prints the trace as JSON lines.</summary>
 public static class SimCommand
 {
-    public const string Usage = "usage: quillon sim [--scene NAME] [--script FILE|-] [--dt SECONDS] [--seed N] [--data-dir DIR]";
+    /// <summary>The verb's usage line.</summary>
+    public const string Usage = "quillon sim [--scene NAME] [--script FILE|-] [--dt SECONDS] [--seed N] [--data-dir DIR]";
 
-    public static int Run(string[] args) => Run(args, Console.Out, Console.In, Console.Error);
-
-    public static int Run(string[] args, TextWriter stdout, TextReader stdin, TextWriter stderr)
+    /// <summary>Runs the verb; a script named "-" is read from <paramref name="stdin"/>. Mistakes are <see cref="UsageException"/>s.</summary>
+    public static int Run(string[] args, Terminal terminal, TextReader stdin)
     {
-        SimOptions options;
-        string script = "";
-        try
+        var reader = new ArgReader(args);
+        var options = new SimOptions
         {
-            var a = new OptionReader(args, "scene", "script", "dt", "seed", "data-dir");
-            double dt = a.Double("dt", 1.0 / 60, min: 1e-4);
-            if (dt > 1) throw new UsageException("--dt must be at most 1 second");
-            options = new SimOptions { Scene = a.String("scene"), Dt = (float)dt, Seed = a.Int("seed", 1), DataDir = a.String("data-dir") };
-            var file = a.String("script");
-            if (file == "-") script = stdin.ReadToEnd();
-            else if (file != null)
-            {
-                if (!File.Exists(file)) throw new UsageException($"no script file '{file}'");
-                script = File.ReadAllText(file);
-            }
-        }
-        catch (UsageException e) { stderr.WriteLine($"quillon sim: {e.Message}"); stderr.WriteLine(Usage); return 2; }
+            Scene = reader.Value("--scene"),
+            Dt = (float)(reader.Number("--dt", 1e-4, 1) ?? 1.0 / 60),
+            Seed = reader.Int("--seed", int.MinValue, int.MaxValue) ?? 1,
+            DataDir = reader.Value("--data-dir"),
+        };
+        string? file = reader.Value("--script");
+        reader.Finish();
+        string script = ReadScript(file, stdin);
 
-        using var session = new SimSession(options, stdout);
+        using var session = new SimSession(options, terminal.Out);
         if (!session.Begin())
         {
-            stderr.WriteLine($"quillon sim: no scene '{options.Scene}' (see: quillon scenes)");
-            return 2;
+            terminal.Error.WriteLine($"quillon sim: no scene '{options.Scene}' (see: quillon scenes)");
+            return CommandLine.BadUsage;
         }
         return Play(session, script);
+    }
+
+    private static string ReadScript(string? file, TextReader stdin)
+    {
+        if (file == "-") return stdin.ReadToEnd();
+        if (file == null) return "";
+        if (!File.Exists(file)) throw new UsageException($"no script file '{file}'");
+        return File.ReadAllText(file);
     }
 
     /// <summary>Runs a parsed script in a session, reporting script errors in the trace; returns the exit code.</summary>

@@ -1,3 +1,4 @@
+using Quillon.Desktop.Host;
 using Quillon.Desktop.Rendering;
 using Quillon.Desktop.Scripting;
 using Quillon.Engine;
@@ -48,8 +49,7 @@ public static class TourCommand
     {
         var options = new SimOptions { Scene = index.ToString(), Width = size.Width, Height = size.Height };
         using var session = new SimSession(options, TextWriter.Null);
-        using var renderer = new SceneRenderer();
-        using var ui = FrameComposer.Attach(renderer, session.World);
+        using var drawer = FrameDrawers.Game();
         session.Begin();
         session.Step();
         foreach (var moment in SceneMoments.For(name))
@@ -62,19 +62,18 @@ public static class TourCommand
                 catch (ScriptError e) { terminal.Error.WriteLine($"quillon tour: {name}/{moment.Name}: {e.Message}"); }
             }
             // Only the pictures are drawn: the moments in between run headless at full speed.
-            Draw(renderer, session.World, size);
+            Draw(drawer, session.World, size);
             string file = Path.Combine(outDir, $"{index}-{SafeName(name)}-{moment.Name}.png");
-            if (renderer.Capture(file)) terminal.Out.WriteLine(file);
+            if (drawer.WritePng(file)) terminal.Out.WriteLine(file);
             else terminal.Error.WriteLine($"quillon tour: could not write {file}");
         }
         return session.Trace.Errors;
     }
 
-    private static void Draw(SceneRenderer renderer, World world, WindowSize size)
+    private static void Draw(IFrameDrawer drawer, World world, WindowSize size)
     {
         Rl.Raylib.BeginDrawing();
-        renderer.Render(world, size.Width, size.Height);
-        renderer.Present();
+        drawer.Draw(world, size.Width, size.Height);
         Rl.Raylib.EndDrawing();
     }
 

@@ -99,7 +99,7 @@ public sealed class DesktopHost : IDisposable
         World.Preferences = new FilePreferences(Paths.PreferencesFile, World.Log.Warning);
         World.Platform.Gallery = new FolderGallery(Paths.PicturesFolder, World.Log.Warning);
         World.Platform.Ads = new LocalAdsService(World, Options.Ads);
-        _audio = DesktopAudioOutput.Open(World.Log.Warning, Options.Dev ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Warning);
+        _audio = DesktopAudioOutput.Open(World.Log.Warning);
         World.Audio.Output = _audio;
         FrameDrawers.InstallUi(World);
     }

@@ -26,13 +26,13 @@ public sealed class GameWindow : IDisposable
         if (!DisplayCheck.Available()) return false;
 
         // The library reports a missing display in several lines of its own; the caller prints one instead.
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        NativeLog.Level = TraceLogLevel.None;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         var provisional = size ?? WindowShape.Fallback;
         Raylib.InitWindow(provisional.Width, provisional.Height, Title);
         if (!Raylib.IsWindowReady()) return false;
         IsOpen = true;
-        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        NativeLog.Level = verbose ? TraceLogLevel.Info : TraceLogLevel.Warning;
 
         // Escape belongs to the game; the window closes through its close button.
         Raylib.SetExitKey(KeyboardKey.Null);

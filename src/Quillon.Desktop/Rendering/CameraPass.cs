@@ -14,6 +14,7 @@ internal sealed class CameraPass : IDisposable
     private readonly Rl.Texture2D _particleDot;
     private readonly LightEnvironment _lights = new();
     private readonly List<DrawItem> _items = new();
+    private readonly List<SpriteMask> _masks = new();
     private Rl.RenderTexture2D _mask;
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
@@ -141,7 +142,7 @@ internal sealed class CameraPass : IDisposable
 
     private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
     {
-        EnsureMask(w, h);
+        RenderTargets.Ensure(ref _mask, w, h);
         Rl.Raylib.BeginTextureMode(_mask);
         Rl.Raylib.ClearBackground(Rl.Color.Black);
         SetMatrices(view, projection);
@@ -149,7 +150,9 @@ internal sealed class CameraPass : IDisposable
         Rl.Rlgl.DisableBackfaceCulling();
         // Opaque white over black: overlapping shapes give their union.
         Blending.Opaque();
-        foreach (var mask in scene.FindObjectsOfType<SpriteMask>())
+        _masks.Clear();
+        scene.FindObjectsOfType(_masks);
+        foreach (var mask in _masks)
         {
             if (!mask.Enabled || mask.Sprite == null || !camera.Draws(mask.GameObject.Layer)) continue;
             _programs.MaskShape.Set("alphaCutoff", mask.AlphaCutoff);
@@ -196,13 +199,6 @@ internal sealed class CameraPass : IDisposable
         Rl.Rlgl.EnableBackfaceCulling();
         Rl.Rlgl.ColorMask(true, true, true, true);
         Blending.Alpha();
-    }
-
-    private void EnsureMask(int w, int h)
-    {
-        if (_mask.Id != 0 && _mask.Texture.Width == w && _mask.Texture.Height == h) return;
-        if (_mask.Id != 0) Rl.Raylib.UnloadRenderTexture(_mask);
-        _mask = Rl.Raylib.LoadRenderTexture(w, h);
     }
 
     public void Dispose()

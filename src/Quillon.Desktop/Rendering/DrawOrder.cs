@@ -8,6 +8,10 @@ public static class DrawOrder
 {
     private static readonly Comparison<DrawItem> InDrawOrder = Compare;
 
+    // Reused from camera to camera, so collecting each frame makes no garbage (one pair per drawing thread).
+    [ThreadStatic] private static List<Renderer>? t_renderers;
+    [ThreadStatic] private static List<ParticleSystem>? t_particles;
+
     /// <summary>
     /// The visible renderers and particle systems on the camera's layers: opaque ones first (by queue, front to back
     /// so depth rejects hidden pixels early), then transparent ones by queue, sorting order and back to front.
@@ -24,7 +28,11 @@ public static class DrawOrder
     {
         items.Clear();
         var eye = camera.Transform.Position;
-        foreach (var r in scene.FindObjectsOfType<Renderer>())
+        var renderers = t_renderers ??= new List<Renderer>();
+        var particles = t_particles ??= new List<ParticleSystem>();
+        renderers.Clear();
+        scene.FindObjectsOfType(renderers);
+        foreach (var r in renderers)
         {
             if (!r.Enabled || !camera.Draws(r.GameObject.Layer)) continue;
             var item = r switch
@@ -35,7 +43,9 @@ public static class DrawOrder
             };
             if (item != null) items.Add(item.Value);
         }
-        foreach (var p in scene.FindObjectsOfType<ParticleSystem>())
+        particles.Clear();
+        scene.FindObjectsOfType(particles);
+        foreach (var p in particles)
         {
             if (!p.Enabled || p.ParticleCount == 0 || !camera.Draws(p.GameObject.Layer)) continue;
             items.Add(new DrawItem(p, p.Material, p.Material?.RenderQueue ?? DrawItem.DefaultTransparentQueue, 0, Distance(p, eye), true, items.Count));

@@ -9,16 +9,22 @@ namespace Quillon.Desktop.Rendering;
 /// </summary>
 public sealed class LightEnvironment
 {
+    /// <summary>The most lights besides the key that a pass hands the shader.</summary>
     public const int MaxLights = 8;
 
     /// <summary>Key light used when the scene has no enabled directional light: from above, left and behind the viewer.</summary>
     public static readonly Vector3 DefaultKeyDirection = Vector3.Normalize(new Vector3(0.35f, -0.75f, 0.55f));
+    /// <summary>The colour of the stand-in key light.</summary>
     public static readonly Vector3 DefaultKeyColor = new(0.85f, 0.82f, 0.78f);
+    /// <summary>Ambient light from above, then from below.</summary>
     public static readonly Vector3 SkyColor = new(0.36f, 0.38f, 0.44f);
     public static readonly Vector3 GroundColor = new(0.14f, 0.13f, 0.12f);
 
+    /// <summary>The direction the key light travels, in the GL frame.</summary>
     public Vector3 KeyDirection { get; private set; }
+    /// <summary>The key light's colour times its intensity.</summary>
     public Vector3 KeyColor { get; private set; }
+    /// <summary>How many of the light slots the last gather filled.</summary>
     public int Count { get; private set; }
     /// <summary>xyz position (GL frame), w range.</summary>
     public Vector4[] PositionRange { get; } = new Vector4[MaxLights];
@@ -27,13 +33,19 @@ public sealed class LightEnvironment
     /// <summary>xyz direction the light travels (GL frame), w cosine of the spot's half angle.</summary>
     public Vector4[] DirectionCone { get; } = new Vector4[MaxLights];
 
+    // Kept from call to call: every camera gathers each frame, and that should make no garbage.
+    private readonly List<Light> _found = new();
+    private readonly List<(Light Light, float Importance, int Order)> _candidates = new();
+    private static readonly Comparison<(Light Light, float Importance, int Order)> MostImportantFirst =
+        (a, b) => b.Importance.CompareTo(a.Importance) is var c && c != 0 ? c : a.Order.CompareTo(b.Order);
+
     /// <summary>Gathers the enabled lights of the scene; the nearest and strongest win the eight slots.</summary>
     public void Gather(Scene scene, Vector3 eye)
     {
-        var enabled = scene.FindObjectsOfType<Light>().Where(l => l.Enabled).ToList();
+        _found.Clear();
+        scene.FindObjectsOfType(_found);
         // A scene's own sun faded to 0 leaves it dark; the default key stands in only where there is no sun at all.
-        var key = enabled.Where(l => l.Type == LightType.Directional).MaxBy(l => l.Intensity);
-        var lights = enabled.Where(l => l != key && l.Intensity > 0f).ToList();
+        var key = BrightestSun(_found);
         if (key != null)
         {
             KeyDirection = CoordinateFrame.ToRightHanded(key.Transform.Forward);
@@ -44,9 +56,22 @@ public sealed class LightEnvironment
             KeyDirection = CoordinateFrame.ToRightHanded(DefaultKeyDirection);
             KeyColor = DefaultKeyColor;
         }
-        var chosen = lights.OrderByDescending(l => Importance(l, eye)).Take(MaxLights).ToList();
-        Count = chosen.Count;
-        for (int i = 0; i < chosen.Count; i++) Fill(i, chosen[i]);
+        _candidates.Clear();
+        foreach (var l in _found)
+            if (l.Enabled && l != key && l.Intensity > 0f) _candidates.Add((l, Importance(l, eye), _candidates.Count));
+        // Ties keep creation order, as a stable sort would.
+        _candidates.Sort(MostImportantFirst);
+        Count = Math.Min(MaxLights, _candidates.Count);
+        for (int i = 0; i < Count; i++) Fill(i, _candidates[i].Light);
+    }
+
+    // The first of the strongest enabled directional lights, or null.
+    private static Light? BrightestSun(List<Light> lights)
+    {
+        Light? key = null;
+        foreach (var l in lights)
+            if (l.Enabled && l.Type == LightType.Directional && (key == null || l.Intensity > key.Intensity)) key = l;
+        return key;
     }
 
     /// <summary>Shader strength of a light: directional lights as given, local lights through <see cref="LightStrength"/>.</summary>

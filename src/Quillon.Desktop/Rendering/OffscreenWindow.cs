@@ -13,9 +13,6 @@ public static class OffscreenWindow
     private static BlockingCollection<Action>? _work;
     private static string? _failure;
 
-    /// <summary>Why no window could be opened, or null when one is open (or has not been tried yet).</summary>
-    public static string? Failure => _failure;
-
     /// <summary>True when a display is reachable and a hidden window opened.</summary>
     public static bool TryOpen(out string reason)
     {
@@ -74,12 +71,11 @@ public static class OffscreenWindow
 
     private static string? Open()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            return "no display (DISPLAY is not set; run under xvfb-run -a)";
+        if (!Host.DisplayCheck.Available())
+            return "no display (DISPLAY is not set or does not answer; run under xvfb-run -a)";
         try
         {
-            Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
+            Host.NativeLog.Level = Rl.TraceLogLevel.Warning;
             Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.HiddenWindow);
             Rl.Raylib.InitWindow(64, 64, "quillon offscreen");
             return Rl.Raylib.IsWindowReady() ? null : "the window failed to open";

@@ -11,6 +11,11 @@ internal sealed class PostPass : IDisposable
     private readonly ShaderProgram _blur = new("blur", PostShaders.Vertex, PostShaders.Blur);
     private readonly ShaderProgram _composite = new("composite", PostShaders.Vertex, PostShaders.Composite);
     private Rl.RenderTexture2D _glowA, _glowB;
+    // Made once: a closure per frame over this frame's glow would be garbage every frame.
+    private readonly Action _bindGlow;
+    private Rl.Texture2D _glowToBind;
+
+    public PostPass() => _bindGlow = () => _composite.Set("bloomTexture", _glowToBind);
 
     /// <summary>Builds the glow of <paramref name="scene"/> into an internal target and returns it.</summary>
     public Rl.Texture2D Glow(Rl.RenderTexture2D scene, int outputWidth, int outputHeight, QualityProfile quality, float threshold)
@@ -39,7 +44,8 @@ internal sealed class PostPass : IDisposable
         _composite.Set("vignette", vignette);
         _composite.Set("antialias", antialias ? 1 : 0);
         _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
-        Blit(scene.Texture, output, _composite, () => _composite.Set("bloomTexture", glow ?? GpuTextureCache.White));
+        _glowToBind = glow ?? GpuTextureCache.White;
+        Blit(scene.Texture, output, _composite, _bindGlow);
     }
 
     /// <summary>

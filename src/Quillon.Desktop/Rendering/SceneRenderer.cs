@@ -18,6 +18,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly GpuTextureCache _ownTextures = new();
     private readonly PostPass _post = new();
     private readonly CameraPass _cameras;
+    // Filled afresh each frame; kept so that finding cameras and particle systems makes no garbage.
+    private readonly List<Camera> _cameraOrder = new();
+    private readonly List<ParticleSystem> _particles = new();
     private Scene? _scene;
     private Rl.RenderTexture2D _sceneTarget;
     private Rl.RenderTexture2D _output;
@@ -43,9 +46,6 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>The GPU picture that cameras drawing into <paramref name="target"/> make, for others to show.</summary>
     public Rl.Texture2D? PictureOf(RenderTexture target) => _textures.Get(target).Texture;
-
-    /// <summary>Meshes and textures held on the GPU for the current scene.</summary>
-    public int CachedResources => _meshes.Count + _textures.Count;
 
     /// <summary>Draws the loaded scene into <see cref="Output"/> at <paramref name="width"/> x <paramref name="height"/>.</summary>
     public void Render(World world, int width, int height)
@@ -109,26 +109,23 @@ public sealed class SceneRenderer : IDisposable
         Rl.Raylib.EndTextureMode();
     }
 
-    private static void SimulateParticles(Scene scene, float dt)
+    private void SimulateParticles(Scene scene, float dt)
     {
-        foreach (var p in scene.FindObjectsOfType<ParticleSystem>()) if (p.Enabled) p.Simulate(dt);
+        _particles.Clear();
+        scene.FindObjectsOfType(_particles);
+        foreach (var p in _particles) if (p.Enabled) p.Simulate(dt);
     }
 
     private void DrawCameras(World world, Scene scene)
     {
-        foreach (var camera in CameraOrder(scene))
+        Camera.GetDrawOrder(scene, _cameraOrder);
+        foreach (var camera in _cameraOrder)
         {
             var target = camera.TargetTexture != null ? _textures.Get(camera.TargetTexture) : _sceneTarget;
             _cameras.Draw(scene, camera, target);
             AfterCamera?.Invoke(world, camera, target);
         }
     }
-
-    /// <summary>Enabled cameras: those drawing into textures first, then screen cameras, each group by ascending depth.</summary>
-    public static IEnumerable<Camera> CameraOrder(Scene scene) =>
-        scene.FindObjectsOfType<Camera>().Where(c => c.Enabled)
-            .OrderBy(c => c.TargetTexture == null)
-            .ThenBy(c => c.Depth);
 
     private void ComposeOutput(Scene scene, QualityProfile quality, int width, int height)
     {

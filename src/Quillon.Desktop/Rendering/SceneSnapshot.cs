@@ -7,17 +7,10 @@ namespace Quillon.Desktop.Rendering;
 public static class SceneSnapshot
 {
     /// <summary>
-    /// Runs <paramref name="frames"/> frames of <paramref name="dt"/> seconds, drawing each at the given size, then
-    /// writes the last picture to <paramref name="pngPath"/> (when given) and returns its RGBA bytes, top row first.
+    /// Runs <paramref name="frames"/> frames of <paramref name="dt"/> seconds, drawing each at the given size with
+    /// <paramref name="renderer"/> (call on the window's thread), then writes the last picture to
+    /// <paramref name="pngPath"/> (when given) and returns its RGBA bytes, top row first.
     /// </summary>
-    public static byte[] Render(World world, int width, int height, int frames = 1, string? pngPath = null, float dt = 1f / 60f) =>
-        OffscreenWindow.Invoke(() =>
-        {
-            using var renderer = new SceneRenderer();
-            return RenderWith(renderer, world, width, height, frames, pngPath, dt);
-        });
-
-    /// <summary>The same with a renderer the caller keeps (call on the window's thread).</summary>
     public static byte[] RenderWith(SceneRenderer renderer, World world, int width, int height, int frames, string? pngPath, float dt)
     {
         for (int i = 0; i < Math.Max(1, frames); i++)

@@ -9,6 +9,7 @@ namespace Quillon.Desktop.Scripting;
 /// </summary>
 public static class ControlFinder
 {
+    /// <summary>The visible control of type <typeparamref name="T"/> that <paramref name="target"/> names, or null.</summary>
     public static T? Find<T>(Scene scene, string target) where T : Selectable
     {
         foreach (var c in Visible<T>(scene)) if (c.GameObject.Name == target) return c;
@@ -23,14 +24,11 @@ public static class ControlFinder
             foreach (var b in scene.FindObjectsOfType<Behaviour>(includeInactive: true))
             {
                 if (b.GetType().Name != typeName) continue;
-                var value = DeviceProbe.Read(b, member);
-                var found = value switch
+                var found = DeviceProbe.Read(b, member) switch
                 {
-                    T t => t,
-                    Component comp => comp.GetComponent<T>(),
-                    GameObject go => go.GetComponent<T>(),
-                    System.Collections.IEnumerable list => list.OfType<object>().Select(AsControl<T>).FirstOrDefault(x => x != null && IsVisible(x)),
-                    _ => null,
+                    System.Collections.IEnumerable list and not Component =>
+                        list.OfType<object>().Select(AsControl<T>).FirstOrDefault(x => x != null && IsVisible(x)),
+                    var value => AsControl<T>(value),
                 };
                 if (found != null && IsVisible(found)) return found;
             }
@@ -40,7 +38,8 @@ public static class ControlFinder
         return null;
     }
 
-    private static T? AsControl<T>(object o) where T : Selectable => o switch
+    // The control a member's value stands for: the control itself, or the one on that component's object.
+    private static T? AsControl<T>(object? o) where T : Selectable => o switch
     {
         T t => t,
         Component c => c.GetComponent<T>(),
@@ -51,6 +50,7 @@ public static class ControlFinder
     private static bool Matches(ActionList.Binding b, string type, string method, string? arg) =>
         b.Method == method && (b.Target?.GetType().Name == type) && (arg == null || ArgText(b.Argument) == arg);
 
+    /// <summary>A click argument as scripts write it: an object's name, or the value in invariant form.</summary>
     public static string ArgText(object? arg) => arg switch
     {
         null => "",
@@ -67,9 +67,11 @@ public static class ControlFinder
         return b.Argument == null ? $"{type}.{b.Method}" : $"{type}.{b.Method}:{ArgText(b.Argument)}";
     }
 
+    /// <summary>The scene's components of a type that a player could see and reach.</summary>
     public static IEnumerable<T> Visible<T>(Scene scene) where T : Component =>
         scene.FindObjectsOfType<T>().Where(IsVisible);
 
+    /// <summary>Live, enabled and on an active object, under no faded-out or click-through group.</summary>
     public static bool IsVisible(Component c)
     {
         if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy || !c.Enabled) return false;

@@ -30,18 +30,24 @@ public static class DeviceProbe
         _ => null,
     };
 
+    /// <summary>The behaviours, active or not, that hold a device's status text.</summary>
     public static IEnumerable<Behaviour> Devices(Scene scene) =>
-        scene.FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => Member(b.GetType(), "watchStatus") is FieldInfo { FieldType: var t } && t == typeof(string)
-            || Member(b.GetType(), "watchStatus") is PropertyInfo { PropertyType: var p } && p == typeof(string));
+        scene.FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => ValueType(Member(b.GetType(), "watchStatus")) == typeof(string));
 
+    private static Type? ValueType(MemberInfo? member) => member switch
+    {
+        FieldInfo f => f.FieldType,
+        PropertyInfo p => p.PropertyType,
+        _ => null,
+    };
+
+    /// <summary>The device's status text, or null.</summary>
     public static string? Status(Behaviour b) => Read(b, "watchStatus") as string;
 
+    /// <summary>Whether the device takes input, or null when it does not say.</summary>
     public static bool? Controls(Behaviour b) => Read(b, "controlsEnabled") as bool?;
 
     /// <summary>True when any behaviour's flag of this name (menuOpen, freeCameraMode) is set.</summary>
     public static bool AnyFlag(Scene scene, string name) =>
         scene.FindObjectsOfType<Behaviour>().Any(b => Read(b, name) is true);
-
-    public static IEnumerable<Behaviour> WithFlag(Scene scene, string name) =>
-        scene.FindObjectsOfType<Behaviour>().Where(b => Read(b, name) is true);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Quillon.Desktop.Host;
 using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 using Quillon.Game.Scenes;
@@ -56,12 +57,6 @@ public sealed class SimSession : IDisposable
     /// <summary>The run's local advertising service, whose next outcome the script can choose.</summary>
     public LocalAdsService? LocalAds { get; set; }
 
-    /// <summary>Set by tools that draw (the tour) to write capture requests; headless runs write a small placeholder.</summary>
-    public Action<string>? CaptureWriter { get; set; }
-
-    /// <summary>Called after every frame's simulation (the tour draws here).</summary>
-    public Action? AfterFrame { get; set; }
-
     public Vector2 Centre => new(World.Platform.Screen.Width / 2f, World.Platform.Screen.Height / 2f);
 
     /// <summary>Opens the first scene: the named one, or build index 0. False when the name is unknown.</summary>
@@ -80,8 +75,8 @@ public sealed class SimSession : IDisposable
         World.Input.BeginFrame();
         _gestures.ApplyNext(World.Input);
         World.BeginFrame(_options.Dt);
-        AfterFrame?.Invoke();
-        FlushCaptures();
+        // Nothing is drawn headless: each capture request gets a small placeholder picture.
+        ScreenCapture.SavePending(World.Platform, World.Log, WritePlaceholder);
         World.EndFrame();
         PollDevices();
     }
@@ -213,24 +208,17 @@ public sealed class SimSession : IDisposable
         return items;
     }
 
-    private void FlushCaptures()
+    private static bool WritePlaceholder(string path)
     {
-        var pending = World.Platform.PendingCaptures;
-        if (pending.Count == 0) return;
-        foreach (var name in pending.ToArray())
+        try
         {
-            var safe = Path.GetFileName(name);
-            Directory.CreateDirectory(World.Platform.PersistentDataPath);
-            var path = Path.Combine(World.Platform.PersistentDataPath, safe);
-            try
-            {
-                if (CaptureWriter != null) CaptureWriter(path);
-                else File.WriteAllBytes(path, SimProfile.PlaceholderPng);
-                World.Platform.ReportCaptured(path);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { World.Log.Error($"Screenshot not written: {e.Message}"); }
+            File.WriteAllBytes(path, SimProfile.PlaceholderPng);
+            return true;
         }
-        pending.Clear();
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private void OnLog(LogEntry e)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quillon.Engine;
@@ -39,6 +38,4 @@ public sealed class TraceWriter
 
     /// <summary>Rounded so that float noise does not make two identical runs print different lines.</summary>
     public static JsonNode R(float v) => JsonValue.Create(Math.Round((double)v, 4) is var d && d == 0 ? 0.0 : d)!;
-
-    public static string Num(double v) => v.ToString("0.###", CultureInfo.InvariantCulture);
 }

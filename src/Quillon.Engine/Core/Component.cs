@@ -31,7 +31,9 @@ public abstract class Component
     /// <summary>Called once when the component is destroyed.</summary>
     protected internal virtual void OnDetached() { }
 
+    /// <summary>The first component of a type on this component's object, or null.</summary>
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    /// <summary>The first component of a type on this object or below it, depth first, or null.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
 
     public override string ToString() => $"{GetType().Name} on {_gameObject?.Name ?? "(none)"}";

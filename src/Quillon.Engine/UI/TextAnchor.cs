@@ -1,3 +1,4 @@
 namespace Quillon.Engine;
 
+/// <summary>Where a text sits in its rectangle: row (upper, middle, lower) then column (left, centre, right).</summary>
 public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }

@@ -41,7 +41,7 @@ public sealed class LateSoundClips : Behaviour
     {
         if (clip == null) return;
         sound.clip = clip;
-        sound.volume = SoundBank.Record(sound.name, clip).volume;
+        sound.volume = SoundMix.VolumeOf(sound.name, clip);
         if (sound.source != null)
         {
             sound.source.Clip = clip;

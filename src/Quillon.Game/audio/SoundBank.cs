@@ -5,8 +5,7 @@ namespace Quillon.Game.Audio;
 
 /// <summary>
 /// The game's named sounds: one shared cache of clips made on first request. <see cref="WarmUp"/> at launch lets
-/// the making run while the logo shows; a scene takes its list through <see cref="SceneAudio"/> (or
-/// <see cref="ForScene"/>, which waits for every clip).
+/// the making run while the logo shows; a scene takes its list through <see cref="SceneAudio"/>.
 /// </summary>
 public static class SoundBank
 {
@@ -17,9 +16,6 @@ public static class SoundBank
 
     /// <summary>Every name the bank can voice.</summary>
     public static IReadOnlyList<string> AllNames => SoundNames.All;
-
-    /// <summary>True for a name the game plays.</summary>
-    public static bool Knows(string name) => Known.Contains(name);
 
     /// <summary>The clip for a name, or null for a name the game never plays. Thread-safe; each clip is made once.</summary>
     public static AudioClip? Get(string name) => Known.Contains(name) ? Shared.Get(name) : null;
@@ -32,14 +28,6 @@ public static class SoundBank
 
     /// <summary>Starts making the named clips (all of them when none are given) in the background.</summary>
     public static Task WarmUp(IEnumerable<string>? names = null) => Shared.WarmUp((names ?? AllNames).Where(Known.Contains));
-
-    /// <summary>A scene's sound list with every clip made: names ("Theme" first), clips, volumes and loop flags.</summary>
-    public static Sound[] ForScene(string sceneName)
-    {
-        var names = SceneSoundLists.For(sceneName);
-        Preload(names);
-        return names.Select(n => Record(n, Get(n))).ToArray();
-    }
 
     /// <summary>The record a scene's list holds for a name: its clip (null while not made), volume and loop flag.</summary>
     public static Sound Record(string name, AudioClip? clip) => new(name, clip, SoundMix.VolumeOf(name, clip), loop: Loops(name));

@@ -29,6 +29,13 @@ public class CommandLineTests
     [InlineData("play", "--scene", "--dev")]
     [InlineData("play", "--seed", "x")]
     [InlineData("scenes", "extra")]
+    [InlineData("sim", "--dt", "0.00005")]
+    [InlineData("sim", "--dt", "2")]
+    [InlineData("sim", "--seed", "1.5")]
+    [InlineData("monkey", "--seconds", "-1")]
+    [InlineData("monkey", "--seconds", "NaN")]
+    [InlineData("monkey", "--seed", "x")]
+    [InlineData("monkey", "stray")]
     public void Bad_arguments_print_a_short_usage_on_the_error_stream_and_exit_2(params string[] args)
     {
         int code = CommandLine.Default().Run(args, Terminal);

@@ -87,6 +87,7 @@ public class LocalAdsServiceTests
 
         r.Host.Run(LocalAdvertView.SkipAfter + 0.1f);
         Assert.True(skip.ActiveSelf);
+        Assert.Equal("Reward in 4", r.World.Scene.Find("Countdown")!.GetComponent<Text>()!.Content);
         r.Host.Run(LocalAdvertView.Duration);
         Assert.Equal(new[] { "start", "ended Completed" }, r.Calls);
         Assert.Null(r.Advert);

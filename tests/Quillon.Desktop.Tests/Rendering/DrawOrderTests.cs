@@ -94,6 +94,8 @@ public class DrawOrderTests
         var screenA = CameraAt(Vector3.Zero, "screenA"); screenA.Depth = 0; screenA.TargetTexture = new RenderTexture(8, 8);
         CameraAt(Vector3.Zero, "off").Enabled = false;
 
-        Assert.Equal("screenA screenB back front", string.Join(" ", SceneRenderer.CameraOrder(Scene).Select(c => c.GameObject.Name)));
+        var order = new List<Camera>();
+        Camera.GetDrawOrder(Scene, order);
+        Assert.Equal("screenA screenB back front", string.Join(" ", order.Select(c => c.GameObject.Name)));
     }
 }

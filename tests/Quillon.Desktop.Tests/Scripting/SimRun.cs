@@ -10,7 +10,8 @@ internal sealed record SimRun(int Code, List<JsonObject> Lines, string Error)
     {
         var stdout = new StringWriter();
         var stderr = new StringWriter();
-        int code = SimCommand.Run(args.Concat(new[] { "--script", "-" }).ToArray(), stdout, new StringReader(script), stderr);
+        var sim = new Verb("sim", SimCommand.Usage, "", (a, terminal) => SimCommand.Run(a, terminal, new StringReader(script)));
+        int code = new CommandLine([sim]).Run(["sim", .. args, "--script", "-"], new Terminal(stdout, stderr));
         var lines = stdout.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(l => JsonNode.Parse(l)!.AsObject()).ToList();
         return new SimRun(code, lines, stderr.ToString());

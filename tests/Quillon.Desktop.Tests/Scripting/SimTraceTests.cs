@@ -55,6 +55,17 @@ public class SimTraceTests
         Assert.Empty(run.Lines);
     }
 
+    [Theory]
+    [InlineData("--dt", "1")]
+    [InlineData("--dt", "1e-4")]
+    [InlineData("--seed", "-3")]
+    public void Options_at_the_edges_of_their_ranges_are_taken(string option, string value)
+    {
+        var run = SimRun.Of("", option, value);
+        Assert.Equal(0, run.Code);
+        Assert.Equal("", run.Error);
+    }
+
     [Fact]
     public void A_data_dir_keeps_preferences_between_runs_and_script_writes_are_not_game_writes()
     {
@@ -65,6 +76,24 @@ public class SimTraceTests
             Assert.DoesNotContain(first.Events("pref"), p => (string?)p["key"] == "ProbeKey");
             Assert.True(File.Exists(Path.Combine(dir, "config", "preferences.json")));
             Assert.Contains("ProbeKey", File.ReadAllText(Path.Combine(dir, "config", "preferences.json")));
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_screenshot_headless_writes_a_placeholder_picture_into_the_data_folder_and_traces_it()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "quillon-simtest-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var run = SimRun.Of("wait 3\npress MenuController.StartScreenshotSequence\nwait 1\n", "--scene", "Aldren", "--data-dir", dir);
+            Assert.Equal(0, run.Code);
+            var file = (string)Assert.Single(run.Events("capture"))["file"]!;
+            Assert.StartsWith("QuillonScreenshot_", file);
+            Assert.True(new FileInfo(Path.Combine(dir, "data", file)).Length > 0);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using Quillon.Engine;
 using Quillon.Game.Audio;
 using Xunit;
 
@@ -41,7 +42,7 @@ public class SceneSoundListTests
     [Fact]
     public void A_scene_list_carries_clips_loop_flags_and_a_bed_below_the_effects()
     {
-        var sounds = SoundBank.ForScene("Aldren");
+        var sounds = SceneAudio.AddTo(new World().Scene.Create("Audio"), "Aldren", Timeout.InfiniteTimeSpan, SoundBank.Shared).sounds;
         Assert.Equal(SceneSoundLists.For("Aldren"), sounds.Select(s => s.name));
         Assert.All(sounds, s =>
         {

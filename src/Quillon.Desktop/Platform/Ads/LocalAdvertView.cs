@@ -20,6 +20,7 @@ internal sealed class LocalAdvertView : Behaviour
     private RectTransform _progress = null!;
     private GameObject _skip = null!;
     private float _elapsed;
+    private int _secondsShown = -1;
 
     /// <summary>Builds the advert over everything in <paramref name="scene"/>.</summary>
     public static LocalAdvertView Open(Scene scene, Action<AdsShowCompletionState> onEnd, Action onClick)
@@ -91,6 +92,9 @@ internal sealed class LocalAdvertView : Behaviour
     {
         _progress.SizeDelta = new Vector2(ProgressWidth * Math.Clamp(_elapsed / Duration, 0f, 1f), _progress.SizeDelta.Y);
         int left = (int)MathF.Ceiling(Duration - _elapsed);
+        // The text changes once a second; building it each frame would only make garbage.
+        if (left == _secondsShown) return;
+        _secondsShown = left;
         _countdown.Content = "Reward in " + left.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -14,6 +14,7 @@ internal sealed unsafe class FontFace : IDisposable
         _font = font; Pixels = pixels;
         for (int i = 0; i < font.GlyphCount; i++) _index[font.Glyphs[i].Value] = i;
         _fallback = _index.TryGetValue('?', out int q) ? q : 0;
+        AdvanceOf = Advance;
         Rl.Raylib.SetTextureFilter(font.Texture, Rl.TextureFilter.Bilinear);
     }
 
@@ -22,6 +23,9 @@ internal sealed unsafe class FontFace : IDisposable
     public float BaseSize => _font.BaseSize;
     public Rl.Texture2D Texture => _font.Texture;
     public int Padding => _font.GlyphPadding;
+
+    /// <summary><see cref="Advance"/> as one delegate made with the face, so laying out text each frame makes no garbage.</summary>
+    public Func<char, float> AdvanceOf { get; }
 
     /// <summary>A character's advance at size 1 (one line tall).</summary>
     public float Advance(char c)

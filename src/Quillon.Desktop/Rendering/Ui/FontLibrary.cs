@@ -63,10 +63,8 @@ internal sealed class FontLibrary : IDisposable
         var path = bold && File.Exists(_bold) ? _bold : _regular;
         if (!Available) return new FontFace(Rl.Raylib.GetFontDefault(), size);
         // The atlas packer warns about tall capitals with accents at every size; the glyphs still draw.
-        Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
-        var font = Rl.Raylib.LoadFontEx(path, size, FontGlyphs.Codepoints, FontGlyphs.Codepoints.Length);
-        Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
-        return new FontFace(font, size);
+        using (Host.NativeLog.Only(Rl.TraceLogLevel.Error))
+            return new FontFace(Rl.Raylib.LoadFontEx(path, size, FontGlyphs.Codepoints, FontGlyphs.Codepoints.Length), size);
     }
 
     // The loaded face nearest to size: among those from size up to most, or any when most is null.

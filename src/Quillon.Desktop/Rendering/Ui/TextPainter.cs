@@ -23,7 +23,7 @@ internal sealed class TextPainter
         float scale = new Vector2(toScreen.M21, toScreen.M22).Length();
         if (!(scale > 0)) return;
         var face = _fonts.Face(bold, fontSize * scale);
-        TextLayout.Lines(content, fontSize, rect.Width, wrap, face.Advance, _lines);
+        TextLayout.Lines(content, fontSize, rect.Width, wrap, face.AdvanceOf, _lines);
 
         float k = fontSize / face.BaseSize;
         float top = TextLayout.BlockTop(rect, anchor, _lines.Count, fontSize);

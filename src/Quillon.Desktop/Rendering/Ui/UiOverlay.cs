@@ -37,9 +37,6 @@ public sealed class UiOverlay : IDisposable
         return overlay;
     }
 
-    /// <summary>False when the bundled font is missing (texts then use the renderer's small built-in font).</summary>
-    public bool FontAvailable => _fonts.Available;
-
     /// <summary>
     /// The GPU picture a camera draws into, for images whose sprite shows a render target; the scene renderer
     /// owns those pictures, so it supplies them. Without it such images are not drawn.

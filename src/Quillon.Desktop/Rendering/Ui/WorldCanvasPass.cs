@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillon.Engine;
 using Rl = Raylib_cs;
 
@@ -20,6 +21,7 @@ internal sealed class WorldCanvasPass : IDisposable
     private readonly Dictionary<Canvas, Rl.RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
     private readonly UiFrame _frame = new();
     private readonly System.Numerics.Vector3[] _corners = new System.Numerics.Vector3[4];
+    private readonly List<Camera> _cameraOrder = new();
     private long _preparedFrame = -1;
     private Scene? _preparedScene;
 
@@ -28,7 +30,8 @@ internal sealed class WorldCanvasPass : IDisposable
     /// <summary>Over the composed picture (the bound target), through the main camera; the target is bound again after.</summary>
     public void DrawOverMain(Scene scene, long frame, Rl.RenderTexture2D output)
     {
-        if (MainCamera(scene) is not { } camera) return;
+        Camera.GetDrawOrder(scene, _cameraOrder);
+        if (MainCamera(_cameraOrder) is not { } camera) return;
         Rl.Raylib.EndTextureMode();
         bool any = Prepare(scene, frame);
         Rl.Raylib.BeginTextureMode(output);
@@ -47,11 +50,11 @@ internal sealed class WorldCanvasPass : IDisposable
         Rl.Raylib.EndTextureMode();
     }
 
-    /// <summary>The camera the player sees through: the one tagged as main, else the last screen camera drawn.</summary>
-    public static Camera? MainCamera(Scene scene)
+    /// <summary>The camera the player sees through, of the cameras in drawing order: the one tagged as main, else the last screen camera drawn.</summary>
+    private static Camera? MainCamera(List<Camera> drawOrder)
     {
         Camera? last = null;
-        foreach (var c in SceneRenderer.CameraOrder(scene))
+        foreach (var c in drawOrder)
         {
             if (c.TargetTexture != null) continue;
             if (c.GameObject.Tag == "MainCamera") return c;
@@ -122,12 +125,9 @@ internal sealed class WorldCanvasPass : IDisposable
 
     private Rl.RenderTexture2D Target(Canvas canvas, int w, int h)
     {
-        if (_targets.TryGetValue(canvas, out var t) && t.Texture.Width == w && t.Texture.Height == h) return t;
-        if (t.Id != 0) Rl.Raylib.UnloadRenderTexture(t);
-        t = Rl.Raylib.LoadRenderTexture(w, h);
-        Rl.Raylib.SetTextureFilter(t.Texture, Rl.TextureFilter.Bilinear);
-        Rl.Raylib.SetTextureWrap(t.Texture, Rl.TextureWrap.Clamp);
-        return _targets[canvas] = t;
+        ref var target = ref CollectionsMarshal.GetValueRefOrAddDefault(_targets, canvas, out _);
+        RenderTargets.Ensure(ref target, w, h);
+        return target;
     }
 
     public void Clear()

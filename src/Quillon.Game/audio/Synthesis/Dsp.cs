@@ -138,14 +138,4 @@ public static class Dsp
         foreach (var v in x) p = Math.Max(p, Math.Abs(v));
         return p;
     }
-
-    /// <summary>Root-mean-square level.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static double Rms(ReadOnlySpan<float> x)
-    {
-        if (x.Length == 0) return 0;
-        double s = 0;
-        foreach (var v in x) s += v * (double)v;
-        return Math.Sqrt(s / x.Length);
-    }
 }
