@@ -3,6 +3,7 @@ namespace Quillon.Engine;
 /// <summary>A sound: interleaved float samples in [-1, 1].</summary>
 public sealed class AudioClip
 {
+    /// <summary>A clip over <paramref name="samples"/>, interleaved when stereo; only 1 or 2 channels.</summary>
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
@@ -11,6 +12,7 @@ public sealed class AudioClip
     }
 
     public string Name { get; }
+    /// <summary>Interleaved samples, shared, not copied.</summary>
     public float[] Samples { get; }
     public int SampleRate { get; }
     public int Channels { get; }

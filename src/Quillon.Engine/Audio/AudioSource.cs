@@ -6,9 +6,12 @@ public sealed class AudioSource : Component
     private float _volume = 1f, _pitch = 1f;
 
     public AudioClip? Clip { get; set; }
+    /// <summary>Loudness 0..1 (clamped); changes apply to a playing clip at once.</summary>
     public float Volume { get => _volume; set { _volume = Math.Clamp(value, 0f, 1f); World.Audio.Changed(this); } }
+    /// <summary>Playback speed factor 0.05..3 (clamped); also shortens or lengthens the clip.</summary>
     public float Pitch { get => _pitch; set { _pitch = Math.Clamp(value, 0.05f, 3f); World.Audio.Changed(this); } }
     public bool Loop { get; set; }
+    /// <summary>Silences the source while it keeps playing (and keeps counting as playing).</summary>
     public bool Mute { get; set; }
 
     /// <summary>True from Play until the clip ends (never, when looping) or Stop.</summary>
@@ -24,12 +27,14 @@ public sealed class AudioSource : Component
         World.Audio.Play(this);
     }
 
+    /// <summary>Stops the clip; nothing happens when it is not playing.</summary>
     public void Stop()
     {
         if (IsDestroyed || !IsPlaying) return;
         World.Audio.Stop(this);
     }
 
+    /// <summary>A removed source must not keep sounding.</summary>
     protected internal override void OnDetached()
     {
         if (IsPlaying) GameObject.World.Audio.Stop(this);

@@ -7,11 +7,13 @@ public sealed class AudioSystem
 
     internal AudioSystem(IAudioOutput output) => Output = output;
 
+    /// <summary>Where plays and stops are sent; the host swaps in its device.</summary>
     public IAudioOutput Output { get; set; }
 
     /// <summary>Master volume, 0..1, applied by the output.</summary>
     public float MasterVolume { get; set; } = 1f;
 
+    /// <summary>Sources currently playing, in the order they started.</summary>
     public IReadOnlyList<AudioSource> Playing => _playing;
 
     internal void Play(AudioSource s)

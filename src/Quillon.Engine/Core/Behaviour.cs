@@ -73,5 +73,6 @@ public abstract class Behaviour : Component
     /// <summary>Cancels every scheduled call of this behaviour.</summary>
     public void CancelInvoke() => World.Invokes.Cancel(this, null);
 
+    /// <summary>True while a call of this name is scheduled on this behaviour.</summary>
     public bool IsInvoking(string methodName) => World.Invokes.IsScheduled(this, methodName);
 }

@@ -29,11 +29,13 @@ public sealed class GameObject
     /// <summary>A free tag; scenes use it to mark roles for tools (e.g. "MainCamera").</summary>
     public string Tag { get; set; } = "";
 
+    /// <summary>This object's own active flag, whatever its parents'.</summary>
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>True when this object and all its parents are active.</summary>
     public bool ActiveInHierarchy => _activeSelf && (Transform.Parent == null || Transform.Parent.GameObject.ActiveInHierarchy);
 
+    /// <summary>True once the object has been destroyed; references to it should be dropped.</summary>
     public bool IsDestroyed { get; internal set; }
 
     public IReadOnlyList<Component> Components => _components;
@@ -51,6 +53,7 @@ public sealed class GameObject
     /// <summary>Adds a component; on a live, active object a behaviour wakes and enables at once.</summary>
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
+    /// <summary>Adds a ready-made component (scene data written as initializers); a second transform is refused.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
         if (component is Transform) throw new InvalidOperationException("An object has exactly one transform");
@@ -61,12 +64,14 @@ public sealed class GameObject
         return component;
     }
 
+    /// <summary>The first live component of a type on this object, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components) if (c is T t && !c.IsDestroyed) return t;
         return null;
     }
 
+    /// <summary>Appends every live component of a type on this object to <paramref name="into"/>, without allocating.</summary>
     public void GetComponents<T>(List<T> into) where T : class
     {
         foreach (var c in _components) if (c is T t && !c.IsDestroyed) into.Add(t);
@@ -86,6 +91,7 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>Appends the components of a type on this object and below it, depth first, to <paramref name="into"/>.</summary>
     public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;

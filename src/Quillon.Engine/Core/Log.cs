@@ -14,15 +14,20 @@ public sealed class Log
     /// <summary>The lines kept so far (the last 10,000).</summary>
     public IReadOnlyList<LogEntry> Entries => _entries;
 
+    /// <summary>Writes an informational line.</summary>
     public void Info(string message) => Write(LogLevel.Info, message);
+    /// <summary>Writes a warning line.</summary>
     public void Warning(string message) => Write(LogLevel.Warning, message);
+    /// <summary>Writes an error line.</summary>
     public void Error(string message) => Write(LogLevel.Error, message);
 
     internal void Exception(Exception e, Component? where) =>
         Write(LogLevel.Error, $"{e.GetType().Name}: {e.Message} (in {where?.ToString() ?? "?"})\n{e.StackTrace}", isException: true);
 
+    /// <summary>True when a kept line has exactly this message (tests use it).</summary>
     public bool Contains(string message) => _entries.Any(e => e.Message == message);
 
+    /// <summary>Forgets the kept lines; listeners are not told.</summary>
     public void Clear() => _entries.Clear();
 
     private void Write(LogLevel level, string message, bool isException = false)

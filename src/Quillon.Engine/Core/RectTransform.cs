@@ -14,8 +14,11 @@ public sealed class RectTransform : Transform
     private Vector2 _pivot = new(0.5f, 0.5f);
     private Vector2 _sizeDelta = new(100, 100);
 
+    /// <summary>Lower-left anchor, as a fraction of the parent rectangle.</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
+    /// <summary>Upper-right anchor, as a fraction of the parent rectangle.</summary>
     public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
+    /// <summary>The point of this rectangle (0..1 of its size) it is placed, turned and scaled about.</summary>
     public Vector2 Pivot { get => _pivot; set => _pivot = value; }
 
     /// <summary>Size added to the anchors' span: the whole size when both anchors meet.</summary>

@@ -32,14 +32,17 @@ public class Transform : Component
     /// <summary>The matrix from this object's space to the world's (row-vector convention).</summary>
     public Matrix4x4 LocalToWorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
 
+    /// <summary>The matrix from world space to this object's; identity if the scale is degenerate.</summary>
     public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
 
+    /// <summary>The world position.</summary>
     public Vector3 Position
     {
         get => Parent == null ? _localPosition : Vector3.Transform(_localPosition, Parent.LocalToWorldMatrix);
         set => LocalPosition = Parent == null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
     }
 
+    /// <summary>The world rotation.</summary>
     public Quaternion Rotation
     {
         get => Parent == null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
@@ -59,12 +62,16 @@ public class Transform : Component
     /// <summary>The world scale, ignoring skew from rotated non-uniform parents.</summary>
     public Vector3 LossyScale => Parent == null ? _localScale : _localScale * Parent.LossyScale;
 
+    /// <summary>Local +Z in world space.</summary>
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
+    /// <summary>A point in this object's space, in world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
+    /// <summary>A world point, in this object's space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
+    /// <summary>A direction in this object's space, rotated into world space (scale ignored).</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
     /// <summary>Moves under a new parent; keeps the world pose when <paramref name="worldPositionStays"/>.</summary>
@@ -93,6 +100,7 @@ public class Transform : Component
     /// <summary>Turns so that forward points at <paramref name="worldPoint"/>, with up toward world Y.</summary>
     public void LookAt(Vector3 worldPoint) => LookAt(worldPoint, Vector3.UnitY);
 
+    /// <summary>Turns so that forward points at <paramref name="worldPoint"/>; a point at the object itself leaves it as it is.</summary>
     public void LookAt(Vector3 worldPoint, Vector3 worldUp)
     {
         var dir = worldPoint - Position;
@@ -100,6 +108,7 @@ public class Transform : Component
         Rotation = Mathq.LookRotation(dir, worldUp);
     }
 
+    /// <summary>Turns so that forward points at <paramref name="target"/>'s position.</summary>
     public void LookAt(Transform target) => LookAt(target.Position);
 
     /// <summary>Rotates by Euler angles in degrees, in this object's own frame or the world's.</summary>
@@ -138,6 +147,7 @@ public class Transform : Component
         return null;
     }
 
+    /// <summary>Position among the parent's children (or the scene roots); later siblings draw on top in UI.</summary>
     public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? GameObject.Scene.RootIndexOf(GameObject);
 
     /// <summary>Moves this transform last among its siblings (drawn on top, for UI).</summary>

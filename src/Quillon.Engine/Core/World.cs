@@ -6,6 +6,7 @@ namespace Quillon.Engine;
 /// </summary>
 public sealed class World
 {
+    /// <summary>A fresh runtime with no scenes loaded; options default to headless stand-ins.</summary>
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
@@ -26,10 +27,13 @@ public sealed class World
     public Input Input { get; } = new();
     public Log Log { get; }
     public SceneManager Scenes { get; }
+    /// <summary>The seeded random numbers every game system draws from.</summary>
     public Randomizer Random { get; }
+    /// <summary>Saved settings; can be swapped for a file store by the host.</summary>
     public IPreferences Preferences { get; set; }
     public AudioSystem Audio { get; }
     public PlatformServices Platform { get; }
+    /// <summary>The running value animations, stepped each frame.</summary>
     public TweenEngine Tweens { get; }
 
     /// <summary>The UI pass (pointer routing to canvases); null = no UI routing, touches all reach gameplay.</summary>

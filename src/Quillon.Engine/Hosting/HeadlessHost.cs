@@ -3,12 +3,14 @@ namespace Quillon.Engine;
 /// <summary>Steps a world without a window: fixed frame times, deterministic for the same inputs and seed.</summary>
 public sealed class HeadlessHost
 {
+    /// <summary>Drives <paramref name="world"/> at <paramref name="frameSeconds"/> a frame (60 fps by default).</summary>
     public HeadlessHost(World world, float frameSeconds = 1f / 60f)
     {
         World = world; FrameSeconds = frameSeconds;
     }
 
     public World World { get; }
+    /// <summary>Game seconds each step advances unless told otherwise.</summary>
     public float FrameSeconds { get; set; }
 
     /// <summary>Input to add at the start of the next frame (tests queue touches and keys here).</summary>

@@ -16,6 +16,7 @@ public sealed class Input
     /// <summary>Touches gameplay sees this frame (those the UI did not claim).</summary>
     public IReadOnlyList<Touch> Touches => _game;
     public int TouchCount => _game.Count;
+    /// <summary>The gameplay touch at <paramref name="i"/> (0 to <see cref="TouchCount"/> - 1).</summary>
     public Touch GetTouch(int i) => _game[i];
 
     /// <summary>Every touch this frame, UI-claimed or not.</summary>
@@ -27,8 +28,11 @@ public sealed class Input
     /// <summary>Pointer position in screen pixels (origin bottom-left).</summary>
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>True only in the frame the key went down.</summary>
     public bool GetKeyDown(Key key) => _down.Contains(key);
+    /// <summary>True while the key is held.</summary>
     public bool GetKey(Key key) => _held.Contains(key);
+    /// <summary>True only in the frame the key was released.</summary>
     public bool GetKeyUp(Key key) => _up.Contains(key);
 
     // ---- filled by hosts and tests ----
@@ -40,6 +44,7 @@ public sealed class Input
         MouseScroll = 0;
     }
 
+    /// <summary>Adds a touch to this frame; a new touch with a reused finger id starts unclaimed. The pointer follows it.</summary>
     public void AddTouch(Touch touch)
     {
         if (touch.Phase == TouchPhase.Began) _claimed.Remove(touch.FingerId);
@@ -47,16 +52,21 @@ public sealed class Input
         PointerPosition = touch.Position;
     }
 
+    /// <summary>Moves the pointer without a touch (mouse hover).</summary>
     public void SetPointer(Vector2 position) => PointerPosition = position;
 
+    /// <summary>The key went down this frame and stays held until released.</summary>
     public void PressKey(Key key) { _down.Add(key); _held.Add(key); }
+    /// <summary>The key came up this frame; ignored when it was not held.</summary>
     public void ReleaseKey(Key key) { if (_held.Remove(key)) _up.Add(key); }
+    /// <summary>Adds wheel movement to this frame's scroll.</summary>
     public void Scroll(float amount) => MouseScroll += amount;
 
     // ---- UI routing ----
 
     /// <summary>Gives a touch to the UI for its whole life: gameplay will not see it.</summary>
     public void Claim(int fingerId) => _claimed.Add(fingerId);
+    /// <summary>True while the UI owns this finger's touch.</summary>
     public bool IsClaimed(int fingerId) => _claimed.Contains(fingerId);
 
     internal void PublishGameTouches()

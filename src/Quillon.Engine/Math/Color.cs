@@ -8,14 +8,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Clear = new(0, 0, 0, 0);
     public static readonly Color Red = new(1, 0, 0, 1);
     public static readonly Color Green = new(0, 1, 0, 1);
+    /// <summary>A warm yellow, not pure (1, 1, 0).</summary>
     public static readonly Color Yellow = new(1, 0.92f, 0.016f, 1);
 
     /// <summary>The same colour with another alpha.</summary>
     public Color WithAlpha(float a) => new(R, G, B, a);
 
+    /// <summary>Blends channel by channel; <paramref name="t"/> is not clamped.</summary>
     public static Color Lerp(Color a, Color b, float t) =>
         new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 
+    /// <summary>Scales every channel, alpha included.</summary>
     public static Color operator *(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A * k);
 
     /// <summary>Builds a colour from 8-bit channels.</summary>
@@ -32,6 +35,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>A channel as an 8-bit value, rounded half to even.</summary>
     public static byte ToByte(float channel) => (byte)Math.Clamp(Math.Round(channel * 255.0, MidpointRounding.ToEven), 0, 255);
 
+    /// <summary>The four channels as 8-bit values, for pixel buffers.</summary>
     public (byte R, byte G, byte B, byte A) ToBytes() => (ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     public System.Numerics.Vector4 ToVector4() => new(R, G, B, A);

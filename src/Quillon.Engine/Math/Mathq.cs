@@ -17,6 +17,7 @@ public static class Mathq
         return Quaternion.Normalize(qy * qx * qz);
     }
 
+    /// <summary>The rotation for Euler angles in degrees (about Z first, then X, then Y).</summary>
     public static Quaternion Euler(float x, float y, float z) => Euler(new Vector3(x, y, z));
 
     /// <summary>Euler angles in degrees, each in [0, 360), of a rotation.</summary>
@@ -76,6 +77,8 @@ public static class Mathq
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 
+    /// <summary>Straight blend from <paramref name="a"/> to <paramref name="b"/>; <paramref name="t"/> is not clamped.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * t;
+    /// <summary>The value held to [0, 1].</summary>
     public static float Clamp01(float v) => v < 0f ? 0f : v > 1f ? 1f : v;
 }

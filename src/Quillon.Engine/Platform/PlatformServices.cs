@@ -5,7 +5,9 @@ public sealed class PlatformServices
 {
     private readonly List<string> _captureRequests = new();
 
+    /// <summary>The window size and frame pacing.</summary>
     public ScreenInfo Screen { get; init; } = new();
+    /// <summary>The graphics quality level the renderer follows.</summary>
     public QualitySettings Quality { get; init; } = new();
 
     /// <summary>The app's persistent data folder (created on demand).</summary>
@@ -17,6 +19,7 @@ public sealed class PlatformServices
     /// <summary>True only when the program runs in developer mode (the editor stand-in).</summary>
     public bool IsEditor { get; set; }
 
+    /// <summary>The picture gallery screenshots are copied to; null when the platform has none.</summary>
     public IGallery? Gallery { get; set; }
 
     /// <summary>The rewarded-video advertising service; null until a host installs one (the game then uses a local one).</summary>
@@ -31,5 +34,6 @@ public sealed class PlatformServices
     /// <summary>Raised by the host after a capture was written (full path).</summary>
     public event Action<string>? Captured;
 
+    /// <summary>The host calls this once a requested capture is on disk; raises <see cref="Captured"/>.</summary>
     public void ReportCaptured(string path) => Captured?.Invoke(path);
 }

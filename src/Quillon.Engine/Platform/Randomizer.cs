@@ -5,10 +5,12 @@ public sealed class Randomizer
 {
     private Random _random;
 
+    /// <summary>Random numbers from <paramref name="seed"/>.</summary>
     public Randomizer(int seed) { Seed = seed; _random = new Random(seed); }
 
     public int Seed { get; private set; }
 
+    /// <summary>Restarts the sequence from a new seed (a replayed session).</summary>
     public void Reseed(int seed) { Seed = seed; _random = new Random(seed); }
 
     /// <summary>An integer in [min, max); min when the range is empty.</summary>

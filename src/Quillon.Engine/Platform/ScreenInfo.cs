@@ -11,5 +11,6 @@ public sealed class ScreenInfo
 
     /// <summary>Frame pacing the game asks for; the host applies it.</summary>
     public int VSyncCount { get; set; } = 1;
+    /// <summary>Frames per second the game asks for; -1 leaves it to the host (vsync).</summary>
     public int TargetFrameRate { get; set; } = -1;
 }

@@ -8,6 +8,7 @@ public class MemoryPreferences : IPreferences
     public int GetInt(string key, int fallback = 0) => Values.TryGetValue(key, out var v) && v is int i ? i : fallback;
     public string GetString(string key, string fallback = "") => Values.TryGetValue(key, out var v) && v is string s ? s : fallback;
     public bool HasKey(string key) => Values.ContainsKey(key);
+    /// <summary>Every stored value (int or string) by key, live, for tests and diagnostics.</summary>
     public IReadOnlyDictionary<string, object> Snapshot => Values;
 
     public void SetInt(string key, int value) { Values[key] = value; Changed(); }

@@ -7,8 +7,10 @@ public sealed class AdsMetaData(string category)
 
     public string Category { get; } = category;
 
+    /// <summary>The pairs set so far.</summary>
     public IReadOnlyDictionary<string, string> Values => _values;
 
+    /// <summary>Sets a pair (null stores ""), returning this for chaining.</summary>
     public AdsMetaData Set(string key, string value) { _values[key] = value ?? ""; return this; }
 
     /// <summary>The value stored under <paramref name="key"/>, or null.</summary>

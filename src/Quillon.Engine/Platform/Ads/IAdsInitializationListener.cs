@@ -4,5 +4,6 @@ namespace Quillon.Engine;
 public interface IAdsInitializationListener
 {
     void OnInitializationComplete();
+    /// <summary>Initialization failed; <paramref name="message"/> says why, for the log.</summary>
     void OnInitializationFailed(AdsInitializationError error, string message);
 }
