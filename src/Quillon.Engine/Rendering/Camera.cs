@@ -10,11 +10,15 @@ public sealed class Camera : Component
 
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
+    /// <summary>Parallel projection sized by <see cref="OrthographicSize"/> instead of a field of view.</summary>
     public bool Orthographic { get; set; }
     /// <summary>Half the view's height in world units, when orthographic.</summary>
     public float OrthographicSize { get; set; } = 5f;
+    /// <summary>Nearest distance drawn, in world units.</summary>
     public float NearClip { get; set; } = 0.05f;
+    /// <summary>Farthest distance drawn, in world units.</summary>
     public float FarClip { get; set; } = 500f;
+    /// <summary>The clear colour when <see cref="ClearFlags"/> is <see cref="CameraClearFlags.SolidColor"/>.</summary>
     public Color BackgroundColor { get; set; } = new(0.1f, 0.1f, 0.12f, 1f);
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.SolidColor;
     /// <summary>Cameras draw in ascending depth; later ones over earlier ones.</summary>

@@ -11,7 +11,10 @@ public sealed class Light : Component
     public float Intensity { get => _intensity; set => _intensity = value < 0f || float.IsNaN(value) ? 0f : value; }
 
     public Color Color { get; set; } = Color.White;
+    /// <summary>Reach of a point or spot light in world units; directional lights ignore it.</summary>
     public float Range { get; set; } = 10f;
+    /// <summary>Full cone angle of a spot light, in degrees.</summary>
     public float SpotAngle { get; set; } = 30f;
+    /// <summary>Scene data's wish for shadows from this light; the desktop renderer does not read it.</summary>
     public bool Shadows { get; set; }
 }

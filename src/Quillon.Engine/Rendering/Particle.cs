@@ -8,6 +8,7 @@ public struct Particle
     public Vector3 Position;
     public Vector3 Velocity;
     public float Age;
+    /// <summary>Seconds the particle lives.</summary>
     public float Lifetime;
 
     /// <summary>0 at birth, 1 at death.</summary>

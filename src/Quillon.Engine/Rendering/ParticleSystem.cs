@@ -20,23 +20,33 @@ public sealed class ParticleSystem : Component
 
     /// <summary>Whether it is emitting.</summary>
     public bool IsPlaying { get; private set; }
+    /// <summary>Starts emitting on the first step unless told to play or stop before.</summary>
     public bool PlayOnAwake { get; set; }
+    /// <summary>Repeats the cycle forever; otherwise emitting stops after <see cref="Duration"/>.</summary>
     public bool Looping { get; set; } = true;
     /// <summary>Length of one emission cycle in seconds; a burst fires at the start of each cycle.</summary>
     public float Duration { get; set; } = 5f;
     /// <summary>Particles per second while playing.</summary>
     public float EmissionRate { get; set; } = 20f;
+    /// <summary>Particles born at once at the start of each cycle.</summary>
     public int Burst { get; set; }
+    /// <summary>Seconds each particle lives.</summary>
     public float StartLifetime { get; set; } = 1f;
+    /// <summary>Speed at birth, world units a second.</summary>
     public float StartSpeed { get; set; } = 1f;
+    /// <summary>Size at birth, in world units; blends to <see cref="EndSize"/> over life.</summary>
     public float StartSize { get; set; } = 0.05f;
     public float EndSize { get; set; } = 0f;
+    /// <summary>Colour at birth; blends to <see cref="EndColor"/> over life.</summary>
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White.WithAlpha(0);
+    /// <summary>Acceleration applied to every particle, world units per second squared.</summary>
     public Vector3 Gravity { get; set; }
     /// <summary>Spread of directions: 0 = along local forward only, 1 = any direction.</summary>
     public float Spread { get; set; } = 0.3f;
+    /// <summary>Particles are born within this radius of the object's position.</summary>
     public float ShapeRadius { get; set; }
+    /// <summary>Cap on live particles; births beyond it are dropped.</summary>
     public int MaxParticles { get; set; } = 512;
 
     /// <summary>The renderer on the same object that draws the particles (added with the system when missing).</summary>
@@ -53,6 +63,7 @@ public sealed class ParticleSystem : Component
         }
     }
 
+    /// <summary>Hands a material set before attaching to the renderer.</summary>
     protected internal override void OnAttached()
     {
         var renderer = Renderer;
@@ -67,6 +78,7 @@ public sealed class ParticleSystem : Component
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
     public int ParticleCount => _count;
 
+    /// <summary>Starts emitting from the start of a cycle (with its burst); no-op while already playing.</summary>
     public void Play()
     {
         _commanded = true;

@@ -26,6 +26,7 @@ public abstract class Renderer : Component
         set { _shared = value; _ownsMaterial = false; Adopt(); }
     }
 
+    /// <summary>Lends the object's scene to a material set before attaching.</summary>
     protected internal override void OnAttached() => Adopt();
 
     // Materials have no scene of their own; the last renderer to show one lends it its scene (for tweens).
