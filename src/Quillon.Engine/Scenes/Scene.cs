@@ -16,6 +16,7 @@ public sealed class Scene
 
     public World World { get; }
     public string Name { get; }
+    /// <summary>Position in the registered scene list; -1 for the empty placeholder.</summary>
     public int BuildIndex { get; }
 
     /// <summary>Every live object of the scene, in creation order.</summary>

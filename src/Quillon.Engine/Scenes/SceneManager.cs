@@ -15,6 +15,7 @@ public sealed class SceneManager
     /// <summary>Raised after a scene has been loaded, created, enabled (before its first frame).</summary>
     public event Action<Scene>? Loaded;
 
+    /// <summary>How many scenes are registered.</summary>
     public int Count => _registered.Count;
 
     /// <summary>Adds a scene at the next build index; its builder creates its objects.</summary>
@@ -25,14 +26,17 @@ public sealed class SceneManager
         return _registered.Count - 1;
     }
 
+    /// <summary>The build index of a scene name, or -1 when none is registered by it.</summary>
     public int IndexOf(string name)
     {
         for (int i = 0; i < _registered.Count; i++) if (_registered[i].Name == name) return i;
         return -1;
     }
 
+    /// <summary>The name at a build index, or "" when out of range.</summary>
     public string NameOf(int index) => index >= 0 && index < _registered.Count ? _registered[index].Name : "";
 
+    /// <summary>Registered scene names in build order.</summary>
     public IEnumerable<string> Names => _registered.Select(r => r.Name);
 
     /// <summary>Whether a load has been asked for and not yet completed.</summary>

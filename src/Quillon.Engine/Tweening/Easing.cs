@@ -9,6 +9,7 @@ public static class Easing
     /// <summary>How many times a flash switches between target and start (odd, so it ends on the target).</summary>
     private const int FlashSegments = 5;
 
+    /// <summary>Eased progress for <paramref name="t"/> (clamped to 0..1) along the curve.</summary>
     public static float Evaluate(Ease ease, float t)
     {
         if (t <= 0f) return 0f;

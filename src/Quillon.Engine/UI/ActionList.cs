@@ -35,6 +35,7 @@ public sealed class ActionList
         }
     }
 
+    /// <summary>The bound calls, in the order they run.</summary>
     public IReadOnlyList<Binding> Bindings => _bindings;
     public int Count => _bindings.Count;
 
@@ -44,6 +45,7 @@ public sealed class ActionList
     /// <summary>Binds a public method of <paramref name="target"/> by name, with an optional argument, resolved when invoked.</summary>
     public ActionList Add(object target, string method, object? argument = null) { _bindings.Add(new Binding(null, target, method, argument)); return this; }
 
+    /// <summary>Removes every binding.</summary>
     public void Clear() => _bindings.Clear();
 
     /// <summary>Every binding described as "Type.Method" or "Type.Method:arg", in order.</summary>

@@ -21,11 +21,13 @@ public sealed class ActionList<T>
     /// <summary>Binds a public method of <paramref name="target"/> by name, as an editor binds a value-changed event.</summary>
     public ActionList<T> Add(object target, string method, object? argument = null) { _entries.Add(new Entry(null, new ActionList.Binding(null, target, method, argument))); return this; }
 
+    /// <summary>Removes every binding.</summary>
     public void Clear() => _entries.Clear();
 
     /// <summary>Every binding described as "Type.Method" or "Type.Method:arg", in order.</summary>
     public IReadOnlyList<string> Describe() => _entries.Select(e => e.Bound?.Describe() ?? Describe(e.Code!)).ToArray();
 
+    /// <summary>Runs every binding in order with <paramref name="value"/>; <paramref name="log"/> receives failures.</summary>
     public void Invoke(T value, Log? log)
     {
         for (int i = 0; i < _entries.Count; i++)

@@ -5,6 +5,7 @@ namespace Quillon.Engine;
 /// <summary>The root of a UI tree: over the screen (scaled from a reference resolution) or standing in the world.</summary>
 public sealed class Canvas : Component
 {
+    /// <summary>Over the screen, or placed in the world by its transform.</summary>
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
     /// <summary>The layout size the UI was designed for; the canvas scales to the screen from it.</summary>
     public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);

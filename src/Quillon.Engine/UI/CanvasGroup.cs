@@ -4,7 +4,10 @@ namespace Quillon.Engine;
 public sealed class CanvasGroup : Component
 {
     private float _alpha = 1f;
+    /// <summary>Opacity multiplied into every graphic below, 0..1 (clamped).</summary>
     public float Alpha { get => _alpha; set => _alpha = Math.Clamp(value, 0f, 1f); }
+    /// <summary>False disables every control below (they still stop touches).</summary>
     public bool Interactable { get; set; } = true;
+    /// <summary>False lets the pointer pass through the subtree to what lies behind.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 }

@@ -3,5 +3,6 @@ namespace Quillon.Engine;
 /// <summary>The tints a control multiplies onto its graphic in each state.</summary>
 public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
 {
+    /// <summary>White when idle, slightly darker when hovered, grey when pressed, faded grey when disabled.</summary>
     public static readonly ColorBlock Default = new(Color.White, new Color(0.96f, 0.96f, 0.96f), new Color(0.78f, 0.78f, 0.78f), new Color(0.78f, 0.78f, 0.78f, 0.5f));
 }

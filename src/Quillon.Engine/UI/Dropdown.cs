@@ -9,7 +9,9 @@ public sealed class Dropdown : Selectable
     private int _value;
     private float _listScroll;
 
+    /// <summary>The option texts, in list order; <see cref="Value"/> indexes them.</summary>
     public List<string> Options { get; } = new();
+    /// <summary>Runs with the new index when the value changes.</summary>
     public ActionList<int> OnValueChanged { get; } = new();
 
     /// <summary>True while the option list is open (drawn and hit-tested by the UI pass).</summary>
@@ -24,6 +26,7 @@ public sealed class Dropdown : Selectable
     /// <summary>The first option row shown in the open list (fractional while scrolled); the layout keeps the last row in view.</summary>
     public float ListScroll { get => _listScroll; set => _listScroll = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1)); }
 
+    /// <summary>Rows the open list shows: all options up to <see cref="MaxVisibleOptions"/>, at least one.</summary>
     public int VisibleOptionCount => Math.Max(1, Math.Min(Options.Count, MaxVisibleOptions));
 
     /// <summary>The option row the keyboard points at in the open list, or -1.</summary>
@@ -39,6 +42,7 @@ public sealed class Dropdown : Selectable
     /// <summary>The chosen option's text, or "" when there are no options.</summary>
     public string SelectedText => _value < Options.Count ? Options[_value] : "";
 
+    /// <summary>Index of the chosen option (clamped to the options); a change raises <see cref="OnValueChanged"/>.</summary>
     public int Value
     {
         get => _value;
@@ -51,8 +55,10 @@ public sealed class Dropdown : Selectable
         }
     }
 
+    /// <summary>Sets the chosen index without raising <see cref="OnValueChanged"/> (restoring saved state).</summary>
     public void SetValueWithoutNotify(int value) { _value = Clamp(value); RefreshCaption(); }
 
+    /// <summary>Writes the chosen option into the caption text (after editing <see cref="Options"/>).</summary>
     public void RefreshCaption() { if (CaptionText != null && _value < Options.Count) CaptionText.Content = Options[_value]; }
 
     /// <summary>Opens the option list scrolled so the chosen option shows.</summary>
@@ -62,8 +68,10 @@ public sealed class Dropdown : Selectable
         ListScroll = _value - VisibleOptionCount / 2;
     }
 
+    /// <summary>Closes the option list.</summary>
     public void Hide() { IsExpanded = false; Highlighted = -1; }
 
+    /// <summary>Opens or closes the option list.</summary>
     protected internal override void OnClick()
     {
         if (!Interactable || !Enabled) return;

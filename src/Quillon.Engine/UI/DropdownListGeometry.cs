@@ -9,27 +9,33 @@ namespace Quillon.Engine;
 /// </summary>
 public readonly struct DropdownListGeometry
 {
+    /// <summary>A list layout; <paramref name="scroll"/> is clamped to the rows that can scroll.</summary>
     public DropdownListGeometry(Matrix3x2 toScreen, Rect list, float rowHeight, int visible, int count, float scroll)
     {
         ToScreen = toScreen; List = list; RowHeight = rowHeight; Visible = visible; OptionCount = count;
         Scroll = Math.Clamp(scroll, 0, Math.Max(0, count - visible));
     }
 
+    /// <summary>From the dropdown's own space to screen pixels.</summary>
     public Matrix3x2 ToScreen { get; }
     /// <summary>The whole list's rectangle in the dropdown's space.</summary>
     public Rect List { get; }
     public float RowHeight { get; }
+    /// <summary>Rows shown at once.</summary>
     public int Visible { get; }
     public int OptionCount { get; }
     /// <summary>The first row shown (clamped so the last row never scrolls above the list's bottom).</summary>
     public float Scroll { get; }
+    /// <summary>The furthest first row: options beyond the visible rows.</summary>
     public float MaxScroll => Math.Max(0, OptionCount - Visible);
 
     /// <summary>The rectangle of an option's row in the dropdown's space (outside <see cref="List"/> when scrolled away).</summary>
     public Rect Row(int option) => new(List.X, List.YMax - (option - Scroll + 1) * RowHeight, List.Width, RowHeight);
 
+    /// <summary>The axis-aligned screen rectangle around the list.</summary>
     public Rect ScreenBounds => UiMath.Bounds(ToScreen, List);
 
+    /// <summary>Whether a screen point falls on the list.</summary>
     public bool Contains(Vector2 screen) => Matrix3x2.Invert(ToScreen, out var inv) && List.Contains(Vector2.Transform(screen, inv));
 
     /// <summary>The option under a screen point, or -1.</summary>

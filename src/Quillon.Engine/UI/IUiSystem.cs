@@ -3,5 +3,6 @@ namespace Quillon.Engine;
 /// <summary>The UI's pointer pass: runs before gameplay sees input, claims touches that begin on interactable UI.</summary>
 public interface IUiSystem
 {
+    /// <summary>Lays out the UI, routes this frame's touches and keys to it and claims the ones it takes.</summary>
     void ProcessInput(World world);
 }

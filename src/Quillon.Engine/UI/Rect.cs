@@ -8,5 +8,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public float XMax => X + Width;
     public float YMax => Y + Height;
     public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
+    /// <summary>Whether a point lies inside or on the edge.</summary>
     public bool Contains(Vector2 p) => p.X >= X && p.X <= XMax && p.Y >= Y && p.Y <= YMax;
 }

@@ -10,12 +10,15 @@ public sealed class ScrollRect : Component
 {
     private Vector2 _normalized;
 
+    /// <summary>The rectangle that moves when scrolled; null leaves the view inert.</summary>
     public RectTransform? Content { get; set; }
 
     /// <summary>The visible window that clips the content; when unset, the scroll view's own rectangle.</summary>
     public RectTransform? Viewport { get; set; }
 
+    /// <summary>Whether dragging moves the content sideways.</summary>
     public bool Horizontal { get; set; } = true;
+    /// <summary>Whether dragging moves the content up and down.</summary>
     public bool Vertical { get; set; }
 
     /// <summary>Reference pixels moved per notch of the mouse wheel.</summary>

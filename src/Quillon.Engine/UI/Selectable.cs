@@ -5,6 +5,7 @@ public abstract class Selectable : Component
 {
     private Graphic? _targetGraphic;
 
+    /// <summary>False greys the control out and ignores clicks; it still stops touches.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>The graphic tinted by state; when unset, the graphic on the control's own object.</summary>
@@ -14,6 +15,7 @@ public abstract class Selectable : Component
         set => _targetGraphic = value;
     }
 
+    /// <summary>Tints per state (normal, hovered, pressed, disabled).</summary>
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
     /// <summary>Set by the UI pass while a pointer that pressed it is held over it.</summary>

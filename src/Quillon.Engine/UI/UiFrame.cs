@@ -11,14 +11,18 @@ public sealed class UiFrame
     private UiNode[] _nodes = new UiNode[64];
     internal readonly List<Canvas> Canvases = new();
 
+    /// <summary>Elements laid out this frame.</summary>
     public int Count { get; private set; }
+    /// <summary>The screen size the layout was made for, in pixels.</summary>
     public float ScreenWidth { get; internal set; }
     public float ScreenHeight { get; internal set; }
 
+    /// <summary>The element at a draw-order index.</summary>
     public ref readonly UiNode this[int index] => ref _nodes[index];
 
     /// <summary>The dropdown whose option list is open this frame, if any, and where its list lies.</summary>
     public Dropdown? OpenDropdown { get; internal set; }
+    /// <summary>Where the open dropdown's list lies; meaningless when <see cref="OpenDropdown"/> is null.</summary>
     public DropdownListGeometry OpenList { get; internal set; }
 
     internal void Clear()

@@ -6,7 +6,9 @@ namespace Quillon.Engine;
 /// <summary>One laid-out UI element of a frame: where it is on the screen and what it shows and answers to.</summary>
 public struct UiNode
 {
+    /// <summary>The element's transform.</summary>
     public RectTransform Rect;
+    /// <summary>The canvas the element is under.</summary>
     public Canvas Canvas;
     /// <summary>From the element's own space (origin at its pivot, reference pixels) to screen pixels (origin bottom-left).</summary>
     public Matrix3x2 ToScreen;
@@ -22,14 +24,18 @@ public struct UiNode
     public bool IsRaycastTarget;
     /// <summary>The screen rectangle it is clipped to (a scroll view's viewport), when <see cref="HasClip"/>.</summary>
     public Rect Clip;
+    /// <summary>Whether <see cref="Clip"/> applies.</summary>
     public bool HasClip;
     /// <summary>Index of the parent element in the frame, or -1 for a canvas root.</summary>
     public int Parent;
     /// <summary>The first enabled graphic on the element, if any.</summary>
     public Graphic? Graphic;
+    /// <summary>The enabled control on the element, if any.</summary>
     public Selectable? Selectable;
+    /// <summary>The enabled scroll view on the element, if any.</summary>
     public ScrollRect? Scroll;
 
+    /// <summary>A point of the element's own space, in screen pixels.</summary>
     public readonly Vector2 ScreenPoint(Vector2 local) => Vector2.Transform(local, ToScreen);
 
     /// <summary>Whether a screen point falls on the element (inside its clip too).</summary>

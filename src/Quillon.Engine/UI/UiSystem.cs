@@ -24,6 +24,7 @@ public sealed class UiSystem : IUiSystem
     /// <summary>The layout used by the last pass (tools and tests read it).</summary>
     public UiFrame Frame => _frame;
 
+    /// <summary>Lays out the UI and runs this frame's pointer and keyboard through it (see the type's remarks).</summary>
     public void ProcessInput(World world)
     {
         var screen = world.Platform.Screen;
