@@ -34,16 +34,26 @@ public abstract class Behaviour : Component
 
     /// <summary>Frame time, input and the rest of the runtime (shortcuts).</summary>
     protected Time Time => World.Time;
+    /// <summary>This frame's touches and keys (shortcut for World.Input).</summary>
     protected Input Input => World.Input;
+    /// <summary>The debug log (shortcut for World.Log).</summary>
     protected Log Log => World.Log;
 
+    /// <summary>Once, the first time the object is active; in a new scene every Awake runs before any OnEnable.</summary>
     protected internal virtual void Awake() { }
+    /// <summary>Each time the behaviour becomes active and enabled.</summary>
     protected internal virtual void OnEnable() { }
+    /// <summary>Once, at the next frame start after the first OnEnable, before the first FixedUpdate or Update.</summary>
     protected internal virtual void Start() { }
+    /// <summary>Every frame while active and enabled, after UI input is routed.</summary>
     protected internal virtual void Update() { }
+    /// <summary>Every frame after all updates, sequences, repeated calls and tweens (cameras follow here).</summary>
     protected internal virtual void LateUpdate() { }
+    /// <summary>Every fixed step (Time.FixedDeltaTime of game time), before Update; none or several a frame.</summary>
     protected internal virtual void FixedUpdate() { }
+    /// <summary>When the behaviour or an object above it is switched off, and before OnDestroy.</summary>
     protected internal virtual void OnDisable() { }
+    /// <summary>Once, when the object is destroyed at the end of the frame or its scene unloads (only if it was awoken).</summary>
     protected internal virtual void OnDestroy() { }
 
     // Flags set on first use so the frame loop skips behaviours that never override a call.

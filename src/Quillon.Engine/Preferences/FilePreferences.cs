@@ -34,6 +34,7 @@ public sealed class FilePreferences : MemoryPreferences
     // A file we could neither read nor move aside must not be overwritten: it may still hold the user's values.
     private bool _keepOffDisk;
 
+    /// <summary>Writes the whole store again (a retry after a failed write); changes already write through.</summary>
     public override void Save() => Write();
 
     protected override void Changed() => Write();

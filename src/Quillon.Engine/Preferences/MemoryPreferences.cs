@@ -3,6 +3,7 @@ namespace Quillon.Engine;
 /// <summary>Preferences kept in memory (tests, and a fallback when no file can be used).</summary>
 public class MemoryPreferences : IPreferences
 {
+    /// <summary>The stored values: int or string by key, compared ordinally.</summary>
     protected readonly Dictionary<string, object> Values = new(StringComparer.Ordinal);
 
     public int GetInt(string key, int fallback = 0) => Values.TryGetValue(key, out var v) && v is int i ? i : fallback;

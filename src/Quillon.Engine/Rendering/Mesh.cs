@@ -19,6 +19,7 @@ public sealed class Mesh
     public string Name { get; }
     public Vector3[] Vertices { get; }
     public Vector3[] Normals { get; }
+    /// <summary>Texture coordinates, one per vertex; all zero when none were given.</summary>
     public Vector2[] Uvs { get; }
     /// <summary>Per-vertex colours, or null for none (white).</summary>
     public Color[]? Colors { get; }
