@@ -13,6 +13,7 @@ public sealed class ClipCursor
     /// <summary>True once a non-looping clip has been read to its end.</summary>
     public bool AtEnd { get; private set; }
 
+    /// <summary>Points the cursor at the start of <paramref name="clip"/>.</summary>
     public void Restart(AudioClip clip)
     {
         _samples = clip.Samples;

@@ -37,6 +37,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         return new DesktopAudioOutput(false);
     }
 
+    /// <summary>Starts the source's clip on a voice of the right format, reusing its voice when it fits.</summary>
     public void Play(AudioSource source)
     {
         if (!Ready || source.Clip == null) return;
@@ -50,11 +51,13 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         voice.Start(source, _masterVolume);
     }
 
+    /// <summary>Silences the source and returns its voice to the pool.</summary>
     public void Stop(AudioSource source)
     {
         if (_bySource.TryGetValue(source, out var voice)) Release(voice);
     }
 
+    /// <summary>Applies a playing source's new volume, pitch or mute.</summary>
     public void Update(AudioSource source)
     {
         if (_bySource.TryGetValue(source, out var voice)) voice.Apply(_masterVolume);
@@ -79,6 +82,7 @@ public sealed class DesktopAudioOutput : IAudioOutput, IDisposable
         }
     }
 
+    /// <summary>Closes every stream and the sound device.</summary>
     public void Dispose()
     {
         if (!Ready) return;

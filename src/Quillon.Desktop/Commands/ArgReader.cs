@@ -10,6 +10,7 @@ public sealed class ArgReader
 {
     private readonly List<string> _args;
 
+    /// <summary>Reads the arguments after the verb name.</summary>
     public ArgReader(IEnumerable<string> args) => _args = args.ToList();
 
     /// <summary>True when the flag is present.</summary>

@@ -6,11 +6,13 @@ namespace Quillon.Desktop.Commands;
 /// </summary>
 public sealed class CommandLine
 {
+    /// <summary>Exit codes: success, a run that failed, a usage mistake.</summary>
     public const int Ok = 0, Failed = 1, BadUsage = 2;
 
     private readonly List<Verb> _verbs;
     private readonly string _defaultVerb;
 
+    /// <summary>A command line over <paramref name="verbs"/>; <paramref name="defaultVerb"/> runs when none is named.</summary>
     public CommandLine(IEnumerable<Verb> verbs, string defaultVerb = "play")
     {
         _verbs = verbs.ToList();
@@ -20,6 +22,7 @@ public sealed class CommandLine
     /// <summary>The program's own verbs.</summary>
     public static CommandLine Default() => new(VerbTable.All);
 
+    /// <summary>Runs the verb the arguments name (or prints help) and returns the exit code.</summary>
     public int Run(string[] args, Terminal terminal)
     {
         if (args.Length > 0 && args[0] is "help" or "--help" or "-h")

@@ -9,6 +9,7 @@ namespace Quillon.Desktop.Commands;
 /// <summary><c>quillon [play]</c>: the game in its window, from the logo scene or a named one.</summary>
 public static class PlayCommand
 {
+    /// <summary>Plays the game's scenes with the given options; returns the exit code.</summary>
     public static int Run(string[] args, Terminal terminal)
     {
         var options = Parse(args);
@@ -17,6 +18,7 @@ public static class PlayCommand
         return Run(options, terminal, w => SceneCatalog.RegisterAll(w));
     }
 
+    /// <summary>Reads --scene, --size, --data-dir, --dev, --seed and --ads; a mistake throws <see cref="UsageException"/>.</summary>
     public static HostOptions Parse(string[] args)
     {
         var reader = new ArgReader(args);

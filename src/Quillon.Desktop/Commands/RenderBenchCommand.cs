@@ -16,14 +16,17 @@ public static class RenderBenchCommand
     /// <summary>Long enough for every device scene's camera intro to finish before timing starts.</summary>
     public const double IntroSeconds = 2.5;
 
+    /// <summary>Window size and timed seconds when not given.</summary>
     public static readonly WindowSize DefaultSize = new(540, 960);
     public const double DefaultSeconds = 5;
 
     /// <summary>What to time.</summary>
     public sealed record Options(string Scene, WindowSize Size, double Seconds);
 
+    /// <summary>Times one of the game's scenes; returns the exit code.</summary>
     public static int Run(string[] args) => Run(args, Terminal.Console, w => SceneCatalog.RegisterAll(w));
 
+    /// <summary>Reads the verb's options; a mistake throws <see cref="UsageException"/>.</summary>
     public static Options Parse(string[] args)
     {
         var reader = new ArgReader(args);

@@ -6,6 +6,7 @@ namespace Quillon.Desktop.Commands;
 /// <summary><c>quillon scenes</c>: one line per registered scene, build index, a tab, name.</summary>
 public static class ScenesCommand
 {
+    /// <summary>Lists the game's own scenes.</summary>
     public static int Run(string[] args, Terminal terminal) => Run(args, terminal, w => SceneCatalog.RegisterAll(w));
 
     /// <summary>Lists the scenes that <paramref name="register"/> puts into a world.</summary>

@@ -10,10 +10,13 @@ namespace Quillon.Desktop.Commands;
 /// </summary>
 public static class SoundsCommand
 {
+    /// <summary>The usage line the help prints.</summary>
     public const string Usage = "quillon sounds [--export DIR]";
 
+    /// <summary>Lists (and optionally exports) the sound bank on the console.</summary>
     public static int Run(string[] args) => Run(args, Terminal.Console);
 
+    /// <summary>Lists (and optionally exports) the sound bank; returns the exit code.</summary>
     public static int Run(string[] args, Terminal terminal)
     {
         var reader = new ArgReader(args);

@@ -13,6 +13,7 @@ namespace Quillon.Desktop.Commands;
 /// </summary>
 public static class TourCommand
 {
+    /// <summary>Tours every scene (or the one --scene names) into the --out folder; returns the exit code.</summary>
     public static int Run(string[] args, Terminal terminal)
     {
         var reader = new ArgReader(args);

@@ -5,8 +5,10 @@ namespace Quillon.Desktop.Commands;
 /// <summary>A window size in pixels, as given on the command line.</summary>
 public readonly record struct WindowSize(int Width, int Height)
 {
+    /// <summary>Smallest and largest side accepted, in pixels.</summary>
     public const int Min = 100, Max = 16384;
 
+    /// <summary>Reads WIDTHxHEIGHT (either case of x); false when malformed or a side is out of range.</summary>
     public static bool TryParse(string text, out WindowSize size)
     {
         size = default;

@@ -38,9 +38,12 @@ public sealed class DesktopHost : IDisposable
         register(World);
     }
 
+    /// <summary>The options the host was built with.</summary>
     public HostOptions Options { get; }
+    /// <summary>Where this run keeps its files (from --data-dir or the user's folders).</summary>
     public DesktopPaths Paths { get; }
     public World World { get; }
+    /// <summary>The native window (closed until <see cref="Open"/>).</summary>
     public GameWindow Window => _window;
 
     /// <summary>Whether the scene to open exists (the first one when none was named).</summary>
@@ -85,6 +88,7 @@ public sealed class DesktopHost : IDisposable
         _audio?.Pump(World.Audio.MasterVolume);
     }
 
+    /// <summary>Closes the drawer, the sound device and the window.</summary>
     public void Dispose()
     {
         _drawer?.Dispose();

@@ -8,6 +8,7 @@ namespace Quillon.Desktop.Host;
 /// </summary>
 public static class DisplayCheck
 {
+    /// <summary>What a verb prints when it needs a window and there is no display.</summary>
     public const string NoDisplayMessage =
         "quillon: no display found — run it on a desktop or under a virtual screen (xvfb-run -a quillon …)";
 

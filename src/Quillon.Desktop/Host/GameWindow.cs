@@ -6,11 +6,14 @@ namespace Quillon.Desktop.Host;
 /// <summary>The native window: opens phone-shaped, turns between portrait and landscape (O), full screen (F11).</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>The window title.</summary>
     public const string Title = "Quillon";
+    /// <summary>The window's own keys: turn between portrait and landscape, and full screen.</summary>
     public const KeyboardKey RotateKey = KeyboardKey.O, FullscreenKey = KeyboardKey.F11;
 
     private FramePacing? _pacing;
 
+    /// <summary>True between a successful <see cref="Open"/> and <see cref="Dispose"/>.</summary>
     public bool IsOpen { get; private set; }
 
     /// <summary>Size of the drawing area in pixels (the runtime's screen size).</summary>

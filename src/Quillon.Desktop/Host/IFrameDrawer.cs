@@ -5,6 +5,7 @@ namespace Quillon.Desktop.Host;
 /// <summary>Draws one frame of the world into the window (between the window's begin and end of drawing).</summary>
 public interface IFrameDrawer : IDisposable
 {
+    /// <summary>Draws the loaded scene and its overlay at a drawing area of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
     void Draw(World world, int width, int height);
 
     /// <summary>Writes the frame just drawn as a PNG file; false when it could not be written.</summary>

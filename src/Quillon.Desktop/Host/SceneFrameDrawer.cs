@@ -21,6 +21,7 @@ public sealed class SceneFrameDrawer : IFrameDrawer
     /// <summary>The renderer behind the picture (captures, pixel reads).</summary>
     public SceneRenderer Renderer => _renderer;
 
+    /// <summary>Draws the world through every camera, composes the overlay and shows the frame.</summary>
     public void Draw(World world, int width, int height)
     {
         ComposeFor(world);
@@ -40,6 +41,7 @@ public sealed class SceneFrameDrawer : IFrameDrawer
         _world = world;
     }
 
+    /// <summary>Frees the renderer's GPU resources and detaches the overlay.</summary>
     public void Dispose()
     {
         _composed?.Dispose();

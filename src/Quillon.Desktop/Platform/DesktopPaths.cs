@@ -3,6 +3,7 @@ namespace Quillon.Desktop.Platform;
 /// <summary>Where a run keeps its files: persistent data, preferences and the picture gallery.</summary>
 public sealed record DesktopPaths(string DataFolder, string ConfigFolder, string PicturesFolder)
 {
+    /// <summary>The folder the program's files go in under each user folder.</summary>
     public const string AppFolderName = "Quillon";
 
     /// <summary>The preferences file inside the config folder.</summary>

@@ -7,6 +7,7 @@ public sealed class FolderGallery : IGallery
 {
     private readonly Action<string> _log;
 
+    /// <summary>A gallery whose albums go under <paramref name="picturesFolder"/>; <paramref name="log"/> hears failures.</summary>
     public FolderGallery(string picturesFolder, Action<string> log)
     {
         PicturesFolder = picturesFolder;

@@ -26,5 +26,6 @@ public static class LocalAdsOutcomes
         return false;
     }
 
+    /// <summary>The command-line name of an outcome.</summary>
     public static string NameOf(LocalAdsOutcome outcome) => Table.First(t => t.Outcome == outcome).Name;
 }

@@ -9,6 +9,7 @@ namespace Quillon.Desktop.Platform.Ads;
 /// </summary>
 public sealed class LocalAdsService : IAdsService
 {
+    /// <summary>Game seconds an initialization and a load take.</summary>
     public const float InitializeDelay = 0.5f, LoadDelay = 1f;
 
     private readonly World _world;
@@ -18,6 +19,7 @@ public sealed class LocalAdsService : IAdsService
     private readonly List<IAdsInitializationListener> _waitingForInit = new();
     private LocalAdvertView? _showing;
 
+    /// <summary>A service that runs its operations in <paramref name="world"/>'s frames; <paramref name="next"/> is the first outcome.</summary>
     public LocalAdsService(World world, LocalAdsOutcome next = LocalAdsOutcome.Ok)
     {
         _world = world;
@@ -32,6 +34,7 @@ public sealed class LocalAdsService : IAdsService
     /// </summary>
     public LocalAdsOutcome NextOutcome { get; set; }
 
+    /// <summary>Always true: the local service runs everywhere.</summary>
     public bool IsSupported => true;
     public bool IsInitialized { get; private set; }
     public string PlatformName => "Desktop";
@@ -48,6 +51,7 @@ public sealed class LocalAdsService : IAdsService
     /// <summary>A metadata value as last sent, or null.</summary>
     public string? MetaDataValue(string category, string key) => _metaData.TryGetValue((category, key), out var v) ? v : null;
 
+    /// <summary>Keeps the pairs (a later value replaces an earlier one) and counts the send.</summary>
     public void SetMetaData(AdsMetaData metaData)
     {
         MetaDataSends++;
@@ -77,6 +81,7 @@ public sealed class LocalAdsService : IAdsService
         }
     }
 
+    /// <summary>Loads an advert after <see cref="LoadDelay"/>; fails on the next frame when not initialized.</summary>
     public void Load(string placementId, IAdsLoadListener listener)
     {
         if (!IsInitialized)
@@ -93,6 +98,7 @@ public sealed class LocalAdsService : IAdsService
         });
     }
 
+    /// <summary>Shows a loaded advert full screen; fails (next frame) when not initialized, already showing or not loaded.</summary>
     public void Show(string placementId, IAdsShowListener listener)
     {
         var error = !IsInitialized ? AdsShowError.NotInitialized
