@@ -3,6 +3,7 @@ namespace Quillon.Desktop.Rendering;
 /// <summary>Median and 95th percentile of a set of frame times (nearest-rank).</summary>
 public readonly record struct FrameTimeStats(double MedianMs, double P95Ms, int Frames)
 {
+    /// <summary>The statistics of frame times in milliseconds; all zero for none.</summary>
     public static FrameTimeStats Of(IReadOnlyCollection<double> frameMs)
     {
         if (frameMs.Count == 0) return new FrameTimeStats(0, 0, 0);

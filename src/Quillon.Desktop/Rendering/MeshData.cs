@@ -9,9 +9,13 @@ namespace Quillon.Desktop.Rendering;
 /// </summary>
 public sealed class MeshData
 {
+    /// <summary>xyz per vertex, Z mirrored.</summary>
     public required float[] Positions { get; init; }
+    /// <summary>xyz per vertex, Z mirrored.</summary>
     public required float[] Normals { get; init; }
+    /// <summary>uv per vertex.</summary>
     public required float[] Uvs { get; init; }
+    /// <summary>RGBA bytes per vertex, or null when the mesh has no vertex colours.</summary>
     public byte[]? Colors { get; init; }
     /// <summary>Null when the triangles are listed vertex by vertex.</summary>
     public ushort[]? Indices { get; init; }

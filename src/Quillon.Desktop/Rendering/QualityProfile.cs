@@ -8,8 +8,11 @@ namespace Quillon.Desktop.Rendering;
 /// <param name="SmoothEdges">Edge smoothing in the composite, for scene targets that are not supersampled.</param>
 public sealed record QualityProfile(float RenderScale, bool Bloom, int BlurPasses, int BloomDivisor, bool SmoothEdges)
 {
+    /// <summary>Three-quarter scale, no glow: the cheapest.</summary>
     public static readonly QualityProfile Low = new(0.75f, false, 0, 4, false);
+    /// <summary>Full scale, edge smoothing and a light glow.</summary>
     public static readonly QualityProfile Medium = new(1f, true, 2, 2, true);
+    /// <summary>Twice supersampled, with the widest glow.</summary>
     public static readonly QualityProfile High = new(2f, true, 4, 2, false);
 
     /// <summary>The level a fresh install draws at (medium) until the settings say otherwise.</summary>

@@ -25,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
     private Rl.RenderTexture2D _sceneTarget;
     private Rl.RenderTexture2D _output;
 
+    /// <summary>Loads the shaders and the built-in quad and particle dot; needs an open window.</summary>
     public SceneRenderer()
     {
         var quad = _ownMeshes.Get(UnitQuad);
@@ -150,6 +151,7 @@ public sealed class SceneRenderer : IDisposable
         new[] { 0, 2, 1, 0, 3, 2 },
         new[] { new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 1) });
 
+    /// <summary>Frees every GPU target, texture, mesh and shader it made.</summary>
     public void Dispose()
     {
         _cameras.Dispose();

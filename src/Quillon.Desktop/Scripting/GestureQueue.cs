@@ -8,6 +8,7 @@ public sealed class GestureQueue
 {
     private readonly Queue<List<Action<Engine.Input>>> _frames = new();
 
+    /// <summary>True when no frame of input is left to apply.</summary>
     public bool IsEmpty => _frames.Count == 0;
 
     /// <summary>Adds input for the frames to come, one list per frame.</summary>
@@ -23,6 +24,7 @@ public sealed class GestureQueue
         foreach (var a in _frames.Dequeue()) a(input);
     }
 
+    /// <summary>A one-finger press and release at <paramref name="at"/>, one frame each.</summary>
     public static IEnumerable<Action<Engine.Input>?> Tap(Vector2 at)
     {
         yield return i => i.AddTouch(new Touch(0, TouchPhase.Began, at, Vector2.Zero));
@@ -65,12 +67,14 @@ public sealed class GestureQueue
         yield return i => { i.AddTouch(new Touch(0, TouchPhase.Ended, A(end), Vector2.Zero)); i.AddTouch(new Touch(1, TouchPhase.Ended, B(end), Vector2.Zero)); };
     }
 
+    /// <summary>The key down for one frame, released the next.</summary>
     public static IEnumerable<Action<Engine.Input>?> KeyPress(Key key)
     {
         yield return i => i.PressKey(key);
         yield return i => i.ReleaseKey(key);
     }
 
+    /// <summary>One frame of mouse-wheel scroll.</summary>
     public static IEnumerable<Action<Engine.Input>?> Wheel(float amount)
     {
         yield return i => i.Scroll(amount);

@@ -5,6 +5,7 @@ namespace Quillon.Desktop.Scripting;
 /// <summary>Key names as scripts write them: space, left, right, up, down, delete, letters, digits, f1…</summary>
 public static class KeyNames
 {
+    /// <summary>The key a script name stands for (any case), or null when unknown.</summary>
     public static Key? Parse(string name)
     {
         var n = name.ToLowerInvariant();

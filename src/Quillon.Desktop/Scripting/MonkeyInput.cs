@@ -8,6 +8,7 @@ public sealed class MonkeyInput(Random random, SimSession session)
 {
     private static readonly string[] Keys = { "space", "left", "right", "up", "down", "d", "escape" };
 
+    /// <summary>The next random command, weighted toward taps and control presses.</summary>
     public ScriptCommand Next()
     {
         var s = session.World.Platform.Screen;

@@ -6,6 +6,7 @@ namespace Quillon.Desktop.Scripting;
 /// <summary>The state of a subtree as the trace prints it: transforms and the visible properties of its components.</summary>
 public static class SceneSnapshot
 {
+    /// <summary>Every object of <paramref name="root"/>'s subtree (or the whole scene), depth first.</summary>
     public static JsonArray Objects(Scene scene, GameObject? root)
     {
         var list = new JsonArray();
@@ -20,6 +21,7 @@ public static class SceneSnapshot
         foreach (var child in go.Transform.Children) Walk(child.GameObject, into);
     }
 
+    /// <summary>One object: path, active flag, world transform and its components' visible properties.</summary>
     public static JsonObject Describe(GameObject go)
     {
         var t = go.Transform;

@@ -16,6 +16,7 @@ public static class ScriptParser
         ["ads"] = (1, 1), ["pref"] = (2, 3), ["snapshot"] = (0, 1),
     };
 
+    /// <summary>The words the orientation, ads and swipe commands take.</summary>
     public static readonly string[] Orientations = { "portrait", "portrait-upside-down", "landscape-left", "landscape-right" };
     public static readonly string[] AdOutcomes = { "ok", "init-fail", "load-fail", "show-fail", "skip", "complete", "unknown" };
     public static readonly string[] SwipeDirections = { "left", "right", "up", "down" };
@@ -37,6 +38,7 @@ public static class ScriptParser
         return (commands, errors);
     }
 
+    /// <summary>Parses one non-empty, comment-free line; a bad verb or argument count throws <see cref="ScriptError"/>.</summary>
     public static ScriptCommand ParseLine(int line, string body)
     {
         var parts = body.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);

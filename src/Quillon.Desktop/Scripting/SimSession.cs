@@ -20,6 +20,7 @@ public sealed class SimSession : IDisposable
     private readonly bool _ownsDataDir;
     private DateTime _today;
 
+    /// <summary>Builds the world, its profile folder and services; the trace goes to <paramref name="output"/>. Call <see cref="Begin"/> to open the first scene.</summary>
     public SimSession(SimOptions options, TextWriter output)
     {
         _options = options;
@@ -48,15 +49,21 @@ public sealed class SimSession : IDisposable
     }
 
     public World World { get; }
+    /// <summary>Where every event of the run is written.</summary>
     public TraceWriter Trace { get; }
+    /// <summary>The profile's preferences, untraced (scripts set and read them directly).</summary>
     public IPreferences Store { get; }
+    /// <summary>The store as the game sees it: every write is traced.</summary>
     public TracingPreferences Prefs { get; }
+    /// <summary>The sounds played, recorded rather than heard.</summary>
     public RecordingAudioOutput Audio { get; }
+    /// <summary>The profile folder: preferences, data and pictures.</summary>
     public string DataDir { get; }
 
     /// <summary>The run's local advertising service, whose next outcome the script can choose.</summary>
     public LocalAdsService? LocalAds { get; set; }
 
+    /// <summary>The middle of the screen, where a bare tap lands.</summary>
     public Vector2 Centre => new(World.Platform.Screen.Width / 2f, World.Platform.Screen.Height / 2f);
 
     /// <summary>Opens the first scene: the named one, or build index 0. False when the name is unknown.</summary>
@@ -81,8 +88,10 @@ public sealed class SimSession : IDisposable
         PollDevices();
     }
 
+    /// <summary>Steps <paramref name="n"/> frames.</summary>
     public void RunFrames(long n) { for (long i = 0; i < n; i++) Step(); }
 
+    /// <summary>Steps frames until <paramref name="s"/> more seconds of game time have passed.</summary>
     public void RunSeconds(double s)
     {
         double end = World.Time.TimePrecise + s - 1e-7;
@@ -92,6 +101,7 @@ public sealed class SimSession : IDisposable
     /// <summary>Plays queued gestures out.</summary>
     public void Drain() { while (!_gestures.IsEmpty) Step(); }
 
+    /// <summary>Queues gesture frames and plays them out at once.</summary>
     public void Queue(IEnumerable<Action<Engine.Input>?> frames) { _gestures.Add(frames); Drain(); }
 
     /// <summary>Carries out one command; a command that cannot be done throws <see cref="ScriptError"/>.</summary>
@@ -190,6 +200,7 @@ public sealed class SimSession : IDisposable
         s.Height = landscape ? small : large;
     }
 
+    /// <summary>The visible controls with their paths, states and bound operations, for the trace.</summary>
     public JsonArray ListControls()
     {
         var items = new JsonArray();
@@ -266,6 +277,7 @@ public sealed class SimSession : IDisposable
         return Trace.Errors == 0 ? 0 : 1;
     }
 
+    /// <summary>Deletes the profile folder when the session made it.</summary>
     public void Dispose()
     {
         if (!_ownsDataDir) return;

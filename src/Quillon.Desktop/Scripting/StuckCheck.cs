@@ -5,6 +5,7 @@ namespace Quillon.Desktop.Scripting;
 /// <summary>After a quiet spell: every device must accept input again, and a tap must get a reaction.</summary>
 public static class StuckCheck
 {
+    /// <summary>Checks the active devices of the loaded scene; the note says what was stuck.</summary>
     public static (bool Stuck, string Note) Run(SimSession session)
     {
         var scene = session.World.Scene;

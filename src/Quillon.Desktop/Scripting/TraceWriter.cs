@@ -11,8 +11,10 @@ public sealed class TraceWriter
     private readonly TextWriter _out;
     private readonly Func<(double Time, long Frame)> _clock;
 
+    /// <summary>A trace into <paramref name="output"/>; <paramref name="clock"/> gives the game time and frame of each line.</summary>
     public TraceWriter(TextWriter output, Func<(double, long)> clock) { _out = output; _clock = clock; }
 
+    /// <summary>How many error events were written; a run with any fails.</summary>
     public int Errors { get; private set; }
 
     /// <summary>Writes one event; <paramref name="fields"/> follow t, f and ev in the order given.</summary>
@@ -31,9 +33,12 @@ public sealed class TraceWriter
         _out.WriteLine(line.ToJsonString(Compact));
     }
 
+    /// <summary>Writes an error event and counts it.</summary>
     public void Error(string text) => Emit("error", new JsonObject { ["text"] = text });
 
+    /// <summary>A vector as a rounded JSON array.</summary>
     public static JsonArray Vec(System.Numerics.Vector3 v) => new(R(v.X), R(v.Y), R(v.Z));
+    /// <summary>A colour as a rounded JSON array (r, g, b, a).</summary>
     public static JsonArray Col(Color c) => new(R(c.R), R(c.G), R(c.B), R(c.A));
 
     /// <summary>Rounded so that float noise does not make two identical runs print different lines.</summary>

@@ -7,8 +7,11 @@ namespace Quillon.Desktop.Rendering.Ui;
 /// </summary>
 public static class FontBuckets
 {
+    /// <summary>Sizes up to this many pixels get an atlas each.</summary>
     public const int ExactUpTo = 32;
+    /// <summary>The biggest atlas size; taller text is drawn scaled up from it.</summary>
     public const int Largest = 256;
+    /// <summary>Ratio between neighbouring buckets above the exact range.</summary>
     public const float Step = 1.08f;
 
     /// <summary>The atlas size for text drawn <paramref name="pixels"/> tall: the nearest bucket at or above it.</summary>

@@ -3,6 +3,7 @@ namespace Quillon.Desktop.Rendering.Ui;
 /// <summary>The characters every atlas holds: Latin-1 and Latin Extended-A, plus common typographic marks.</summary>
 public static class FontGlyphs
 {
+    /// <summary>The code points, ascending, as the font loader takes them.</summary>
     public static readonly int[] Codepoints = Build();
 
     private static int[] Build()

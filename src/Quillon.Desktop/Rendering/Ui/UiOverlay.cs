@@ -21,6 +21,7 @@ public sealed class UiOverlay : IDisposable
     private readonly WorldCanvasPass _worldCanvases;
     private Scene? _scene;
 
+    /// <summary>An overlay with its own painters and glyph atlases; needs an open window.</summary>
     public UiOverlay()
     {
         _images = new ImagePainter(_painter, SpriteTexture);
@@ -121,6 +122,7 @@ public sealed class UiOverlay : IDisposable
         _scene = scene;
     }
 
+    /// <summary>Frees the glyph atlases and GPU resources it made.</summary>
     public void Dispose()
     {
         _worldCanvases.Dispose();

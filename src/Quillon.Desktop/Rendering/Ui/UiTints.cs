@@ -26,5 +26,6 @@ public sealed class UiTints
     public Color Apply(Graphic graphic) =>
         _tints.TryGetValue(graphic, out var t) ? Multiply(graphic.Color, t) : graphic.Color;
 
+    /// <summary>Channel-by-channel product, alpha included.</summary>
     public static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }
