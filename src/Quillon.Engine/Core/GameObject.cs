@@ -21,6 +21,7 @@ public sealed class GameObject
     public string Name { get; set; }
     public Scene Scene { get; }
     public World World => Scene.World;
+    /// <summary>The object's transform (a rect transform for UI objects), made with it.</summary>
     public Transform Transform { get; }
 
     /// <summary>The layer this object draws in; cameras draw the layers in their culling mask.</summary>
@@ -38,6 +39,7 @@ public sealed class GameObject
     /// <summary>True once the object has been destroyed; references to it should be dropped.</summary>
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>Every component in the order added, the transform first; check IsDestroyed when walking it.</summary>
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Sets the active flag; behaviours below get enabled or disabled.</summary>
