@@ -28,6 +28,8 @@ public sealed class SimSession : IDisposable
         _ownsDataDir = options.DataDir == null;
         Directory.CreateDirectory(DataDir);
         _today = options.Today;
+        // Every sound is ready before a scene starts, so the trace never depends on how fast the machine is.
+        Game.Audio.SceneAudio.StartUpBudget = Timeout.InfiniteTimeSpan;
 
         var platform = new PlatformServices
         {

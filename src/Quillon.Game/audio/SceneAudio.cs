@@ -10,8 +10,14 @@ namespace Quillon.Game.Audio;
 /// </summary>
 public static class SceneAudio
 {
-    /// <summary>The longest the scene's start waits for its sounds.</summary>
-    public static readonly TimeSpan StartUpBudget = TimeSpan.FromMilliseconds(250);
+    /// <summary>The window's start-up wait for a scene's sounds.</summary>
+    public static readonly TimeSpan WindowBudget = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>
+    /// The longest the scene's start waits for its sounds. Headless runs set it to infinite: late clips arrive at
+    /// moments that depend on the machine, and a replayed script must print the same lines every time.
+    /// </summary>
+    public static TimeSpan StartUpBudget { get; set; } = WindowBudget;
 
     /// <summary>Adds the manager with the named scene's sounds to <paramref name="holder"/>, waiting at most the budget.</summary>
     public static AudioManager AddTo(GameObject holder, string sceneName) => AddTo(holder, sceneName, StartUpBudget, SoundBank.Shared);
