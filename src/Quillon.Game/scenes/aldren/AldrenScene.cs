@@ -12,77 +12,24 @@ public static class AldrenScene
 {
     public static void Build(Scene scene)
     {
-        var rig = AldrenModelBuilder.Build(scene);
-        SceneAudio.Build(scene, SceneNames.Aldren);
-
+        // The controllers come first so the model builders can write their scene data straight into them.
         var controllers = scene.Create("Aldren Controllers");
-        var display = Display(controllers, rig);
-        var device = Device(controllers, rig, display);
+        var display = controllers.AddComponent<AldrenDisplayAliensController>();
+        var device = controllers.AddComponent<AldrenAnimationsController>();
+        device.aldrenDisplayAliensController = display;
+
+        var rig = AldrenModelBuilder.Build(scene, device, display);
+        SceneAudio.Build(scene, SceneNames.Aldren);
         rig.transformationBackdrop.selectedAlien = () => display.currentAlienIndex;
 
         var shell = ShellRig.Build(scene, device, new ShellRigOptions
         {
             MainCamera = rig.mainCamera,
-            DefaultCameraHolder = rig.defaultCameraHolder,
+            DefaultCameraHolder = device.defaultCameraHolder,
             FreeCameraPoints = rig.freeCameraPoints,
             FreeCameraDistance = 4.5f,
             PostProcessingObject = rig.postProcessing,
         });
         device.menuController = shell.Menu;
-    }
-
-    private static AldrenDisplayAliensController Display(GameObject host, AldrenRig rig)
-    {
-        var d = host.AddComponent<AldrenDisplayAliensController>();
-        d.aliensImages = rig.aliensImages;
-        d.displayingAlien = rig.displayingAlien;
-        d.currentAlienIndex = rig.currentAlienIndex;
-        d.aliensCanTransform = rig.aliensCanTransform;
-        return d;
-    }
-
-    private static AldrenAnimationsController Device(GameObject host, AldrenRig rig, AldrenDisplayAliensController display)
-    {
-        var d = host.AddComponent<AldrenAnimationsController>();
-        d.aldrenDisplayAliensController = display;
-        d.screenBackground = rig.screenBackground;
-        d.diamonds = rig.diamonds;
-        d.screenCenterDiamond = rig.screenCenterDiamond;
-        d.orangeRingsMask = rig.orangeRingsMask;
-        d.orangeRingsBackground = rig.orangeRingsBackground;
-        d.mobileParts = rig.mobileParts;
-        d.ring = rig.ring;
-        d.shinyParts = rig.shinyParts;
-        d.core = rig.core;
-        d.screen = rig.screen;
-        d.screenLights = rig.screenLights;
-        d.flashLights = rig.flashLights;
-        d.maxFlashLightIntensity = rig.maxFlashLightIntensity;
-        d.defaultFlashLightIntensity = rig.defaultFlashLightIntensity;
-        d.greenLightMat = rig.greenLightMat;
-        d.redLightMat = rig.redLightMat;
-        d.yellowLightMat = rig.yellowLightMat;
-        d.camera = rig.camera;
-        d.defaultCameraHolder = rig.defaultCameraHolder;
-        d.cameraPositions = rig.cameraPositions;
-        d.cameraFollowPoint = rig.cameraFollowPoint;
-        d.flashScreen = rig.flashScreen;
-        d.selfDestructParticles = rig.selfDestructParticles;
-        d.energyRing = rig.energyRing;
-        d.energySphere = rig.energySphere;
-        d.selfDestructElements = rig.selfDestructElements;
-        d.defaultColor = rig.defaultColor;
-        d.transformedColor = rig.transformedColor;
-        d.timeOutColor = rig.timeOutColor;
-        d.scanModeColor = rig.scanModeColor;
-        d.selfDestructColor = rig.selfDestructColor;
-        d.recalibrationColor = rig.recalibrationColor;
-        d.disabledColor = rig.disabledColor;
-        d.transformFlashColor = rig.transformFlashColor;
-        d.timeOutFlashColor = rig.timeOutFlashColor;
-        d.selfDestructFlashColor = rig.selfDestructFlashColor;
-        d.transformationScene = rig.transformationScene;
-        d.mobilePartsUpHeight = rig.mobilePartsUpHeight;
-        return d;
     }
 }

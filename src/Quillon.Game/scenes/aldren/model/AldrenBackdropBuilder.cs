@@ -38,10 +38,10 @@ internal static class AldrenBackdropBuilder
         var root = Group(scene, "Transformation Scene", null, AldrenCameraMarks.BackdropCentre);
         Energy(scene, root);
         Motes(scene, root);
-        FlashPulse(scene, root, rig.flashLights[0]);
+        FlashPulse(scene, root, rig.Device.flashLights[0]);
         var backdrop = FloatingAlien(scene, root);
         root.GameObject.SetActive(false);
-        rig.transformationScene = root.GameObject;
+        rig.Device.transformationScene = root.GameObject;
         rig.transformationBackdrop = backdrop;
     }
 

@@ -17,12 +17,12 @@ internal static class AldrenDialBuilder
 
     public static void Build(Scene scene, Transform device, AldrenPalette palette, AldrenRig rig)
     {
-        rig.mobileParts = Group(scene, "Mobile Parts", device, new Vector3(0, BodyTop, 0));
-        Mesh(scene, "Housing", rig.mobileParts, Meshes.HousingDrum(), palette.darkMetal);
-        Mesh(scene, "Housing Band", rig.mobileParts, MeshBuilder.Torus(HousingRadius, 0.03f, 64, 10), palette.greenPlastic, new Vector3(0, 0.09f, 0));
-        rig.ring = Ring(scene, rig.mobileParts, palette);
-        rig.screen = Group(scene, "Screen", rig.mobileParts, new Vector3(0, ScreenLevel, 0));
-        Screen(scene, rig.screen, palette, rig);
+        rig.Device.mobileParts = Group(scene, "Mobile Parts", device, new Vector3(0, BodyTop, 0));
+        Mesh(scene, "Housing", rig.Device.mobileParts, Meshes.HousingDrum(), palette.darkMetal);
+        Mesh(scene, "Housing Band", rig.Device.mobileParts, MeshBuilder.Torus(HousingRadius, 0.03f, 64, 10), palette.greenPlastic, new Vector3(0, 0.09f, 0));
+        rig.Device.ring = Ring(scene, rig.Device.mobileParts, palette);
+        rig.Device.screen = Group(scene, "Screen", rig.Device.mobileParts, new Vector3(0, ScreenLevel, 0));
+        Screen(scene, rig.Device.screen, palette, rig);
     }
 
     private static Transform Ring(Scene scene, Transform parent, AldrenPalette palette)
@@ -43,25 +43,25 @@ internal static class AldrenDialBuilder
     private static void Screen(Scene scene, Transform screen, AldrenPalette palette, AldrenRig rig)
     {
         var face = Group(scene, "Screen Face", screen, Vector3.Zero, FaceUp);
-        rig.screenBackground = Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), AldrenPalette.DefaultColor);
+        rig.Device.screenBackground = Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), AldrenPalette.DefaultColor);
 
         var mask = Group(scene, "Orange Rings Mask", face, new Vector3(0, 0, -0.001f));
         mask.LocalScale = new Vector3(2f);
         mask.GameObject.AddComponent<SpriteMask>().Sprite = EffectSprites.Disc(ScreenRadius);
-        rig.orangeRingsMask = mask;
+        rig.Device.orangeRingsMask = mask;
         // Five rings, one lost at each countdown phase as the mask shrinks past it.
-        rig.orangeRingsBackground = Sprite(scene, "Orange Rings", face,
+        rig.Device.orangeRingsBackground = Sprite(scene, "Orange Rings", face,
             EffectSprites.ConcentricRings(ScreenRadius * 2f, [0.94f, 0.72f, 0.52f, 0.32f, 0.14f], 0.028f), AldrenPalette.OrangeRings,
             new Vector3(0, 0, -0.002f), sortingOrder: 1);
-        rig.orangeRingsBackground.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        rig.Device.orangeRingsBackground.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
 
-        rig.diamonds = Diamonds(scene, screen, palette, rig);
+        rig.Device.diamonds = Diamonds(scene, screen, palette, rig);
         AlienImages(scene, face, rig);
         var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.5f),
             new Vector3(0, 0.068f, 0), FaceUp, sortingOrder: 6);
         glint.Additive = true;
 
-        rig.screenLights =
+        rig.Device.screenLights =
         [
             PointLight(scene, "Screen Light L", screen, new Vector3(-0.3f, 0.35f, -0.15f), AldrenPalette.Glow, 35f, 0.9f),
             PointLight(scene, "Screen Light R", screen, new Vector3(0.3f, 0.35f, -0.15f), AldrenPalette.Glow, 35f, 0.9f),
@@ -87,8 +87,8 @@ internal static class AldrenDialBuilder
         }
         var centre = Group(scene, "Centre Shape", screen, new Vector3(0, 0.0005f, 0));
         centre.LocalScale = Vector3.Zero;
-        rig.screenCenterDiamond = Mesh(scene, "Screen Center Diamond", centre, Meshes.CentreRhombus(), palette.greenLightMat);
-        rig.screenCenterDiamond.CastShadows = false;
+        rig.Device.screenCenterDiamond = Mesh(scene, "Screen Center Diamond", centre, Meshes.CentreRhombus(), palette.greenLightMat);
+        rig.Device.screenCenterDiamond.CastShadows = false;
         result[2] = centre;
         return result;
     }
@@ -97,16 +97,16 @@ internal static class AldrenDialBuilder
     private static void AlienImages(Scene scene, Transform face, AldrenRig rig)
     {
         var group = Group(scene, "Aliens", face, new Vector3(0, 0, -0.009f));
-        rig.aliensImages = new GameObject[AlienArt.Count];
-        rig.aliensCanTransform = new bool[AlienArt.Count];
+        rig.Display.aliensImages = new GameObject[AlienArt.Count];
+        rig.Display.aliensCanTransform = new bool[AlienArt.Count];
         for (int i = 0; i < AlienArt.Count; i++)
         {
             var image = Sprite(scene, AlienArt.Names[i], group, AlienArt.Silhouette(i, AlienHeight), Color.Black, sortingOrder: 3);
             image.GameObject.SetActive(i == 0);
-            rig.aliensImages[i] = image.GameObject;
-            rig.aliensCanTransform[i] = AlienArt.CanTransform(i);
+            rig.Display.aliensImages[i] = image.GameObject;
+            rig.Display.aliensCanTransform[i] = AlienArt.CanTransform(i);
         }
-        rig.currentAlienIndex = 0;
-        rig.displayingAlien = rig.aliensImages[0];
+        rig.Display.currentAlienIndex = 0;
+        rig.Display.displayingAlien = rig.Display.aliensImages[0];
     }
 }

@@ -15,26 +15,26 @@ internal static class AldrenEffectsBuilder
     public static void Build(Scene scene, Transform device, AldrenRig rig)
     {
         var flash = Group(scene, "Flash Lights", device);
-        rig.flashLights =
+        rig.Device.flashLights =
         [
             PointLight(scene, "Flash Light Front", flash, new Vector3(0, 1.1f, -1.1f), AldrenPalette.DefaultColor, 10f, 3.2f),
             PointLight(scene, "Flash Light Left", flash, new Vector3(-1.3f, 0.7f, 0.3f), AldrenPalette.DefaultColor, 10f, 3f),
             PointLight(scene, "Flash Light Right", flash, new Vector3(1.3f, 0.7f, 0.3f), AldrenPalette.DefaultColor, 10f, 3f),
         ];
         SelfDestruct(scene, rig);
-        rig.flashScreen = FlashOverlay(scene);
+        rig.Device.flashScreen = FlashOverlay(scene);
     }
 
     private static void SelfDestruct(Scene scene, AldrenRig rig)
     {
         var group = Group(scene, "Self Destruct Elements", null, RaisedScreen);
-        rig.selfDestructElements = group.GameObject;
+        rig.Device.selfDestructElements = group.GameObject;
 
         var ring = Sprite(scene, "Energy Ring", group, EffectSprites.GlowRing(2f, AldrenPalette.SelfDestructColor), Color.White,
             Vector3.Zero, new Vector3(90f, 0, 0), sortingOrder: 10);
         ring.Additive = true;
         ring.Transform.LocalScale = Vector3.Zero;
-        rig.energyRing = ring.Transform;
+        rig.Device.energyRing = ring.Transform;
 
         // The sphere turns to face the camera; its card stands out toward the camera so the device never cuts it.
         var sphere = Group(scene, "Energy Sphere", group, new Vector3(0, 0.05f, 0));
@@ -42,7 +42,7 @@ internal static class AldrenEffectsBuilder
         var glow = Sprite(scene, "Energy Sphere Glow", sphere, EffectSprites.GlowSphere(1.5f, new Color(1f, 0.55f, 0.15f)), new Color(1f, 0.85f, 0.6f, 0f),
             new Vector3(0, 0, 0.45f), sortingOrder: 11);
         glow.Additive = true;
-        rig.energySphere = sphere;
+        rig.Device.energySphere = sphere;
 
         var sparks = Group(scene, "Self Destruct Particles", group, Vector3.Zero, new Vector3(-90f, 0, 0));
         var ps = sparks.GameObject.AddComponent<ParticleSystem>();
@@ -58,7 +58,7 @@ internal static class AldrenEffectsBuilder
         ps.ShapeRadius = 0.3f;
         ps.Gravity = new Vector3(0, -1.2f, 0);
         ps.Material = new Material("Spark", Color.White, ShaderKind.Additive) { MainTexture = EffectSprites.Spark().Texture };
-        rig.selfDestructParticles = ps;
+        rig.Device.selfDestructParticles = ps;
 
         group.GameObject.SetActive(false);
     }

@@ -35,18 +35,18 @@ public sealed class AldrenPalette
     /// <summary>Writes the state colours into the rig.</summary>
     public void ApplyColors(AldrenRig rig)
     {
-        rig.defaultColor = DefaultColor;
-        rig.transformedColor = TransformedColor;
-        rig.timeOutColor = TimeOutColor;
-        rig.scanModeColor = ScanModeColor;
-        rig.selfDestructColor = SelfDestructColor;
-        rig.recalibrationColor = RecalibrationColor;
-        rig.disabledColor = DisabledColor;
-        rig.transformFlashColor = TransformFlashColor;
-        rig.timeOutFlashColor = TimeOutFlashColor;
-        rig.selfDestructFlashColor = SelfDestructFlashColor;
-        rig.greenLightMat = greenLightMat;
-        rig.redLightMat = redLightMat;
-        rig.yellowLightMat = yellowLightMat;
+        rig.Device.defaultColor = DefaultColor;
+        rig.Device.transformedColor = TransformedColor;
+        rig.Device.timeOutColor = TimeOutColor;
+        rig.Device.scanModeColor = ScanModeColor;
+        rig.Device.selfDestructColor = SelfDestructColor;
+        rig.Device.recalibrationColor = RecalibrationColor;
+        rig.Device.disabledColor = DisabledColor;
+        rig.Device.transformFlashColor = TransformFlashColor;
+        rig.Device.timeOutFlashColor = TimeOutFlashColor;
+        rig.Device.selfDestructFlashColor = SelfDestructFlashColor;
+        rig.Device.greenLightMat = greenLightMat;
+        rig.Device.redLightMat = redLightMat;
+        rig.Device.yellowLightMat = yellowLightMat;
     }
 }
