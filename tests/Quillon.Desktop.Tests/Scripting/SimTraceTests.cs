@@ -4,12 +4,14 @@ namespace Quillon.Desktop.Tests.Scripting;
 
 public class SimTraceTests
 {
-    [Fact]
-    public void Same_seed_and_script_print_the_same_lines()
+    [Theory]
+    [InlineData("0")]
+    [InlineData("Aldren")]   // its sounds are made in the background: the trace must not depend on when they land
+    public void Same_seed_and_script_print_the_same_lines(string scene)
     {
         const string script = "wait 4\ntap\nswipe left\nwait 2\nbuttons\nsnapshot\n";
-        var a = SimRun.Of(script, "--seed", "7");
-        var b = SimRun.Of(script, "--seed", "7");
+        var a = SimRun.Of(script, "--seed", "7", "--scene", scene);
+        var b = SimRun.Of(script, "--seed", "7", "--scene", scene);
         Assert.Equal(0, a.Code);
         Assert.Equal(a.Raw, b.Raw);
     }
