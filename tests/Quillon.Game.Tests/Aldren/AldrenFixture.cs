@@ -10,7 +10,7 @@ namespace Quillon.Game.Tests.Aldren;
 /// A small Aldren device, built from plain objects, in a headless world (60 frames a second unless told): the two
 /// controllers, a scene menu and an audio manager holding the scene's sounds. Sound calls are recorded.
 /// </summary>
-internal sealed class AldrenFixture
+internal sealed class AldrenFixture : AldrenDriver
 {
     public static readonly string[] SoundNames =
     [
@@ -25,41 +25,22 @@ internal sealed class AldrenFixture
         TimeOutColor = new(0.9f, 0.1f, 0.1f, 1), ScanColor = new(0.9f, 0.8f, 0.1f, 1),
         SelfDestruct = new(1, 0.4f, 0, 1), Recalibration = new(0.1f, 0.5f, 1, 1), Disabled = new(0.2f, 0.2f, 0.2f, 1);
 
-    public readonly List<(double Time, string Op, string Name)> SoundCalls = new();
-
     public AldrenFixture(int aliens = 3, bool withAudio = true, bool[]? canTransform = null, int startIndex = 0, float frameSeconds = 1f / 60)
     {
         World = new World();
         World.Scenes.Register("Aldren", scene => Build(scene, aliens, withAudio, canTransform, startIndex));
         Host = new HeadlessHost(World, frameSeconds);
         Host.Load("Aldren");
-        if (Sounds != null) Sounds.Called += (op, name, _) => SoundCalls.Add((World.Time.TimePrecise, op, name));
+        if (Sounds != null) Listen(Sounds);
         Host.Step();
     }
 
-    public World World { get; }
-    public HeadlessHost Host { get; }
-    public AldrenAnimationsController Device { get; private set; } = null!;
-    public AldrenDisplayAliensController Display { get; private set; } = null!;
     public MenuController Menu { get; private set; } = null!;
     public AudioManager? Sounds { get; private set; }
-    public double Now => World.Time.TimePrecise;
-    public string Status => Device.WatchStatus;
-    public bool Controls => Device.ControlsEnabled;
 
-    public void Run(float seconds) => Host.Run(seconds);
-
-    /// <summary>Runs until input is back (or <paramref name="limit"/> seconds pass); returns the seconds it took.</summary>
-    public double RunUntilControls(float limit = 30)
-    {
-        double start = Now;
-        while (!Device.ControlsEnabled && Now - start < limit) Host.Step();
-        return Now - start;
-    }
-
-    public void Tap() => Device.Act();
-    public void Left() => Device.RotateLeft();
-    public void Right() => Device.RotateRight();
+    public override void Tap() => Device.Act();
+    public override void Left() => Device.RotateLeft();
+    public override void Right() => Device.RotateRight();
 
     /// <summary>Lets the intro end and activates the device, returning once input is back.</summary>
     public AldrenFixture Activated()
@@ -69,20 +50,6 @@ internal sealed class AldrenFixture
         RunUntilControls();
         return this;
     }
-
-    /// <summary>Enters a swipe code, each turn once input is back after the previous one.</summary>
-    public void Enter(string code)
-    {
-        foreach (char c in code)
-        {
-            RunUntilControls();
-            if (c == 'L') Left(); else Right();
-        }
-    }
-
-    public IEnumerable<string> Played => SoundCalls.Where(c => c.Op == "play").Select(c => c.Name);
-
-    public int CountPlayed(string name) => Played.Count(n => n == name);
 
     // The menu's gate has no public setter: it opens through the menu's own button.
     public void OpenMenu() => Menu.OpenCloseMenu();
