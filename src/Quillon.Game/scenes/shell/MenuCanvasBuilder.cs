@@ -94,21 +94,22 @@ internal sealed partial class MenuCanvasBuilder
         }
     }
 
-    private Button FreeCameraButton(Transform parent)
-    {
-        var b = UiKit.IconButton(_scene, "FreeCameraButton", parent, ShellIcons.FreeCamera, out var back, out var icon);
-        b.OnClickActions.Add(_freeCamera, nameof(FreeCameraController.EnableFreeCamera));
-        _menu.freeCamButtonsBackgrounds.Add(back);
-        _menu.freeCamButtonsIcons.Add(icon);
-        return b;
-    }
+    private Button FreeCameraButton(Transform parent) =>
+        ToggleStyleButton(parent, "FreeCameraButton", ShellIcons.FreeCamera, _freeCamera, nameof(FreeCameraController.EnableFreeCamera),
+            _menu.freeCamButtonsBackgrounds, _menu.freeCamButtonsIcons);
 
-    private Button ThemeButton(Transform parent)
+    private Button ThemeButton(Transform parent) =>
+        ToggleStyleButton(parent, "ThemeButton", ShellIcons.Theme, _menu, nameof(MenuController.ChangeBackgroundThemeButton),
+            _menu.themeButtonsBackgrounds, _menu.themeButtonsIcons);
+
+    // A button whose background and icon colours the menu swaps while its mode is on.
+    private Button ToggleStyleButton(Transform parent, string name, Sprite sprite, Behaviour target, string operation,
+        List<Image> backgrounds, List<Image> icons)
     {
-        var b = UiKit.IconButton(_scene, "ThemeButton", parent, ShellIcons.Theme, out var back, out var icon);
-        b.OnClickActions.Add(_menu, nameof(MenuController.ChangeBackgroundThemeButton));
-        _menu.themeButtonsBackgrounds.Add(back);
-        _menu.themeButtonsIcons.Add(icon);
+        var b = UiKit.IconButton(_scene, name, parent, sprite, out var back, out var icon);
+        b.OnClickActions.Add(target, operation);
+        backgrounds.Add(back);
+        icons.Add(icon);
         return b;
     }
 
