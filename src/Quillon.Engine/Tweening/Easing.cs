@@ -6,8 +6,12 @@ public static class Easing
     private const float Back = 1.70158f;
     private const float BackInOut = Back * 1.525f;
 
-    /// <summary>How many times a flash switches between target and start (odd, so it ends on the target).</summary>
-    private const int FlashSegments = 5;
+    // A flash moves to the target over the first half, recoils part of the way back toward the start over the
+    // next quarter and settles on the target over the last: a turn visibly spins and clicks home, and a light
+    // blink reads as one blink with a faint after-glow, never a strobe.
+    private const float FlashFirstRamp = 0.5f;
+    private const float FlashRecoilEnd = 0.75f;
+    private const float FlashRecoil = 0.3f;
 
     /// <summary>Eased progress for <paramref name="t"/> (clamped to 0..1) along the curve.</summary>
     public static float Evaluate(Ease ease, float t)
@@ -17,8 +21,7 @@ public static class Easing
         switch (ease)
         {
             case Ease.Linear: return t;
-            // Shows the target at once, then blinks back to the start and again, resting on the target last.
-            case Ease.Flash: return (int)(t * FlashSegments) % 2 == 0 ? 1f : 0f;
+            case Ease.Flash: return Flash(t);
             case Ease.InSine: return 1f - MathF.Cos(t * MathF.PI / 2f);
             case Ease.OutSine: return MathF.Sin(t * MathF.PI / 2f);
             case Ease.InOutSine: return -(MathF.Cos(MathF.PI * t) - 1f) / 2f;
@@ -47,6 +50,15 @@ public static class Easing
             default: throw new ArgumentOutOfRangeException(nameof(ease));
         }
     }
+
+    private static float Flash(float t)
+    {
+        if (t < FlashFirstRamp) return Smooth(t / FlashFirstRamp);
+        if (t < FlashRecoilEnd) return 1f - FlashRecoil * Smooth((t - FlashFirstRamp) / (FlashRecoilEnd - FlashFirstRamp));
+        return 1f - FlashRecoil + FlashRecoil * Smooth((t - FlashRecoilEnd) / (1f - FlashRecoilEnd));
+    }
+
+    private static float Smooth(float u) => -(MathF.Cos(MathF.PI * u) - 1f) / 2f;
 
     private static float Pow(float x, int n)
     {

@@ -44,14 +44,27 @@ public class EasingTests
         Assert.Equal(expected, Easing.Evaluate(ease, t), 4);
 
     [Fact]
-    public void Flash_jumps_between_start_and_target_several_times_and_ends_on_the_target()
+    public void Flash_ramps_to_the_target_back_toward_the_start_and_to_the_target_again()
     {
         var values = new List<float>();
-        for (int i = 1; i < 100; i++) values.Add(Easing.Evaluate(Ease.Flash, i / 100f));
-        Assert.All(values, v => Assert.True(v == 0f || v == 1f));
-        int switches = 0;
-        for (int i = 1; i < values.Count; i++) if (values[i] != values[i - 1]) switches++;
-        Assert.InRange(switches, 3, 10);
+        for (int i = 0; i <= 200; i++) values.Add(Easing.Evaluate(Ease.Flash, i / 200f));
+        // Three monotone ramps: up, down, up; so the direction changes exactly twice.
+        int changes = 0, lastSign = 0;
+        for (int i = 1; i < values.Count; i++)
+        {
+            float d = values[i] - values[i - 1];
+            int sign = d > 1e-6f ? 1 : d < -1e-6f ? -1 : 0;
+            if (sign == 0) continue;
+            if (lastSign != 0 && sign != lastSign) changes++;
+            lastSign = sign;
+        }
+        Assert.Equal(2, changes);
         Assert.Equal(1f, values[^1]);
+        Assert.Equal(1f, Easing.Evaluate(Ease.Flash, 0.5f), 4);
+        // It moves: many distinct values on the way, and the recoil stays short of the start.
+        Assert.True(values.Distinct().Count() > 150);
+        float recoil = Easing.Evaluate(Ease.Flash, 0.75f);
+        Assert.InRange(recoil, 0.5f, 0.9f);
+        Assert.InRange(Easing.Evaluate(Ease.Flash, 0.25f), 0.3f, 0.7f);
     }
 }

@@ -39,6 +39,14 @@ public static class AlienArt
 
     private const float AuraWidth = 0.2f;
 
+    /// <summary>A flat, bold emblem of the alien for icon wheels, <paramref name="worldSize"/> across: white on transparent, so a wheel tints it.</summary>
+    public static Sprite Icon(int index, float worldSize = 1f, int size = 128) =>
+        // Placeholder until the drawn emblems land: the outline inside a ring.
+        Cached(index, "icon", size, () => new SdfCanvas(size)
+            .Fill(Sdf.Subtract(Sdf.Circle(Vector2.Zero, 0.98f), Sdf.Circle(Vector2.Zero, 0.86f)), Color.White)
+            .Fill(p => AlienCatalog.All[Wrap(index)].Body(p * 1.35f) / 1.35f, Color.White)
+            .ToSprite(AlienCatalog.All[Wrap(index)].Name + " Icon", worldSize));
+
     /// <summary>Whether the alien may take a device's extra transformation.</summary>
     public static bool CanTransform(int index) => AlienCatalog.All[Wrap(index)].CanTransform;
 
