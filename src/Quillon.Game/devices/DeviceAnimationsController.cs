@@ -110,12 +110,15 @@ public abstract class DeviceAnimationsController : Behaviour
         defaultCameraHolder.Rotation = mark.Rotation;
     }
 
-    /// <summary>Tweens the holder to camera mark <paramref name="index"/>: position with <paramref name="moveEase"/>, rotation with <paramref name="turnEase"/>.</summary>
-    protected void CameraMoveTo(int index, float duration, Ease moveEase, Ease turnEase)
+    /// <summary>
+    /// Tweens the holder to camera mark <paramref name="index"/>: position with <paramref name="moveEase"/>, rotation
+    /// with <paramref name="turnEase"/>. Returns the move, for steps that wait for the camera's arrival.
+    /// </summary>
+    protected Tween CameraMoveTo(int index, float duration, Ease moveEase, Ease turnEase)
     {
         var mark = cameraPositions[index];
-        defaultCameraHolder.TweenMove(mark.Position, duration).SetEase(moveEase);
         defaultCameraHolder.TweenRotate(mark.EulerAngles, duration).SetEase(turnEase);
+        return defaultCameraHolder.TweenMove(mark.Position, duration).SetEase(moveEase);
     }
 
     /// <summary>Plays a named sound on the scene's audio manager.</summary>
