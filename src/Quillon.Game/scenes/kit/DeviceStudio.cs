@@ -1,0 +1,12 @@
+using Quillon.Engine;
+using Quillon.Game.Scenes.Common;
+
+namespace Quillon.Game.Scenes.Kit;
+
+/// <summary>What <see cref="DeviceStudioKit"/> builds: the studio with its camera rig, and the free camera's pivots.</summary>
+public sealed class DeviceStudio
+{
+    public StudioRig studio = null!;
+    /// <summary>The free camera's preset pivots: [0] the device at rest, [1] the active device.</summary>
+    public Transform[] freeCameraPoints = [];
+}
