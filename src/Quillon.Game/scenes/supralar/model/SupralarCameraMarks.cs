@@ -28,7 +28,7 @@ internal static class SupralarCameraMarks
         // [1] Rest: the whole device from the front and above, badge and strap included.
         new("Camera Position 1", new Vector3(0f, 3.1f, -3.0f), new Vector3(0, -0.05f, 0.05f)),
         // [2] Activated: the raised dial and the hologram over it, a little from the front so the figure stands up.
-        new("Camera Position 2", RaisedScreen + new Vector3(0f, 1.45f, -2.35f), HologramBase + new Vector3(0, 0.12f, 0)),
+        new("Camera Position 2", RaisedScreen + new Vector3(0f, 1.75f, -2.9f), HologramBase + new Vector3(0, 0.12f, 0)),
         // [3] Square on to the transformation backdrop.
         new("Camera Position 3", BackdropCentre + new Vector3(0f, 0f, -6f), BackdropCentre),
         // [4] Not used by the device; a three-quarter view for the free camera's users to compare.

@@ -12,7 +12,7 @@ internal static class SupralarEffectsBuilder
 {
     public static void Build(Scene scene, Transform device, SupralarRig rig)
     {
-        rig.Device.flashLights = FlashKit.Lights(scene, device, SupralarPalette.Glow, 0f,
+        rig.Device.flashLights = FlashKit.Lights(scene, device, SupralarPalette.FlashColor, 0f,
             new FlashLight("Flash Light Front", new Vector3(0, 1.3f, -1.2f), 3.6f),
             new FlashLight("Flash Light Top", new Vector3(0, 1.9f, 0.4f), 3.2f));
         rig.Device.explosionSmoke = Smoke(scene, device);
@@ -29,7 +29,7 @@ internal static class SupralarEffectsBuilder
     /// <summary>Dark smoke curling up from the wrecked dial, played from the explosion to the reactivation.</summary>
     private static ParticleSystem Smoke(Scene scene, Transform device)
     {
-        var smoke = Group(scene, "Explosion Smoke", device, new Vector3(0, BodyTop + 0.15f, 0), new Vector3(-90f, 0, 0));
+        var smoke = Group(scene, "ExplosionSmoke", device, new Vector3(0, BodyTop + 0.15f, 0), new Vector3(-90f, 0, 0));
         var ps = smoke.GameObject.AddComponent<ParticleSystem>();
         ps.PlayOnAwake = false;
         ps.Looping = true;
@@ -38,8 +38,8 @@ internal static class SupralarEffectsBuilder
         ps.StartSpeed = 0.8f;
         ps.StartSize = 0.28f;
         ps.EndSize = 1.1f;
-        ps.StartColor = new Color(0.22f, 0.23f, 0.22f, 0.75f);
-        ps.EndColor = new Color(0.5f, 0.5f, 0.5f, 0f);
+        ps.StartColor = new Color(0.42f, 0.43f, 0.42f, 0.8f);
+        ps.EndColor = new Color(0.6f, 0.6f, 0.6f, 0f);
         ps.Spread = 0.5f;
         ps.ShapeRadius = 0.45f;
         ps.Gravity = new Vector3(0.1f, 0.25f, 0.15f);

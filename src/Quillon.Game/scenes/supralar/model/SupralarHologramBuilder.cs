@@ -31,7 +31,7 @@ internal static class SupralarHologramBuilder
             Mesh(scene, "Figure", model, AlienFigures.Figure(alien, AlienHeight), material).CastShadows = false;
             var pad = Sprite(scene, "Projection Disc", model, disc, Color.White.WithAlpha(0.8f), new Vector3(0, 0.005f, 0), new Vector3(90f, 0, 0), scale: 0.5f);
             pad.Additive = true;
-            var glow = Sprite(scene, "Projection Beam", model, beam, Color.White.WithAlpha(0.35f), new Vector3(0, AlienHeight * 0.45f, 0.05f), scale: 0.75f);
+            var glow = Sprite(scene, "Projection Beam", model, beam, Color.White.WithAlpha(0.18f), new Vector3(0, AlienHeight * 0.45f, 0.05f), scale: 0.75f);
             glow.Additive = true;
             model.GameObject.SetActive(false);
             rig.Display.aliensModels[i] = model.GameObject;
