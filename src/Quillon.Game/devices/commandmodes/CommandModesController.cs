@@ -131,6 +131,14 @@ public abstract partial class CommandModesController : DeviceAnimationsControlle
         flashScreen.TweenFade(0, duration).SetEase(Ease.InQuart).Then(onCompleteMethod);
     }
 
+    /// <summary>A time-out's flash clears: both lights go out over 0.5 s, the first one's end hands input back.</summary>
+    protected void EndTimeOutFlash()
+    {
+        flashLights[0].TweenIntensity(0, 0.5f).OnComplete(Release);
+        flashLights[1].TweenIntensity(0, 0.5f);
+        flashScreen.TweenFade(0, 0.5f).SetEase(Ease.InQuart);
+    }
+
     /// <summary>Flash light <paramref name="index"/>, or none where the scene has fewer.</summary>
     protected Light? FlashLight(int index) => index < flashLights.Length ? flashLights[index] : null;
 

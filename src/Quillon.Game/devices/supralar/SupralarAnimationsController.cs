@@ -181,13 +181,6 @@ public sealed class SupralarAnimationsController : CommandModesController, ISupr
         EndTimeOutFlash();
     }
 
-    private void EndTimeOutFlash()
-    {
-        flashLights[0].TweenIntensity(0, 0.5f).OnComplete(Release);
-        flashLights[1].TweenIntensity(0, 0.5f);
-        flashScreen.TweenFade(0, 0.5f).SetEase(Ease.InQuart);
-    }
-
     // ---- the command modes' parts ----
 
     protected override void HideCurrentAlien() => supralarDisplayAliensController?.currentAlien?.SetActive(false);
