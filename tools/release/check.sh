@@ -9,7 +9,10 @@ fail=0
 need() { if ! grep -qx "$2" <<<"$1"; then echo "check: $3 lacks $2" >&2; fail=1; fi; }
 for archive in quillon-"$version"-*; do
   case "$archive" in
-    *.zip) list=$(unzip -Z1 "$archive"); base=${archive%.zip} ;;
+    *.zip)
+      if command -v unzip >/dev/null 2>&1; then list=$(unzip -Z1 "$archive")
+      else list=$(python3 -c 'import sys, zipfile; print("\n".join(zipfile.ZipFile(sys.argv[1]).namelist()))' "$archive"); fi
+      base=${archive%.zip} ;;
     *.tar.gz) list=$(tar -tzf "$archive" | sed 's:^\./::'); base=${archive%.tar.gz} ;;
     *) continue ;;
   esac

@@ -34,7 +34,10 @@ for rid in "${rids[@]}"; do
   sed "s/@VERSION@/$version/g" tools/release/README-player.md > "$stage/README.md"
   rm -f "$out/$name.tar.gz" "$out/$name.zip"
   case "$rid" in
-    win-*) (cd "$work" && zip -qr "$out/$name.zip" "$name") ;;
+    win-*)
+      if command -v zip >/dev/null 2>&1; then (cd "$work" && zip -qr "$out/$name.zip" "$name")
+      elif command -v python3 >/dev/null 2>&1; then (cd "$work" && python3 -m zipfile -c "$out/$name.zip" "$name")
+      else echo "release: no zip or python3 to pack $name" >&2; exit 1; fi ;;
     *) tar -C "$work" -czf "$out/$name.tar.gz" "$name" ;;
   esac
 done
