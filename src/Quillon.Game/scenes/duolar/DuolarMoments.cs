@@ -11,7 +11,7 @@ internal static class DuolarMoments
         new("screens-lit", "wait 0.55"),
         new("transformed", "wait 1"),
         new("blink", "tap\nwait 0.05"),
-        new("time-out-flash", "wait 1.5"),
+        new("time-out-flash", "wait 1.55"),
         new("rest-again", "wait 1"),
     ];
 }

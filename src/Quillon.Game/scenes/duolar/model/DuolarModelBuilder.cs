@@ -86,11 +86,11 @@ internal static class DuolarModelBuilder
     private static GameObject Backdrop(Scene scene, Light blinkingLight)
     {
         var root = Group(scene, "Transformation Scene", null, new Vector3(0, 0.6f, 5f));
-        Sprite(scene, "Energy Background", root, EffectSprites.EnergyBackdrop(22f, new Color(0.25f, 0.85f, 0.75f), new Color(0f, 0.05f, 0.06f)), Color.White);
-        var rays = Sprite(scene, "Energy Rays", root, EffectSprites.Rays(16f, new Color(0.5f, 1f, 0.9f)), new Color(1f, 1f, 1f, 0.3f), new Vector3(0, 0, -0.4f), sortingOrder: 1);
+        Sprite(scene, "Energy Background", root, EffectSprites.EnergyBackdrop(32f, new Color(0.1f, 0.5f, 0.45f), new Color(0f, 0.03f, 0.04f)), Color.White);
+        var rays = Sprite(scene, "Energy Rays", root, EffectSprites.Rays(20f, new Color(0.5f, 1f, 0.9f)), new Color(1f, 1f, 1f, 0.16f), new Vector3(0, 0, -0.4f), sortingOrder: 1);
         rays.Additive = true;
         rays.GameObject.AddComponent<Spin>().degreesPerSecond = new Vector3(0, 0, 8f);
-        var halo = Sprite(scene, "Halo", root, EffectSprites.GlowRing(7f, DuolarPalette.Teal), new Color(1f, 1f, 1f, 0.55f), new Vector3(0, 0, -0.8f), sortingOrder: 2);
+        var halo = Sprite(scene, "Halo", root, EffectSprites.GlowRing(7f, DuolarPalette.Teal), new Color(1f, 1f, 1f, 0.35f), new Vector3(0, 0, -0.8f), sortingOrder: 2);
         halo.Additive = true;
         halo.GameObject.AddComponent<Spin>().degreesPerSecond = new Vector3(0, 0, -20f);
 
@@ -101,7 +101,7 @@ internal static class DuolarModelBuilder
         glow.glow = pulse;
         glow.restIntensity = 6f;
         glow.fullIntensity = 20f;
-        glow.maxAlpha = 0.6f;
+        glow.maxAlpha = 0.3f;
 
         Motes(scene, root);
         root.GameObject.SetActive(false);

@@ -10,8 +10,11 @@ namespace Quillon.Game.Scenes.Monolar.Model;
 /// </summary>
 internal static class MonolarCameraMarks
 {
-    /// <summary>What the holder looks at during the intro: the middle of the device.</summary>
-    public static readonly Vector3 FollowPoint = new(0, 0.05f, 0.05f);
+    /// <summary>
+    /// What the holder looks at during the intro: the middle of the device, as the resting view does, so the intro
+    /// ends in the same view a time-out snaps back to.
+    /// </summary>
+    public static readonly Vector3 FollowPoint = new(0, -0.1f, 0.12f);
 
     /// <summary>The raised block's centre.</summary>
     public static readonly Vector3 RaisedBlock = new(0, BodyTop + 0.375f + BlockHeight / 2f, 0);
@@ -21,11 +24,11 @@ internal static class MonolarCameraMarks
         // [0] Intro start: far off to the side and low, so the glide in shows the device's profile.
         new("Camera Position 0", new Vector3(3.4f, 1.5f, -6.8f), FollowPoint),
         // [1] Rest: the whole device from the front and above, strap included.
-        new("Camera Position 1", new Vector3(0f, 2.8f, -2.45f), new Vector3(0, -0.08f, 0.12f)),
+        new("Camera Position 1", new Vector3(0f, 2.65f, -2.3f), FollowPoint),
         // [2] Closer, on the raised block and the core in its well.
-        new("Camera Position 2", new Vector3(0f, 2.35f, -1.55f), new Vector3(0, 0.3f, 0.08f)),
+        new("Camera Position 2", new Vector3(0f, 2.55f, -1.8f), new Vector3(0, 0.28f, 0.08f)),
         // [3] The slow move ends low and to the right, where the metal core and chrome catch the key light.
-        new("Camera Position 3", new Vector3(1.05f, 1.75f, -1.55f), new Vector3(0, 0.1f, 0.02f)),
+        new("Camera Position 3", new Vector3(1.1f, 2.05f, -1.85f), new Vector3(0, 0.05f, 0.05f)),
     ];
 
     /// <summary>The free camera's pivots: [0] the device at rest, [1] the raised block.</summary>

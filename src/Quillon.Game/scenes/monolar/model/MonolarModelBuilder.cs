@@ -77,7 +77,7 @@ internal static class MonolarModelBuilder
         Mesh(scene, "Inner Wall", block, MeshBuilder.Cylinder(BlockInner + 0.01f, BlockHeight, 64, BlockInner - 0.02f, bevel: 0.01f), palette.darkMetal);
         Mesh(scene, "Top Trim", block, MeshBuilder.Torus(BlockInner + 0.02f, 0.022f, 64, 10), palette.trim, new Vector3(0, BlockHeight, 0));
         Mesh(scene, "Underside Glow", block, MeshBuilder.Torus((BlockInner + BlockOuter) / 2f, 0.03f, 64, 8), palette.lamp, new Vector3(0, 0.005f, 0));
-        var lug = MeshBuilder.Box(new Vector3(0.2f, 0.1f, 0.14f), 0.035f);
+        var lug = MeshBuilder.Box(new Vector3(0.16f, 0.09f, 0.12f), 0.03f);
         var gem = MeshBuilder.Diamond(0.04f, 0.03f, 0.02f, 8);
         for (int i = 0; i < 4; i++)
         {
@@ -94,10 +94,11 @@ internal static class MonolarModelBuilder
     private static GameObject ShinyParts(Scene scene, Transform root, MonolarPalette palette)
     {
         var shiny = Group(scene, "Shiny Parts", root, new Vector3(0, BodyTop, 0));
-        var fin = MeshBuilder.Extrude([new(0f, -0.09f), new(0.34f, -0.03f), new(0.38f, 0f), new(0.34f, 0.03f), new(0f, 0.09f)], 0.06f, 0.02f);
+        // The fins stand between the block's lugs, on the body's sides.
+        var fin = MeshBuilder.Extrude([new(0f, -0.08f), new(0.1f, -0.05f), new(0.14f, 0f), new(0.1f, 0.05f), new(0f, 0.08f)], 0.07f, 0.02f);
         for (int i = 0; i < 4; i++)
         {
-            float deg = 45f + 90f * i;
+            float deg = 90f * i;
             var dir = new Vector3(MathF.Cos(deg * Mathq.Deg2Rad), 0, MathF.Sin(deg * Mathq.Deg2Rad));
             Mesh(scene, "Fin", shiny, fin, palette.shiny, dir * (BlockOuter + 0.02f), new Vector3(0, -deg, 0));
         }
