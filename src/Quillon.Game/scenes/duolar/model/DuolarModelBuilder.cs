@@ -49,6 +49,10 @@ internal static class DuolarModelBuilder
     private static MeshRenderer Band(Scene scene, Transform band, DuolarPalette palette, int index)
     {
         Strap.Build(scene, band, Vector3.Zero, palette.shell, palette.tealPlastic);
+        // The clasp under the wrist, and the teal lugs where the strap meets the module.
+        Mesh(scene, "Clasp", band, MeshBuilder.Box(new Vector3(0.3f, 0.09f, 0.22f), 0.03f), palette.tealPlastic, new Vector3(0, -Strap.OuterRadius - 0.01f, 0));
+        foreach (float end in new[] { -1f, 1f })
+            Mesh(scene, "Lug", band, MeshBuilder.Box(new Vector3(0.44f, 0.12f, 0.1f), 0.035f), palette.tealPlastic, new Vector3(0, ModuleLevel - 0.02f, end * 0.36f));
         var module = Group(scene, "Module", band, new Vector3(0, ModuleLevel, 0));
         Mesh(scene, "Housing", module, MeshBuilder.RoundedPlate(0.66f, 0.74f, 0.2f, 0.16f, 0.05f), palette.shell);
         Mesh(scene, "Bezel", module, MeshBuilder.RoundedPlate(0.56f, 0.64f, 0.16f, 0.04f, 0.015f), palette.tealPlastic, new Vector3(0, 0.15f, 0));
@@ -57,6 +61,10 @@ internal static class DuolarModelBuilder
         for (int k = 0; k <= index; k++)
             Mesh(scene, "Lamp Stripe", module, MeshBuilder.Box(new Vector3(0.3f, 0.012f, 0.03f), 0.005f), palette.lamp,
                 new Vector3(0, 0.207f, -0.16f + k * 0.05f));
+        // Chrome screws at the bezel's corners.
+        var screw = MeshBuilder.Cylinder(0.022f, 0.012f, 12, bevel: 0.005f);
+        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
+            Mesh(scene, "Screw", module, screw, palette.chrome, new Vector3(x * 0.235f, 0.19f, z * 0.275f));
         foreach (float side in new[] { -1f, 1f })
             Mesh(scene, "Side Stud", module, MeshBuilder.Cylinder(0.055f, 0.05f, 24, bevel: 0.015f), palette.chrome,
                 new Vector3(side * 0.33f, 0.08f, 0), new Vector3(0, 0, -side * 90f));
