@@ -13,5 +13,6 @@ internal static class DuolarMoments
         new("blink", "tap\nwait 0.05"),
         new("time-out-flash", "wait 1.55"),
         new("rest-again", "wait 1"),
+        new("free-camera", "press FreeCameraController.EnableFreeCamera\nwait 1.5"),
     ];
 }

@@ -13,5 +13,6 @@ internal static class MonolarMoments
         new("transformed", "wait 1.2"),
         new("time-out-flash", "tap\nwait 0.95"),
         new("rest-again", "wait 1.2"),
+        new("free-camera", "press FreeCameraController.EnableFreeCamera\nwait 1.5"),
     ];
 }
