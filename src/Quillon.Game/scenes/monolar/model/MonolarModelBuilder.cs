@@ -67,6 +67,10 @@ internal static class MonolarModelBuilder
         device.coreBackground = Mesh(scene, "Core Background", core, disc, palette.grenLight, new Vector3(0, 0.017f, 0));
         device.coreCircuits = Mesh(scene, "Core Circuits", core, disc, palette.circuitsOn, new Vector3(0, 0.022f, 0));
         device.coreBackground.CastShadows = device.coreCircuits.CastShadows = false;
+        // As the glow comes up it lights the block's inner wall and the circuits' rim.
+        var follow = core.GameObject.AddComponent<GlowLight>();
+        follow.light = PointLight(scene, "Core Glow Light", core, new Vector3(0, 0.3f, -0.1f), MonolarPalette.GlowGreen, 0f, 1.4f);
+        follow.source = device.coreBackground;
     }
 
     /// <summary>The crown round the core: a ridged drum with a chrome top trim, a lit underside and four lugs with lamps.</summary>

@@ -10,11 +10,11 @@ internal sealed class MonolarPalette
     /// <summary>The colour of the full-screen flash.</summary>
     public static readonly Color FlashGreen = new(0.55f, 1f, 0.5f);
 
-    public readonly Material body = new("Monolar Body", new Color(0.1f, 0.11f, 0.12f)) { Metallic = 0.7f, Smoothness = 0.72f };
+    public readonly Material body = new("Monolar Body", new Color(0.17f, 0.18f, 0.19f)) { Metallic = 0.65f, Smoothness = 0.75f };
     public readonly Material darkMetal = new("Monolar Dark Metal", new Color(0.03f, 0.035f, 0.035f)) { Metallic = 0.9f, Smoothness = 0.8f };
     public readonly Material trim = new("Monolar Trim", new Color(0.72f, 0.76f, 0.78f)) { Metallic = 1f, Smoothness = 0.88f };
     public readonly Material greenPlastic = new("Monolar Green", new Color(0.1f, 0.45f, 0.16f)) { Smoothness = 0.85f };
-    public readonly Material strap = new("Monolar Strap", new Color(0.09f, 0.1f, 0.1f)) { Smoothness = 0.4f };
+    public readonly Material strap = new("Monolar Strap", new Color(0.12f, 0.13f, 0.13f)) { Smoothness = 0.45f };
     public readonly Material strapStripe = new("Monolar Strap Stripe", new Color(0.12f, 0.42f, 0.18f)) { Smoothness = 0.6f };
     public readonly Material glass = new("Monolar Core Glass", new Color(0.015f, 0.03f, 0.02f)) { Smoothness = 0.97f };
     public readonly Material lamp = Glow.Lamp("Monolar Lamp", new Color(0.2f, 0.85f, 0.3f), 0.6f);
