@@ -15,6 +15,8 @@ public static class SceneCatalog
         scenes.Register(SceneNames.BrandLogo, BrandLogoScene.Build);
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
+        scenes.Register(Monolar.MonolarScene.Name, Monolar.MonolarScene.Build);
+        scenes.Register(Duolar.DuolarScene.Name, Duolar.DuolarScene.Build);
         return world;
     }
 }
