@@ -15,12 +15,9 @@ public static class SceneCatalog
         scenes.Register(SceneNames.BrandLogo, BrandLogoScene.Build);
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
-<<<<<<< HEAD
         scenes.Register(Supralar.SupralarScene.Name, Supralar.SupralarScene.Build);
-=======
         scenes.Register(Monolar.MonolarScene.Name, Monolar.MonolarScene.Build);
         scenes.Register(Duolar.DuolarScene.Name, Duolar.DuolarScene.Build);
->>>>>>> main
         return world;
     }
 }
