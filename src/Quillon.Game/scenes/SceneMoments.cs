@@ -13,6 +13,7 @@ public static class SceneMoments
 
     private static readonly Dictionary<string, Moment[]> ByScene = new()
     {
+        ["Corvasine"] = Corvasine.CorvasineMoments.All,
         ["BrandLogo"] = new Moment[] { new("logo", "wait 1.5") },
         // The gate's opening fade holds black for 1.5 s and clears by 2 s.
         ["COPPAScreen"] = new Moment[]
