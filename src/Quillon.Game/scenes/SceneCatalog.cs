@@ -17,6 +17,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
         scenes.Register(Monolar.MonolarScene.Name, Monolar.MonolarScene.Build);
         scenes.Register(Duolar.DuolarScene.Name, Duolar.DuolarScene.Build);
+        scenes.Register(Supralar.SupralarScene.Name, Supralar.SupralarScene.Build);
         return world;
     }
 }
