@@ -15,6 +15,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.BrandLogo, BrandLogoScene.Build);
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
+        scenes.Register(Others.AldrenSkorn.AldrenSkornScene.Name, Others.AldrenSkorn.AldrenSkornScene.Build);
         return world;
     }
 }
