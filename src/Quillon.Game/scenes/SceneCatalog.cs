@@ -16,6 +16,8 @@ public static class SceneCatalog
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
         scenes.Register(Others.AldrenSkorn.AldrenSkornScene.Name, Others.AldrenSkorn.AldrenSkornScene.Build);
+        scenes.Register(Others.TavrinQorra.TavrinQorraScene.Name, Others.TavrinQorra.TavrinQorraScene.Build);
+        scenes.Register(Others.Predalar.PredalarScene.Name, Others.Predalar.PredalarScene.Build);
         return world;
     }
 }

@@ -39,6 +39,8 @@ public static class SceneMoments
             new("free-camera", "load Aldren\n" + Settle + "\npress FreeCameraController.EnableFreeCamera\nwait 1.5"),
         },
         ["AldrenSkorn"] = Others.AldrenSkorn.AldrenSkornMoments.All,
+        ["TavrinQorra"] = Others.TavrinQorra.TavrinQorraMoments.All,
+        ["Predalar"] = Others.Predalar.PredalarMoments.All,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

@@ -3,7 +3,6 @@ using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Common;
 using Quillon.Game.Scenes.Others.Parts;
-using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Others.AldrenSkorn;
 
@@ -29,23 +28,13 @@ public static class AldrenSkornScene
         AldrenSkornBodyBuilder.Build(scene, model, look, device);
         AldrenSkornDialBuilder.Build(scene, model, look, device, display);
         device.mobilePartsUpHeight = AldrenSkornDimensions.RaiseHeight;
-        device.flashLights = FlashLights(scene, model);
+        device.flashLights = FlashLightRig.Build(scene, model, AldrenSkornLook.Green, 3.1f,
+            new Vector3(0, 1.15f, -1.1f), new Vector3(-1.3f, 0.75f, 0.3f), new Vector3(1.3f, 0.75f, 0.3f));
         device.flashScreen = FlashOverlay.Build(scene, "Flash Screen", Color.White);
         device.transformationScene = BackdropBuilder.Build(scene, AldrenSkornCameraMarks.BackdropCentre, Energy, device.flashLights[0],
             () => display.currentAlienIndex);
 
         SceneAudio.Build(scene, Name);
         DeviceShell.Build(scene, device, stage, freeCameraDistance: 4.5f);
-    }
-
-    private static Light[] FlashLights(Scene scene, Transform model)
-    {
-        var group = Group(scene, "Flash Lights", model);
-        return
-        [
-            PointLight(scene, "Flash Light Front", group, new Vector3(0, 1.15f, -1.1f), AldrenSkornLook.Green, 0f, 3.2f),
-            PointLight(scene, "Flash Light Left", group, new Vector3(-1.3f, 0.75f, 0.3f), AldrenSkornLook.Green, 0f, 3f),
-            PointLight(scene, "Flash Light Right", group, new Vector3(1.3f, 0.75f, 0.3f), AldrenSkornLook.Green, 0f, 3f),
-        ];
     }
 }

@@ -16,13 +16,8 @@ public static class TurnRing
         Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(shape.Inner, shape.Outer, shape.Height, shape.Ridges, 0.045f, 0.08f, 96), band);
         float mid = (shape.Inner + shape.Outer) / 2f;
         Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus(mid, 0.016f, 96, 8), inlay, new Vector3(0, shape.Height / 2f, 0));
-        var tick = MeshBuilder.Box(new Vector3(0.1f, 0.02f, 0.045f), 0.008f);
-        for (int i = 0; i < shape.Markers; i++)
-        {
-            float a = 360f / shape.Markers * i + 45f;
-            var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
-            Mesh(scene, "Ring Marker", ring, tick, marker, dir * mid + new Vector3(0, shape.Height / 2f + 0.008f, 0), new Vector3(0, -a, 0));
-        }
+        var tick = MeshBuilder.Box(new Vector3(0.045f, 0.02f, 0.1f), 0.008f);
+        RadialParts.Place(scene, ring, "Ring Marker", tick, marker, shape.Markers, mid, shape.Height / 2f + 0.008f, 45f);
         return ring;
     }
 }
