@@ -26,7 +26,7 @@ internal static class AldrenSkornDialBuilder
         Mesh(scene, "Drum", block, MeshBuilder.Extrude(Profiles.Regular(8, BlockRadius, 22.5f), BlockHeight, 0.04f), look.darkMetal);
         Mesh(scene, "Drum Band", block, MeshBuilder.Extrude(Profiles.Regular(8, BlockRadius + 0.015f, 22.5f), 0.04f, 0.01f), look.greenPlastic,
             new Vector3(0, 0.06f, 0));
-        d.ring = TurnRing.Build(scene, block, new Vector3(0, BlockHeight, 0), RingShape, look.greenPlastic, look.darkMetal, look.accent);
+        d.ring = TurnRing.Build(scene, block, new Vector3(0, BlockHeight, 0), RingShape, look.body, look.greenPlastic, look.accent);
         var screen = Group(scene, "Screen", block, new Vector3(0, ScreenLevel, 0));
         Screen(scene, screen, look, d, display);
     }

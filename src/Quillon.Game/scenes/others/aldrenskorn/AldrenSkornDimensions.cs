@@ -18,7 +18,7 @@ internal static class AldrenSkornDimensions
     public const float DiamondTravel = 0.16f;
     public const float AlienHeight = 0.44f;
     public const float CoreHeight = 0.33f;
-    public const float CoreRadius = 0.42f;
+    public const float CoreRadius = 0.5f;
     /// <summary>Where silhouettes wait outside the window, left and right of its centre.</summary>
     public const float SideX = 0.85f;
 }

@@ -10,7 +10,7 @@ internal sealed class AldrenSkornLook
     public static readonly Color Green = new(0.3f, 1f, 0.35f, 1f);
     public static readonly Color Purple = new(0.66f, 0.22f, 1f, 1f);
 
-    public readonly Material body = new("Skorn Body", new Color(0.16f, 0.17f, 0.18f)) { Metallic = 0.7f, Smoothness = 0.7f };
+    public readonly Material body = new("Skorn Body", new Color(0.34f, 0.36f, 0.37f)) { Metallic = 0.55f, Smoothness = 0.7f };
     public readonly Material darkMetal = new("Skorn Dark Metal", new Color(0.03f, 0.035f, 0.035f)) { Metallic = 0.9f, Smoothness = 0.8f };
     public readonly Material accent = new("Skorn Accent", new Color(0.7f, 0.74f, 0.72f)) { Metallic = 1f, Smoothness = 0.9f };
     public readonly Material greenPlastic = new("Skorn Green Plastic", new Color(0.08f, 0.36f, 0.14f)) { Smoothness = 0.85f };

@@ -22,5 +22,6 @@ internal static class AldrenSkornMoments
         new("vrask-transformed", "tap\nwait 2"),
         new("vrask-timed-out", "tap\nwait 3.5"),
         new("free-camera", "load AldrenSkorn\n" + Settle + "\npress FreeCameraController.EnableFreeCamera\nwait 1.5"),
+        new("free-camera-active", "press FreeCameraController.EnableFreeCamera\nwait 0.5\ntap\nwait 2.3\npress FreeCameraController.EnableFreeCamera\nwait 1.5"),
     ];
 }

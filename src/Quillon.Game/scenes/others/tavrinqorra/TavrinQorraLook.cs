@@ -7,7 +7,7 @@ namespace Quillon.Game.Scenes.Others.TavrinQorra;
 internal sealed class TavrinQorraLook
 {
     public static readonly Color Green = new(0.3f, 1f, 0.4f, 1f);
-    public static readonly Color Magenta = new(0.85f, 0.2f, 0.6f, 1f);
+    public static readonly Color Magenta = new(0.62f, 0.1f, 0.4f, 1f);
     public static readonly Color Hologram = new(0.35f, 1f, 0.65f, 1f);
     /// <summary>The second flash light's colour: [0] normal, [1] while transformed.</summary>
     public static readonly Color[] LightColors = [Green, new(1f, 0.45f, 0.8f, 1f)];
@@ -18,7 +18,7 @@ internal sealed class TavrinQorraLook
     public readonly Material magenta = new("Qorra Magenta", Magenta) { Smoothness = 0.85f };
     public readonly Material strap = new("Qorra Strap", new Color(0.1f, 0.09f, 0.11f)) { Smoothness = 0.45f };
     public readonly Material darkGlass = new("Qorra Dark Glass", new Color(0.04f, 0.12f, 0.07f)) { Smoothness = 0.95f };
-    public readonly Material greenLight = Glow.Solid("Qorra Green Light", Green, 1.5f);
-    public readonly Material core = Glow.Solid("Qorra Core", Green, 1.8f);
+    public readonly Material greenLight = Glow.Solid("Qorra Green Light", Green, 1.0f);
+    public readonly Material core = Glow.Solid("Qorra Core", Green, 1.0f);
     public readonly Material diamond = Glow.Solid("Qorra Diamond", new Color(0.6f, 1f, 0.7f), 1.2f);
 }

@@ -24,7 +24,7 @@ internal static class TavrinQorraModelBuilder
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.4f, 0.3f, 1.2f), 0.08f), look.gunmetal, new Vector3(0, -0.15f, 0));
         Mesh(scene, "Top Trim", body, MeshBuilder.RoundedPlate(BodyWidth - 0.16f, BodyLength - 0.16f, 0.36f, 0.02f, 0.008f), look.gunmetal,
             new Vector3(0, BodyTop - 0.005f, 0));
-        d.ring = TurnRing.Build(scene, body, new Vector3(0, BodyTop + 0.012f, 0), RingShape, look.magenta, look.body, look.accent);
+        d.ring = TurnRing.Build(scene, body, new Vector3(0, BodyTop + 0.012f, 0), RingShape, look.gunmetal, look.magenta, look.accent);
         d.shinyParts = GlowStrips(scene, body, look);
         d.buttonsB = [Button(scene, body, look, +1), Button(scene, body, look, -1)];
         d.ogShinyPartsMat = look.darkGlass;
