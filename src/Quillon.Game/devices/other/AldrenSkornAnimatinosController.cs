@@ -104,26 +104,16 @@ public sealed partial class AldrenSkornAnimatinosController : DeviceAnimationsCo
     // ---- colour and light steps every sequence uses ----
 
     /// <summary>Sets the screen colour to <paramref name="startColor"/> at once and tweens it to <paramref name="endColor"/>.</summary>
-    public void ColorScreenBackground(Color startColor, Color endColor, float transitionDuration, Action? onCompleteMethod, Ease ease)
-    {
-        screenBackground.Color = startColor;
-        screenBackground.TweenColor(endColor, transitionDuration).SetEase(ease).Then(onCompleteMethod);
-    }
+    public void ColorScreenBackground(Color startColor, Color endColor, float transitionDuration, Action? onCompleteMethod, Ease ease) =>
+        screenBackground.ColorFromTo(startColor, endColor, transitionDuration, onCompleteMethod, ease);
 
     /// <summary>Colours every flash light, sets its intensity to <paramref name="startValue"/> and flashes it to <paramref name="endValue"/>.</summary>
-    public void IntensityFlashLights(Color color, float startValue, float endValue, float duration)
-    {
-        foreach (var l in flashLights) l.Color = color;
-        foreach (var l in flashLights) l.Intensity = startValue;
-        foreach (var l in flashLights) l.TweenIntensity(endValue, duration).SetEase(Ease.Flash);
-    }
+    public void IntensityFlashLights(Color color, float startValue, float endValue, float duration) =>
+        flashLights.FlashIntensity(color, startValue, endValue, duration);
 
     /// <summary>Sets the overlay to <paramref name="color"/> (alpha scaled by <paramref name="startValue"/>) and fades it to <paramref name="endValue"/>.</summary>
-    public void FlashScreen(Color color, float startValue, float endValue, float duration, Ease ease, Action? onCompleteMethod)
-    {
-        flashScreen.Color = color.WithAlpha(color.A * startValue);
-        flashScreen.TweenFade(endValue, duration).SetEase(ease).Then(onCompleteMethod);
-    }
+    public void FlashScreen(Color color, float startValue, float endValue, float duration, Ease ease, Action? onCompleteMethod) =>
+        flashScreen.FlashFrom(color, startValue, endValue, duration, ease, onCompleteMethod);
 
     private void ScreenLightsTo(float first, float second, float duration)
     {

@@ -22,6 +22,16 @@ public abstract class HologramDisplayController : Behaviour
     /// <summary>The selected alien; the editor sets the starting one (matching <see cref="currentAlien"/>).</summary>
     public int currentAlienIndex;
 
+    /// <summary>Finds the device on the same object, then starts the levitation, which runs for as long as the scene.</summary>
+    protected override void Start()
+    {
+        FindDevice();
+        LevitateDown();
+    }
+
+    /// <summary>Finds the device controller on the same scene object.</summary>
+    protected abstract void FindDevice();
+
     /// <summary>Floats the group down by the reach, then up again, without end.</summary>
     public void LevitateDown() =>
         aliensGroup.Transform.TweenMoveYBy(-LevitationReach, LevitationSeconds).SetEase(Ease.Flash).OnComplete(LevitateUp);

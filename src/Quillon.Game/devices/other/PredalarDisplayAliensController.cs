@@ -12,11 +12,7 @@ public sealed class PredalarDisplayAliensController : HologramDisplayController
     /// <summary>The device on the same object, found at start.</summary>
     public PredalarAnimationsController predalarAnimationsController = null!;
 
-    protected override void Start()
-    {
-        predalarAnimationsController = GameObject.GetComponent<PredalarAnimationsController>()!;
-        LevitateDown();
-    }
+    protected override void FindDevice() => predalarAnimationsController = GameObject.GetComponent<PredalarAnimationsController>()!;
 
     /// <summary>Flickers the current model for 0.15 s; it ends inactive when <paramref name="isSwitching"/>, otherwise
     /// active with input given back.</summary>

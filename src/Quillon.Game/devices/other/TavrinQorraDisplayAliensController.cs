@@ -12,11 +12,7 @@ public sealed class TavrinQorraDisplayAliensController : HologramDisplayControll
     /// <summary>The device on the same object, found at start.</summary>
     public TavrinQorraAnimationsController tavrinQorraAnimationsController = null!;
 
-    protected override void Start()
-    {
-        tavrinQorraAnimationsController = GameObject.GetComponent<TavrinQorraAnimationsController>()!;
-        LevitateDown();
-    }
+    protected override void FindDevice() => tavrinQorraAnimationsController = GameObject.GetComponent<TavrinQorraAnimationsController>()!;
 
     /// <summary>Grows the group in over 0.3 s; input comes back when it has.</summary>
     public void ShowAlien()
