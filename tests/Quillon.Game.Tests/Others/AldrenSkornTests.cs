@@ -53,7 +53,7 @@ public class AldrenSkornTests
         Assert.Equal(-3f, d.Device.shinyPartsMask.Position.Y, 3);
         Near.Equal(d.Device.cameraPositions[2].Position, d.Device.defaultCameraHolder.Position);
         Assert.False(d.Device.VraskMode);
-        Assert.Equal(["Activated"], d.Played.Where(n => n != "Theme"));
+        Assert.Equal(["Activated"], d.Played);
     }
 
     [Fact]

@@ -15,7 +15,8 @@ internal abstract class OtherDeviceDriver<TDevice> where TDevice : DeviceAnimati
     public string Status => Scene.Status;
     public bool Controls => Scene.Controls;
     public double Now => Scene.Now;
-    public IEnumerable<string> Played => Scene.Played;
+    /// <summary>What the device played; the bed ("Theme"), which the audio manager starts itself (late on a busy machine), left out.</summary>
+    public IEnumerable<string> Played => Scene.Played.Where(n => n != "Theme");
     public IEnumerable<string> MissingSounds => Scene.MissingSounds;
 
     public T Find<T>() where T : Component => Scene.Find<T>();

@@ -23,7 +23,7 @@ public class PredalarTests
         Near.Seconds(0.65, d.RunUntilControls());
         Assert.True(d.Display.currentAlien.ActiveSelf);
         Near.Equal(d.Device.cameraPositions[2].Position, d.Device.defaultCameraHolder.Position);
-        Assert.Equal(["Activated"], d.Played.Where(n => n != "Theme"));
+        Assert.Equal(["Activated"], d.Played);
     }
 
     [Fact]

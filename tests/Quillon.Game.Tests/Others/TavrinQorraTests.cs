@@ -43,7 +43,7 @@ public class TavrinQorraTests
         Assert.Equal(20f, dev.coreLight.Intensity, 2);
         Assert.All(dev.flashLights, l => Assert.Equal(35f, l.Intensity, 2));
         Near.Equal(dev.cameraPositions[2].Position, dev.defaultCameraHolder.Position);
-        Assert.Equal(["CoreUp", "DisplayHologram0", "DisplayHologram1"], d.Played.Where(n => n != "Theme"));
+        Assert.Equal(["CoreUp", "DisplayHologram0", "DisplayHologram1"], d.Played);
     }
 
     [Fact]
