@@ -16,7 +16,7 @@ internal static class TavrinQorraCameraMarks
     [
         new("Camera Position 0", new Vector3(4f, 0.9f, -6.8f), FollowPoint),
         new("Camera Position 1", new Vector3(0f, 3.1f, -3.0f), new Vector3(0, -0.05f, 0.1f)),
-        new("Camera Position 2", ActiveCentre + new Vector3(0f, 1.5f, -4.6f), ActiveCentre),
+        new("Camera Position 2", ActiveCentre + new Vector3(0f, 1.6f, -5.0f), ActiveCentre),
         new("Camera Position 3", BackdropCentre + new Vector3(0f, 0f, -6f), BackdropCentre),
     ];
 
