@@ -41,6 +41,9 @@ public static class SceneMoments
         ["Monolar"] = Monolar.MonolarMoments.All,
         ["Duolar"] = Duolar.DuolarMoments.All,
         ["Supralar"] = Supralar.SupralarMoments.All,
+        ["AldrenSkorn"] = Others.AldrenSkorn.AldrenSkornMoments.All,
+        ["TavrinQorra"] = Others.TavrinQorra.TavrinQorraMoments.All,
+        ["Predalar"] = Others.Predalar.PredalarMoments.All,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>
