@@ -16,6 +16,12 @@ public static class SceneCatalog
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
         scenes.Register(Corvasine.CorvasineScene.Name, Corvasine.CorvasineScene.Build);
+        scenes.Register(Monolar.MonolarScene.Name, Monolar.MonolarScene.Build);
+        scenes.Register(Duolar.DuolarScene.Name, Duolar.DuolarScene.Build);
+        scenes.Register(Supralar.SupralarScene.Name, Supralar.SupralarScene.Build);
+        scenes.Register(Others.AldrenSkorn.AldrenSkornScene.Name, Others.AldrenSkorn.AldrenSkornScene.Build);
+        scenes.Register(Others.TavrinQorra.TavrinQorraScene.Name, Others.TavrinQorra.TavrinQorraScene.Build);
+        scenes.Register(Others.Predalar.PredalarScene.Name, Others.Predalar.PredalarScene.Build);
         return world;
     }
 }

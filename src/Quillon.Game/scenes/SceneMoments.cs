@@ -39,6 +39,12 @@ public static class SceneMoments
             new("recalibration", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RLLLLR") + "wait 8"),
             new("free-camera", "load Aldren\n" + Settle + "\npress FreeCameraController.EnableFreeCamera\nwait 1.5"),
         },
+        ["Monolar"] = Monolar.MonolarMoments.All,
+        ["Duolar"] = Duolar.DuolarMoments.All,
+        ["Supralar"] = Supralar.SupralarMoments.All,
+        ["AldrenSkorn"] = Others.AldrenSkorn.AldrenSkornMoments.All,
+        ["TavrinQorra"] = Others.TavrinQorra.TavrinQorraMoments.All,
+        ["Predalar"] = Others.Predalar.PredalarMoments.All,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

@@ -9,6 +9,8 @@ public sealed class ScreenDiamonds
     public Transform[] transforms = [];
     /// <summary>The two diamonds' renderers, [0] left and [1] right.</summary>
     public MeshRenderer[] wedges = [];
+    /// <summary>The diamonds' face cards, [0] left and [1] right, where the kit was asked for them; empty otherwise.</summary>
+    public SpriteRenderer[] faces = [];
     /// <summary>The centre element's renderer.</summary>
     public MeshRenderer centre = null!;
 }

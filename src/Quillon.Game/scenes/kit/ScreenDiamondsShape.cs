@@ -28,6 +28,22 @@ public sealed record ScreenDiamondsShape(
         return MeshBuilder.Extrude(poly, Thickness, 0.005f);
     }
 
+    /// <summary>
+    /// The right diamond's face as a white sprite card (the left one's when <paramref name="mirrored"/>), laid over its
+    /// wedge where a device recolours the diamonds. The card is as wide as the screen, centred on it.
+    /// </summary>
+    public Sprite WedgeFace(bool mirrored, int size = 256)
+    {
+        float r = ScreenRadius + 0.02f, side = mirrored ? -1f : 1f;
+        var points = new List<Vector2> { new(side * Tip / r, 0f) };
+        for (int i = 0; i <= 10; i++)
+        {
+            float a = Mathq.Lerp(-WedgeHalfAngle, WedgeHalfAngle, i / 10f) * Mathq.Deg2Rad;
+            points.Add(new Vector2(side * MathF.Cos(a) * 0.985f, MathF.Sin(a) * 0.985f));
+        }
+        return new Art.SdfCanvas(size).Fill(Art.Sdf.Polygon([.. points]), Color.White).ToSprite("Diamond Face", 2f * r);
+    }
+
     /// <summary>The flat lit rhombus of the screen's centre, as wide as the gap between closed tips.</summary>
     public Mesh CentreRhombus() =>
         MeshBuilder.Extrude([new(Tip, 0f), new(0f, CentreHalfHeight), new(-Tip, 0f), new(0f, -CentreHalfHeight)], 0.004f);
