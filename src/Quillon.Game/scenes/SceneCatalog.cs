@@ -15,6 +15,9 @@ public static class SceneCatalog
         scenes.Register(SceneNames.BrandLogo, BrandLogoScene.Build);
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
+        scenes.Register(Marrowen.MarrowenScene.Name, Marrowen.MarrowenScene.BuildEnhanced);
+        scenes.Register(Marrowen.MarrowenScene.BrakkName, Marrowen.MarrowenScene.BuildBrakk);
+        scenes.Register(Contralar.ContralarScene.Name, Contralar.ContralarScene.Build);
         return world;
     }
 }
