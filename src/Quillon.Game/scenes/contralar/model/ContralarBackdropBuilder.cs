@@ -27,6 +27,11 @@ internal static class ContralarBackdropBuilder
         Mesh(scene, "Frame Band", frame, MeshBuilder.RidgedRing(radius * 0.98f, radius * 1.1f, 0.14f, 8, 0.04f, 0.3f, 96),
             palette.bluePlastic, new Vector3(0, -0.07f, 0));
         Mesh(scene, "Frame Rim", frame, MeshBuilder.Torus(radius * 0.99f, 0.04f, 96, 10), palette.silver);
+        // The screen's red time-out shape shows on the backdrop as well, through the same material copy, so its
+        // blinks read while the camera is still on the backdrop.
+        var echo = Mesh(scene, "Time Out Echo", face, MeshBuilder.Cylinder(radius * 0.97f, 0.002f, 64), controller.timeOutScreenShape.Material,
+            new Vector3(0, 0, -0.05f), new Vector3(-90f, 0, 0));
+        echo.CastShadows = false;
         PointLight(scene, "Frame Light", stage.Root, new Vector3(0, 1.2f, -2.4f), new Color(0.85f, 0.95f, 1f), 35f, 7f);
     }
 }

@@ -23,10 +23,10 @@ internal static class ContralarDimensions
     public const float ScreenLevel = 0.27f;
     public const float ScreenRadius = 0.49f;
     /// <summary>How far a screen diamond half slides for one unit of its local X.</summary>
-    public const float DiamondTravel = 0.46f;
+    public const float DiamondTravel = 0.36f;
     /// <summary>Half-height and half-width of the closed diamond.</summary>
     public const float DiamondHalfHeight = 0.44f;
-    public const float DiamondHalfWidth = 0.3f;
+    public const float DiamondHalfWidth = 0.28f;
     public const float AlienHeight = 0.5f;
     public const float CoreHeight = 0.26f;
     public const float CoreRadius = 0.5f;
