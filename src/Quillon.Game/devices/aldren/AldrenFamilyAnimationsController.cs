@@ -88,8 +88,8 @@ public abstract class AldrenFamilyAnimationsController : DeviceAnimationsControl
     /// <summary>Tweens the mobile parts' world Y by <paramref name="by"/> from where they are now.</summary>
     protected Tween RaiseMobileParts(float by, float duration) => mobileParts.TweenMoveYBy(by, duration);
 
-    /// <summary>Moves the holder to the close view, mark [2], in 0.75 s.</summary>
-    protected void CameraZoom() => CameraMoveTo(2, 0.75f, Ease.Default, Ease.Default);
+    /// <summary>Moves the holder to the close view, mark [2], in 0.75 s; returns the move.</summary>
+    protected Tween CameraZoom() => CameraMoveTo(2, 0.75f, Ease.Default, Ease.Default);
 
     /// <summary>A timed sequence: waits <paramref name="time"/> seconds, then input comes back.</summary>
     protected System.Collections.IEnumerator WaitToEnableControls(float time)

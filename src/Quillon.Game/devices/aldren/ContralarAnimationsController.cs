@@ -47,10 +47,13 @@ public sealed class ContralarAnimationsController : AldrenFamilyAnimationsContro
         StartCoroutine(WaitForActivationAnim());
     }
 
+    private bool cameraZoomed;
+
     private IEnumerator WaitForActivationAnim()
     {
         yield return new WaitForSeconds(1.1f);
-        CameraZoom();
+        cameraZoomed = false;
+        CameraZoom().OnComplete(() => cameraZoomed = true);
         ScreenActivationAnim();
     }
 
@@ -71,7 +74,16 @@ public sealed class ContralarAnimationsController : AldrenFamilyAnimationsContro
     {
         aldrenDisplayAliensController.ShowAlien();
         PlaySound("Beep");
-        StartCoroutine(WaitToEnableControls(0.2f));
+        StartCoroutine(WaitForZoomToEnableControls());
+    }
+
+    // Input comes back 0.2 s after the alien shows, but not before the camera has reached the close view: the
+    // transformation's snap to the backdrop would otherwise be undone by the rest of the zoom.
+    private IEnumerator WaitForZoomToEnableControls()
+    {
+        yield return new WaitForSeconds(0.2f);
+        yield return new WaitUntil(() => cameraZoomed);
+        EnableControls(true);
     }
 
     // ---- transformation ("activated" → "transformed") ----
