@@ -12,8 +12,8 @@ internal static class ContralarMoments
         new("activated", "tap\nwait 2"),
         new("next-alien", "swipe left\nwait 0.8"),
         new("transformed", "tap\nwait 1.5"),
-        new("red-blink", "tap\nwait 0.55"),
-        new("timing-out", "wait 1.55"),
+        new("red-blink", "tap\nwait 0.04"),
+        new("timing-out", "wait 2.06"),
         new("back-to-rest", "wait 1.5"),
         new("again", "tap\nwait 2"),
     ];

@@ -32,6 +32,7 @@ internal static class ContralarBackdropBuilder
         var echo = Mesh(scene, "Time Out Echo", face, MeshBuilder.Cylinder(radius * 0.97f, 0.002f, 64), controller.timeOutScreenShape.Material,
             new Vector3(0, 0, -0.05f), new Vector3(-90f, 0, 0));
         echo.CastShadows = false;
+        echo.SortingOrder = 3;   // over the face, under the alien
         PointLight(scene, "Frame Light", stage.Root, new Vector3(0, 1.2f, -2.4f), new Color(0.85f, 0.95f, 1f), 35f, 7f);
     }
 }

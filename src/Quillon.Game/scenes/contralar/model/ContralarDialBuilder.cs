@@ -46,6 +46,7 @@ internal static class ContralarDialBuilder
         var shape = Mesh(scene, "Time Out Screen Shape", screen, MeshBuilder.Cylinder(ScreenRadius, 0.002f, 48), palette.timeOutRed,
             new Vector3(0, 0.03f, 0));
         shape.CastShadows = false;
+        shape.SortingOrder = 5;   // over the alien, under the glass's glint
         controller.timeOutScreenShape = shape;
 
         var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.5f),
