@@ -15,8 +15,6 @@ namespace Quillon.Game.Scenes.Contralar.Model;
 /// </summary>
 internal static class ContralarDialBuilder
 {
-    private static readonly Vector3 FaceUp = new(90f, 0f, 0f);
-
     public static void Build(Scene scene, Transform device, ContralarPalette palette, ContralarAnimationsController controller,
         AldrenDisplayAliensController display)
     {
@@ -37,7 +35,7 @@ internal static class ContralarDialBuilder
     private static void Screen(Scene scene, Transform screen, ContralarPalette palette, ContralarAnimationsController controller,
         AldrenDisplayAliensController display)
     {
-        var face = Group(scene, "Screen Face", screen, Vector3.Zero, FaceUp);
+        var face = Group(scene, "Screen Face", screen, Vector3.Zero, ScreenGlass.FaceUp);
         Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), ContralarPalette.ScreenColor);
         AlienScreenImages.Build(scene, face, display, AlienHeight);
         controller.diamonds = Diamonds(scene, screen, palette);
@@ -49,14 +47,7 @@ internal static class ContralarDialBuilder
         shape.SortingOrder = 5;   // over the alien, under the glass's glint
         controller.timeOutScreenShape = shape;
 
-        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.5f),
-            new Vector3(0, 0.068f, 0), FaceUp, sortingOrder: 6);
-        glint.Additive = true;
-        controller.screenLights =
-        [
-            PointLight(scene, "Screen Light L", screen, new Vector3(-0.3f, 0.35f, -0.15f), ContralarPalette.Glow, 35f, 0.9f),
-            PointLight(scene, "Screen Light R", screen, new Vector3(0.3f, 0.35f, -0.15f), ContralarPalette.Glow, 35f, 0.9f),
-        ];
+        controller.screenLights = ScreenGlass.Build(scene, screen, ScreenRadius, ContralarPalette.Glow);
     }
 
     /// <summary>The two halves of the dark diamond, closed at local zero; a track scale makes ±0.8 part them past the alien.</summary>

@@ -15,9 +15,6 @@ namespace Quillon.Game.Scenes.Marrowen.Model;
 /// </summary>
 internal static class MarrowenDialBuilder
 {
-    /// <summary>Sprite cards lie face-up under this rotation.</summary>
-    private static readonly Vector3 FaceUp = new(90f, 0f, 0f);
-
     public static void Build(Scene scene, Transform device, MarrowenPalette palette, MarrowenAnimationsController controller,
         AldrenDisplayAliensController display)
     {
@@ -36,7 +33,7 @@ internal static class MarrowenDialBuilder
     private static void Screen(Scene scene, Transform screen, MarrowenPalette palette, MarrowenAnimationsController controller,
         AldrenDisplayAliensController display)
     {
-        var face = Group(scene, "Screen Face", screen, Vector3.Zero, FaceUp);
+        var face = Group(scene, "Screen Face", screen, Vector3.Zero, ScreenGlass.FaceUp);
         controller.screenBackground = Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), MarrowenPalette.DefaultColor);
         var rings = Sprite(scene, "Screen Rings", face, EffectSprites.ConcentricRings(ScreenRadius * 2f, [0.9f, 0.62f], 0.03f),
             new Color(0.2f, 0.08f, 0.01f, 0.5f), new Vector3(0, 0, -0.002f), sortingOrder: 1);
@@ -44,15 +41,7 @@ internal static class MarrowenDialBuilder
 
         controller.diamonds = Diamonds(scene, screen, palette);
         AlienScreenImages.Build(scene, face, display, AlienHeight);
-        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.5f),
-            new Vector3(0, 0.068f, 0), FaceUp, sortingOrder: 6);
-        glint.Additive = true;
-
-        controller.screenLights =
-        [
-            PointLight(scene, "Screen Light L", screen, new Vector3(-0.3f, 0.35f, -0.15f), MarrowenPalette.Glow, 35f, 0.9f),
-            PointLight(scene, "Screen Light R", screen, new Vector3(0.3f, 0.35f, -0.15f), MarrowenPalette.Glow, 35f, 0.9f),
-        ];
+        controller.screenLights = ScreenGlass.Build(scene, screen, ScreenRadius, MarrowenPalette.Glow);
     }
 
     /// <summary>
