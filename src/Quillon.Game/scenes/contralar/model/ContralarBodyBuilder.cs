@@ -24,6 +24,7 @@ internal static class ContralarBodyBuilder
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.2f, 0.3f, 1.05f), 0.08f), palette.darkMetal, new Vector3(0, -0.12f, 0));
         Fins(scene, body, palette);
         LightStrips(scene, body, palette);
+        Bolts(scene, body, palette);
         controller.core = CoreColumn.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 40, 8, palette.coreGlow, palette.darkMetal,
             palette.silver, ContralarPalette.Glow);
     }
@@ -47,6 +48,18 @@ internal static class ContralarBodyBuilder
             Mesh(scene, "Fin", at, fin, palette.bluePlastic);
             Mesh(scene, "Fin Edge", at, edge, palette.silver, new Vector3(0.33f, 0.1f, 0.02f));
         }
+    }
+
+    /// <summary>Silver bolts at the inlay's cut corners, and ribs beside the dial.</summary>
+    private static void Bolts(Scene scene, Transform body, ContralarPalette palette)
+    {
+        var bolt = MeshBuilder.Cylinder(0.045f, 0.035f, 16, bevel: 0.012f);
+        foreach (var corner in Chamfered(BodyHalfWidth - 0.3f, BodyHalfLength - 0.3f, 0.2f))
+            Mesh(scene, "Bolt", body, bolt, palette.silver, new Vector3(corner.X, BodyTop + 0.01f, corner.Y));
+        var rib = MeshBuilder.Box(new Vector3(0.05f, 0.03f, 0.34f), 0.012f);
+        foreach (float side in new[] { -1f, 1f })
+            for (int i = 0; i < 3; i++)
+                Mesh(scene, "Rib", body, rib, palette.darkMetal, new Vector3(side * (0.76f + 0.06f * i), BodyTop + 0.01f, 0));
     }
 
     /// <summary>Two glowing strips in front of and behind the dial, along the wrist.</summary>
