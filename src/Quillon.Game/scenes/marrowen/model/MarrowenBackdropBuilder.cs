@@ -77,11 +77,19 @@ internal static class MarrowenBackdropBuilder
         driver.fullIntensity = 100f;
         driver.maxAlpha = 0.95f;
 
-        var sparks = TransformationStage.Motes(scene, stage.Root, MarrowenPalette.EnhancedGlow, "Zorn Enhanced Particles", 90f);
+        var sparks = TransformationStage.Motes(scene, stage.Root, MarrowenPalette.EnhancedGlow, "Zorn Enhanced Particles", 150f);
         sparks.PlayOnAwake = false;
-        sparks.StartSpeed = 2.2f;
-        sparks.StartSize = 0.16f;
-        sparks.ShapeRadius = 1.6f;
+        sparks.StartSpeed = 1.8f;
+        sparks.StartSize = 0.24f;
+        sparks.EndSize = 0.05f;
+        sparks.StartColor = new Color(1f, 0.75f, 0.2f, 1f);
+        sparks.EndColor = new Color(1f, 0.35f, 0.05f, 0f);
+        sparks.Spread = 0.6f;
+        sparks.ShapeRadius = 1.7f;
+        // Blended rather than added, so they still show against the glow; over the alien and the face, which are
+        // drawn in the usual transparent queue.
+        sparks.Material!.Shader = ShaderKind.Unlit;
+        sparks.Material.RenderQueue = 3100;
         sparks.Transform.LocalPosition = new Vector3(0, -1.9f, -0.4f);
         controller.zornEnhancedParticles = sparks;
 

@@ -22,6 +22,7 @@ internal static class MarrowenBodyBuilder
         Mesh(scene, "Housing", body, shell, palette.bodyMetal, new Vector3(0, BodyTop - BodyThickness, 0));
         var plate = MeshBuilder.Extrude(Profiles.RoundedRectangle(BodySide - 0.3f, BodySide - 0.3f, BodyCorner - 0.12f, 8), 0.03f, 0.012f);
         Mesh(scene, "Top Plate", body, plate, palette.whitePlate, new Vector3(0, BodyTop - 0.012f, 0));
+        Chevrons(scene, body, palette);
         Mesh(scene, "Top Trim", body, MeshBuilder.Torus(HousingRadius + 0.1f, 0.022f, 64, 10), palette.amberPlastic, new Vector3(0, BodyTop + 0.02f, 0));
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.25f, 0.3f, 1.15f), 0.08f), palette.darkMetal, new Vector3(0, -0.13f, 0));
         Prongs(scene, body, palette);
@@ -47,6 +48,14 @@ internal static class MarrowenBodyBuilder
             Mesh(scene, "Claw", prong, claw, palette.amberPlastic);
             Mesh(scene, "Groove", prong, groove, palette.darkMetal, new Vector3(0.2f, 0.165f, 0));
         }
+    }
+
+    /// <summary>Dark chevrons on the top plate, pointing out along the wrist from under the dial.</summary>
+    private static void Chevrons(Scene scene, Transform body, MarrowenPalette palette)
+    {
+        var chevron = MeshBuilder.Extrude([new(-0.22f, 0f), new(0f, 0.12f), new(0.22f, 0f), new(0.22f, 0.05f), new(0f, 0.17f), new(-0.22f, 0.05f)], 0.012f, 0.004f);
+        foreach (float z in new[] { -1f, 1f })
+            Mesh(scene, "Chevron", body, chevron, palette.darkMetal, new Vector3(0, BodyTop + 0.018f, z * 0.6f), new Vector3(0, z < 0 ? 180f : 0f, 0));
     }
 
     /// <summary>Slotted vents along both sides of the body.</summary>

@@ -10,7 +10,7 @@ internal sealed class MarrowenPalette
 
     public readonly Material bodyMetal = new("Marrowen Body", new Color(0.1f, 0.1f, 0.115f)) { Metallic = 0.7f, Smoothness = 0.72f };
     public readonly Material darkMetal = new("Marrowen Dark Metal", new Color(0.03f, 0.03f, 0.035f)) { Metallic = 0.9f, Smoothness = 0.8f };
-    public readonly Material whitePlate = new("Marrowen White Plate", new Color(0.86f, 0.86f, 0.84f)) { Smoothness = 0.82f };
+    public readonly Material whitePlate = new("Marrowen White Plate", new Color(0.66f, 0.66f, 0.64f)) { Smoothness = 0.6f, Metallic = 0.2f };
     public readonly Material accent = new("Marrowen Accent", new Color(0.8f, 0.8f, 0.82f)) { Metallic = 1f, Smoothness = 0.9f };
     public readonly Material amberPlastic = new("Marrowen Amber", new Color(0.95f, 0.42f, 0.06f)) { Smoothness = 0.85f };
     public readonly Material strap = new("Marrowen Strap", new Color(0.1f, 0.1f, 0.11f)) { Smoothness = 0.45f };
