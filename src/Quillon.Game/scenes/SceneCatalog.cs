@@ -22,6 +22,9 @@ public static class SceneCatalog
         scenes.Register(Others.AldrenSkorn.AldrenSkornScene.Name, Others.AldrenSkorn.AldrenSkornScene.Build);
         scenes.Register(Others.TavrinQorra.TavrinQorraScene.Name, Others.TavrinQorra.TavrinQorraScene.Build);
         scenes.Register(Others.Predalar.PredalarScene.Name, Others.Predalar.PredalarScene.Build);
+        scenes.Register(Marrowen.MarrowenScene.Name, Marrowen.MarrowenScene.BuildEnhanced);
+        scenes.Register(Marrowen.MarrowenScene.BrakkName, Marrowen.MarrowenScene.BuildBrakk);
+        scenes.Register(Contralar.ContralarScene.Name, Contralar.ContralarScene.Build);
         return world;
     }
 }

@@ -45,6 +45,9 @@ public static class SceneMoments
         ["AldrenSkorn"] = Others.AldrenSkorn.AldrenSkornMoments.All,
         ["TavrinQorra"] = Others.TavrinQorra.TavrinQorraMoments.All,
         ["Predalar"] = Others.Predalar.PredalarMoments.All,
+        ["Marrowen"] = Marrowen.MarrowenMoments.Enhanced,
+        ["MarrowenBrakk"] = Marrowen.MarrowenMoments.Brakk,
+        ["Contralar"] = Contralar.ContralarMoments.All,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>
