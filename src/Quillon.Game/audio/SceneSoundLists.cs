@@ -91,6 +91,7 @@ public static class SceneSoundLists
 
         Add("Aldren", AldrenCore, AldrenMasterControl, AldrenScan, AldrenSelfDestruct, AldrenRecalibration);
         Add("Marrowen", Marrowen);
+        Add("MarrowenBrakk", Marrowen);
         Add("Contralar", Contralar);
         Add("Supralar", SupralarCore, CommandModes);
         Add("Tavrin", Tavrin);

@@ -18,6 +18,13 @@ public static class SceneCatalog
         scenes.Register(Supralar.SupralarScene.Name, Supralar.SupralarScene.Build);
         scenes.Register(Monolar.MonolarScene.Name, Monolar.MonolarScene.Build);
         scenes.Register(Duolar.DuolarScene.Name, Duolar.DuolarScene.Build);
+        scenes.Register(Corvasine.CorvasineScene.Name, Corvasine.CorvasineScene.Build);
+        scenes.Register(Others.AldrenSkorn.AldrenSkornScene.Name, Others.AldrenSkorn.AldrenSkornScene.Build);
+        scenes.Register(Others.TavrinQorra.TavrinQorraScene.Name, Others.TavrinQorra.TavrinQorraScene.Build);
+        scenes.Register(Others.Predalar.PredalarScene.Name, Others.Predalar.PredalarScene.Build);
+        scenes.Register(Marrowen.MarrowenScene.Name, Marrowen.MarrowenScene.BuildEnhanced);
+        scenes.Register(Marrowen.MarrowenScene.BrakkName, Marrowen.MarrowenScene.BuildBrakk);
+        scenes.Register(Contralar.ContralarScene.Name, Contralar.ContralarScene.Build);
         return world;
     }
 }

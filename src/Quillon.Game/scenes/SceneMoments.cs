@@ -13,6 +13,7 @@ public static class SceneMoments
 
     private static readonly Dictionary<string, Moment[]> ByScene = new()
     {
+        ["Corvasine"] = Corvasine.CorvasineMoments.All,
         ["BrandLogo"] = new Moment[] { new("logo", "wait 1.5") },
         // The gate's opening fade holds black for 1.5 s and clears by 2 s.
         ["COPPAScreen"] = new Moment[]
@@ -41,6 +42,12 @@ public static class SceneMoments
         ["Supralar"] = Supralar.SupralarMoments.All,
         ["Monolar"] = Monolar.MonolarMoments.All,
         ["Duolar"] = Duolar.DuolarMoments.All,
+        ["AldrenSkorn"] = Others.AldrenSkorn.AldrenSkornMoments.All,
+        ["TavrinQorra"] = Others.TavrinQorra.TavrinQorraMoments.All,
+        ["Predalar"] = Others.Predalar.PredalarMoments.All,
+        ["Marrowen"] = Marrowen.MarrowenMoments.Enhanced,
+        ["MarrowenBrakk"] = Marrowen.MarrowenMoments.Brakk,
+        ["Contralar"] = Contralar.ContralarMoments.All,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

@@ -33,6 +33,12 @@ internal static class PlayedSoundNames
         "ScanCompleted", "ScanRay", "SelfDestructExplosion", "SelfDestructPowerCharge", "SelfDestructPowerCharge2", "Transformation",
     ];
 
+    private static readonly string[] Marrowen =
+    [
+        "Dial", "DialActivation", "Effect1", "Effect2", "Effect3", "Enhanced", "MetalEffectA", "MetalEffectB", "PopUp", "Preparing",
+        "Push", "Recharged", "ScreenBrakk", "TimeOut", "Transform", "Transform2",
+    ];
+
     /// <summary>Each device scene and the names its device's parts play.</summary>
     public static readonly (string Scene, string[] Names)[] ByScene =
     [
@@ -42,9 +48,8 @@ internal static class PlayedSoundNames
             "SelfDestructBeep", "SelfDestructExplosion", "SelfDestructExplosion2", "SelfDestructExplosionStart",
             "SelfDestructPowerCharge", "SelfDestructStartCharge", "RecalibrationMode", "RecalibrationModeBeep",
             "RecalibrationModeDisabled", "RecalibrationModeEnd", "RecalibrationModeRotate"]),
-        ("Marrowen", [
-            "Dial", "DialActivation", "Effect1", "Effect2", "Effect3", "Enhanced", "MetalEffectA", "MetalEffectB", "PopUp", "Preparing",
-            "Push", "Recharged", "ScreenBrakk", "TimeOut", "Transform", "Transform2"]),
+        ("Marrowen", Marrowen),
+        ("MarrowenBrakk", Marrowen),
         ("Contralar", ["Beep", "CoreUp", "Push", "Transform"]),
         ("Supralar", [.. CommandModes, "Push", "CoreUp", "Dial", "DisplayAlien", "TimeOut", "UltimateTransformation"]),
         ("Tavrin", [.. CommandModes, "CoreUp", "Dial", "DisplayHologram0", "DisplayHologram1", "LoadingHologram", "TimeOut"]),

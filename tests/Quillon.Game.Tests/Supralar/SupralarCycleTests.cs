@@ -24,8 +24,10 @@ public class SupralarCycleTests
         Assert.True(d.Display().currentAlien.ActiveSelf);
         Assert.Equal("", d.Device.secretCode);
 
-        // The starting alien has no ultimate form; the one to its right has.
+        // The starting alien has no ultimate form; the one to its right has; both kinds are on the list.
         Assert.False(d.Device.currentAlienCanUltimate);
+        Assert.Contains(true, d.Display().aliensCanUltimate);
+        Assert.Contains(false, d.Display().aliensCanUltimate);
         d.Right();
         Assert.InRange(d.RunUntilControls(), 0.90 - Slack, 0.90 + Slack);
         Assert.Equal(1, d.Display().currentAlienIndex);

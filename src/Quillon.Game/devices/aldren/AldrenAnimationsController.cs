@@ -115,19 +115,12 @@ public sealed partial class AldrenAnimationsController : DeviceAnimationsControl
     // ---- helpers shared by every sequence ----
 
     /// <summary>Sets the screen colour to <paramref name="startColor"/> and tweens it to <paramref name="endColor"/>.</summary>
-    public void ColorScreenBackground(Color startColor, Color endColor, float transitionDuration, Action? onCompleteMethod, Ease ease)
-    {
-        screenBackground.Color = startColor;
-        screenBackground.TweenColor(endColor, transitionDuration).SetEase(ease).Then(onCompleteMethod);
-    }
+    public void ColorScreenBackground(Color startColor, Color endColor, float transitionDuration, Action? onCompleteMethod, Ease ease) =>
+        screenBackground.ColorFromTo(startColor, endColor, transitionDuration, onCompleteMethod, ease);
 
     /// <summary>Colours every flash light and flashes its intensity from <paramref name="startValue"/> to <paramref name="endValue"/>.</summary>
-    public void IntensityFlashLights(Color color, float startValue, float endValue, float duration)
-    {
-        foreach (var l in flashLights) l.Color = color;
-        foreach (var l in flashLights) l.Intensity = startValue;
-        foreach (var l in flashLights) l.TweenIntensity(endValue, duration).SetEase(Ease.Flash);
-    }
+    public void IntensityFlashLights(Color color, float startValue, float endValue, float duration) =>
+        flashLights.FlashIntensity(color, startValue, endValue, duration);
 
     /// <summary>Flashes every screen light's intensity from <paramref name="startValue"/> to <paramref name="endValue"/>.</summary>
     public void IntensityScreenLights(float startValue, float endValue, float duration)
@@ -140,11 +133,8 @@ public sealed partial class AldrenAnimationsController : DeviceAnimationsControl
     }
 
     /// <summary>Sets the overlay to <paramref name="color"/> (alpha scaled by <paramref name="startValue"/>) and fades it to <paramref name="endValue"/>.</summary>
-    public void FlashScreen(Color color, float startValue, float endValue, float duration, Ease ease, Action? onCompleteMethod)
-    {
-        flashScreen.Color = color.WithAlpha(color.A * startValue);
-        flashScreen.TweenFade(endValue, duration).SetEase(ease).Then(onCompleteMethod);
-    }
+    public void FlashScreen(Color color, float startValue, float endValue, float duration, Ease ease, Action? onCompleteMethod) =>
+        flashScreen.FlashFrom(color, startValue, endValue, duration, ease, onCompleteMethod);
 
     /// <summary>Slides the two screen diamonds to ∓<paramref name="endValue"/> on their local X.</summary>
     public void MoveScreenDiamonds(float endValue, float duration, Action? onCompleteMethod0, Action? onCompleteMethod1)

@@ -2,14 +2,18 @@ using Quillon.Engine;
 
 namespace Quillon.Game.Scenes.Shell;
 
-/// <summary>One button of the device strip: the scene it opens, its title and its colour.</summary>
-public sealed record DeviceStripEntry(string SceneName, string Title, Color Color)
+/// <summary>
+/// One button of the device strip: the scene it opens, its title and its colour; <paramref name="SharesLockOf"/>
+/// names the entry whose lock also covers this one (a second scene of the same device).
+/// </summary>
+public sealed record DeviceStripEntry(string SceneName, string Title, Color Color, string? SharesLockOf = null)
 {
     /// <summary>Every current-generation device scene, in strip order; locks cover every entry but the first.</summary>
     public static IReadOnlyList<DeviceStripEntry> All { get; } = new DeviceStripEntry[]
     {
         new("Aldren", "Aldren", new Color(0.3f, 0.9f, 0.45f)),
         new("Marrowen", "Marrowen", new Color(0.95f, 0.55f, 0.2f)),
+        new("MarrowenBrakk", "Marrowen Brakk", new Color(0.7f, 0.42f, 0.3f), SharesLockOf: "Marrowen"),
         new("Contralar", "Contralar", new Color(0.25f, 0.7f, 0.95f)),
         new("Supralar", "Supralar", new Color(0.85f, 0.85f, 0.9f)),
         new("Tavrin", "Tavrin", new Color(0.95f, 0.3f, 0.35f)),
@@ -22,6 +26,12 @@ public sealed record DeviceStripEntry(string SceneName, string Title, Color Colo
         new("Duolar", "Duolar", new Color(0.3f, 0.85f, 0.8f)),
     };
 
-    /// <summary>The strip index of the entry under lock <paramref name="lockIndex"/>.</summary>
-    public static int EntryOfLock(int lockIndex) => lockIndex + 1;
+    // The entries with a lock of their own, in lock order: every entry after the first that shares no other's lock.
+    private static readonly DeviceStripEntry[] LockOwners = All.Skip(1).Where(e => e.SharesLockOf == null).ToArray();
+
+    /// <summary>The strip index of the entry that owns lock <paramref name="lockIndex"/>.</summary>
+    public static int EntryOfLock(int lockIndex) => All.ToList().IndexOf(LockOwners[lockIndex]);
+
+    /// <summary>The entries that <paramref name="owner"/>'s lock covers as well.</summary>
+    public static IEnumerable<DeviceStripEntry> SharersOf(DeviceStripEntry owner) => All.Where(e => e.SharesLockOf == owner.SceneName);
 }

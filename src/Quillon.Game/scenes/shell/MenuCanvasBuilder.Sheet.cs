@@ -61,7 +61,19 @@ internal sealed partial class MenuCanvasBuilder
 
         for (int i = 0; i < entries.Count; i++) BuildCard(content.Transform, entries[i], i);
         for (int lockId = 0; lockId < Game.Flow.PrefKeys.LockCount; lockId++)
-            BuildLock(DeviceButtons[entries[DeviceStripEntry.EntryOfLock(lockId)].SceneName].Transform, lockId);
+        {
+            var owner = entries[DeviceStripEntry.EntryOfLock(lockId)];
+            var cover = BuildLock(DeviceButtons[owner.SceneName].Transform, lockId);
+            _menu.locks.Add(cover);
+            // A second scene of the same device carries a copy of the lock that goes when the lock goes.
+            foreach (var sharer in DeviceStripEntry.SharersOf(owner))
+            {
+                var card = DeviceButtons[sharer.SceneName].GameObject;
+                var mirror = card.AddComponent<LockMirror>();
+                mirror.source = cover;
+                mirror.cover = BuildLock(card.Transform, lockId);
+            }
+        }
         // Drawn over the lock's dimming so a locked card still says it is coming soon; texts take no touches.
         foreach (var label in _comingSoonLabels) label.Transform.SetAsLastSibling();
     }
@@ -97,7 +109,7 @@ internal sealed partial class MenuCanvasBuilder
 
     private readonly List<Text> _comingSoonLabels = new();
 
-    private void BuildLock(Transform card, int lockId)
+    private GameObject BuildLock(Transform card, int lockId)
     {
         var cover = UiKit.Panel(_scene, "Lock" + lockId, card, new Color(0.02f, 0.02f, 0.04f, 0.62f), 28);
         cover.GameObject.Rect().Stretch();
@@ -110,8 +122,8 @@ internal sealed partial class MenuCanvasBuilder
         pill.RaycastTarget = false;
         pill.At(0.5f, 0, 0, HintBottom, CardWidth - 60, HintHeight, 0.5f, 0);
         UiKit.Label(_scene, "Hint", pill.Transform, "Watch an ad", 26, color: UiKit.Accent, bold: true).GameObject.Rect().Stretch();
-        _menu.locks.Add(cover.GameObject);
         _lockButtons.Add(button);
+        return cover.GameObject;
     }
 
     // Lock buttons also open the advert panel, bound once that panel exists.

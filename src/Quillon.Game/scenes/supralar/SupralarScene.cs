@@ -24,14 +24,7 @@ public static class SupralarScene
         rig.ultimateGlow.showing = () => device.WatchStatus == "ultimate";
         rig.countdownNumber.seconds = () => device.SecondsLeft;
 
-        var shell = ShellRig.Build(scene, device, new ShellRigOptions
-        {
-            MainCamera = rig.mainCamera,
-            DefaultCameraHolder = device.defaultCameraHolder,
-            FreeCameraPoints = rig.freeCameraPoints,
-            FreeCameraDistance = 5f,
-            PostProcessingObject = rig.postProcessing,
-        });
+        var shell = ShellRig.Build(scene, device, rig.studio.ShellOptions(freeCameraDistance: 5f));
         device.menuController = shell.Menu;
         device.freeCameraController = shell.FreeCamera;
         display.freeCameraController = shell.FreeCamera;

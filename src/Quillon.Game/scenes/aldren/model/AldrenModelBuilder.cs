@@ -14,15 +14,12 @@ public static class AldrenModelBuilder
         var palette = new AldrenPalette();
         palette.ApplyColors(rig);
 
-        var kit = DeviceStudioKit.Build(scene, AldrenCameraMarks.All, AldrenCameraMarks.FollowPoint, AldrenCameraMarks.FreeCameraPoints);
-        var studio = kit.studio;
+        rig.studio = DeviceStudioKit.Build(scene, AldrenCameraMarks.All, AldrenCameraMarks.FollowPoint, AldrenCameraMarks.FreeCameraPoints);
+        var studio = rig.studio.studio;
         rig.Device.camera = studio.camera;
-        rig.mainCamera = studio.cameraComponent;
         rig.Device.defaultCameraHolder = studio.cameraHolder;
         rig.Device.cameraPositions = studio.cameraPositions;
         rig.Device.cameraFollowPoint = studio.cameraFollowPoint;
-        rig.postProcessing = studio.postProcessing.GameObject;
-        rig.freeCameraPoints = kit.freeCameraPoints;
 
         var body = scene.Create("Aldren Device");
         rig.device = body;

@@ -34,7 +34,7 @@ internal static class SupralarCameraMarks
         // [4] Not used by the device; a three-quarter view for the free camera's users to compare.
         new("Camera Position 4", new Vector3(2.6f, 2.4f, -2.6f), new Vector3(0, 0.3f, 0)),
         // [5] Scan: from the front and left, high enough to see the ray sweep over the wrist.
-        new("Camera Position 5", new Vector3(-2.9f, 2.6f, -2.7f), RaisedScreen + new Vector3(0, 0.25f, 0.55f)),
+        new("Camera Position 5", new Vector3(-3.3f, 2.9f, -3.1f), RaisedScreen + new Vector3(0, 0.2f, 0.45f)),
     ];
 
     /// <summary>The free camera's pivots: [0] the device at rest, [1] the raised dial.</summary>

@@ -12,13 +12,10 @@ internal static class SupralarModelBuilder
     public static SupralarRig Build(Scene scene, SupralarRig rig)
     {
         var palette = new SupralarPalette();
-        var kit = DeviceStudioKit.Build(scene, SupralarCameraMarks.All, SupralarCameraMarks.FollowPoint, SupralarCameraMarks.FreeCameraPoints);
-        rig.mainCamera = kit.studio.cameraComponent;
-        rig.Device.defaultCameraHolder = kit.studio.cameraHolder;
-        rig.Device.cameraPositions = kit.studio.cameraPositions;
-        rig.Device.cameraFollowPoint = kit.studio.cameraFollowPoint;
-        rig.postProcessing = kit.studio.postProcessing.GameObject;
-        rig.freeCameraPoints = kit.freeCameraPoints;
+        rig.studio = DeviceStudioKit.Build(scene, SupralarCameraMarks.All, SupralarCameraMarks.FollowPoint, SupralarCameraMarks.FreeCameraPoints);
+        rig.Device.defaultCameraHolder = rig.studio.studio.cameraHolder;
+        rig.Device.cameraPositions = rig.studio.studio.cameraPositions;
+        rig.Device.cameraFollowPoint = rig.studio.studio.cameraFollowPoint;
 
         var device = scene.Create("Supralar Device").Transform;
         SupralarBodyBuilder.Build(scene, device, palette, rig);

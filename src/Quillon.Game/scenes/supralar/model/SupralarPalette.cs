@@ -12,7 +12,7 @@ internal sealed class SupralarPalette
     /// <summary>The diamonds' normal colour: black, the colour the self-destruct's swaps return them to.</summary>
     public static readonly Color DiamondColor = Color.Black;
     public static readonly Color HologramTint = new(0.2f, 0.75f, 0.32f);
-    public static readonly Color RayColor = new(0.55f, 1f, 0.35f);
+    public static readonly Color RayColor = new(0.3f, 1f, 0.25f);
     /// <summary>The flash lights' colour, dim enough that the activation's intensity 35 lights the parts without bleaching them.</summary>
     public static readonly Color FlashColor = new(0.14f, 0.3f, 0.06f);
     public static readonly Color CountdownColor = new(1f, 0.32f, 0.12f);
@@ -25,10 +25,10 @@ internal sealed class SupralarPalette
     public readonly Material greenTrim = new("Supralar Green Trim", new Color(0.3f, 0.75f, 0.1f)) { Emission = new Color(0.12f, 0.35f, 0.03f), Smoothness = 0.9f };
     public readonly Material wedge = new("Supralar Screen Wedge", new Color(0.015f, 0.02f, 0.015f)) { Smoothness = 0.95f };
     public readonly Material coreGlow = new("Supralar Core", new Color(0.35f, 1f, 0.15f)) { Emission = new Color(0.3f, 1.5f, 0.1f), Smoothness = 0.9f };
-    public readonly Material scanGlow = new("Supralar Scan Ring", new Color(0.6f, 1f, 0.3f)) { Emission = new Color(0.8f, 1.8f, 0.4f), Smoothness = 0.9f };
+    public readonly Material scanGlow = new("Supralar Scan Ring", new Color(0.35f, 1f, 0.15f)) { Emission = new Color(0.25f, 1.1f, 0.1f), Smoothness = 0.9f };
     public readonly Material greenLightMat = new("Green Light", new Color(0.3f, 1f, 0.12f)) { Emission = new Color(0.25f, 1.2f, 0.08f), Smoothness = 0.95f };
     public readonly Material yellowLightMat = new("Yellow Light", new Color(1f, 0.9f, 0.1f)) { Emission = new Color(1.5f, 1.3f, 0.1f), Smoothness = 0.95f };
-    public readonly Material ray = new("Scan Ray", RayColor.WithAlpha(0.55f), ShaderKind.Additive) { Emission = RayColor, BackfaceCulling = false };
+    public readonly Material ray = new("Scan Ray", RayColor.WithAlpha(0.35f), ShaderKind.Additive) { Emission = RayColor * 0.45f, BackfaceCulling = false };
 
     /// <summary>The transformation backdrop: lime energy over deep green-black, white-hot rays.</summary>
     public static readonly BackdropColors Backdrop = new(

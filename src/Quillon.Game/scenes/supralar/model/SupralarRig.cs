@@ -18,10 +18,8 @@ internal sealed class SupralarRig
 
     public SupralarAnimationsController Device { get; }
     public SupralarDisplayAliensController Display { get; }
-    public Camera mainCamera = null!;
-    /// <summary>The free camera's preset pivots: [0] the device at rest, [1] the raised dial.</summary>
-    public Transform[] freeCameraPoints = [];
-    public GameObject postProcessing = null!;
+    /// <summary>The studio: camera rig, free-camera pivots ([0] the device at rest, [1] the raised dial) and post-processing.</summary>
+    public Kit.DeviceStudio studio = null!;
     /// <summary>Shows the selected alien's portrait; its <c>selectedAlien</c> is for the scene builder to point at the display.</summary>
     public TransformationBackdrop transformationBackdrop = null!;
     /// <summary>The spiky glow the backdrop shows while the device is ultimate.</summary>

@@ -1,0 +1,33 @@
+using Quillon.Engine;
+using Quillon.Game.Scenes.Kit;
+
+namespace Quillon.Game.Scenes.Corvasine.Model;
+
+/// <summary>Builds the whole Corvasine model into a scene: studio, device, artefact, figures, effects and backdrop.</summary>
+internal static class CorvasineModelBuilder
+{
+    public static CorvasineRig Build(Scene scene, CorvasineRig rig)
+    {
+        var palette = new CorvasinePalette();
+        var kit = DeviceStudioKit.Build(scene, CorvasineCameraMarks.All, CorvasineCameraMarks.FollowPoint, CorvasineCameraMarks.FreeCameraPoints);
+        rig.mainCamera = kit.studio.cameraComponent;
+        rig.Device.defaultCameraHolder = kit.studio.cameraHolder;
+        rig.Device.cameraPositions = kit.studio.cameraPositions;
+        rig.Device.cameraFollowPoint = kit.studio.cameraFollowPoint;
+        rig.postProcessing = kit.studio.postProcessing.GameObject;
+        rig.freeCameraPoints = kit.freeCameraPoints;
+
+        var device = scene.Create("Corvasine Device").Transform;
+        CorvasineBodyBuilder.Build(scene, device, palette, rig);
+        CorvasineDialBuilder.Build(scene, device, palette, rig);
+        CorvasineArtefactBuilder.Build(scene, palette, rig);
+        FloatingAliensKit.Build(scene, rig.Display, CorvasineCameraMarks.FiguresBase, CorvasineDimensions.AlienHeight, palette.figures, followsFreeCamera: true);
+        CorvasineEffectsBuilder.Build(scene, device, rig);
+        rig.Device.coreHeight = CorvasineDimensions.RaiseHeight;
+
+        var (root, backdrop) = TransformationBackdropKit.Build(scene, CorvasineCameraMarks.BackdropCentre, CorvasinePalette.Backdrop, rig.Device.flashLights[1]);
+        rig.Device.transformationScene = root;
+        rig.transformationBackdrop = backdrop;
+        return rig;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Quillon.Engine;
+using Quillon.Game.Scenes.Art;
+using static Quillon.Game.Scenes.Common.SceneParts;
+
+namespace Quillon.Game.Scenes.Family;
+
+/// <summary>The glass over a round device screen: its glint, and the two screen lights that glow over it.</summary>
+public static class ScreenGlass
+{
+    /// <summary>Sprite cards lie face-up under this rotation.</summary>
+    public static readonly Vector3 FaceUp = new(90f, 0f, 0f);
+
+    /// <summary>Adds the glint over a screen of <paramref name="radius"/>; returns the two lights, at their steady 35.</summary>
+    public static Light[] Build(Scene scene, Transform screen, float radius, Color glow)
+    {
+        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(radius * 2f), new Color(1f, 1f, 1f, 0.5f),
+            new Vector3(0, 0.068f, 0), FaceUp, sortingOrder: 6);
+        glint.Additive = true;
+        return
+        [
+            PointLight(scene, "Screen Light L", screen, new Vector3(-0.3f, 0.35f, -0.15f), glow, 35f, 0.9f),
+            PointLight(scene, "Screen Light R", screen, new Vector3(0.3f, 0.35f, -0.15f), glow, 35f, 0.9f),
+        ];
+    }
+}

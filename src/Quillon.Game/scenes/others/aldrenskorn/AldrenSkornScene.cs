@@ -1,0 +1,40 @@
+using System.Numerics;
+using Quillon.Engine;
+using Quillon.Game.Devices.Other;
+using Quillon.Game.Scenes.Common;
+using Quillon.Game.Scenes.Others.Parts;
+
+namespace Quillon.Game.Scenes.Others.AldrenSkorn;
+
+/// <summary>The AldrenSkorn scene: its model, the device and silhouette display controllers, sounds and shell.</summary>
+public static class AldrenSkornScene
+{
+    public const string Name = "AldrenSkorn";
+
+    private static readonly BackdropBuilder.Look Energy =
+        new(new Color(0.3f, 0.85f, 0.35f), new Color(0.0f, 0.06f, 0.03f), new Color(0.5f, 1f, 0.55f), new Color(0.4f, 1f, 0.5f));
+
+    public static void Build(Scene scene)
+    {
+        // The controllers come first, so the builders can write their scene data straight into them.
+        var controllers = scene.Create("AldrenSkorn Controllers");
+        var display = controllers.AddComponent<AldrenSkornDisplayAliensController>();
+        var device = controllers.AddComponent<AldrenSkornAnimatinosController>();
+
+        var look = new AldrenSkornLook();
+        look.ApplyTo(device);
+        var stage = DeviceStage.Build(scene, device, AldrenSkornCameraMarks.All, AldrenSkornCameraMarks.FollowPoint, AldrenSkornCameraMarks.FreeCameraPoints);
+        var model = scene.Create("AldrenSkorn Device").Transform;
+        AldrenSkornBodyBuilder.Build(scene, model, look, device);
+        AldrenSkornDialBuilder.Build(scene, model, look, device, display);
+        device.mobilePartsUpHeight = AldrenSkornDimensions.RaiseHeight;
+        device.flashLights = FlashLightRig.Build(scene, model, AldrenSkornLook.Green, 3.1f,
+            new Vector3(0, 1.15f, -1.1f), new Vector3(-1.3f, 0.75f, 0.3f), new Vector3(1.3f, 0.75f, 0.3f));
+        device.flashScreen = FlashOverlay.Build(scene, "Flash Screen", Color.White);
+        device.transformationScene = BackdropBuilder.Build(scene, AldrenSkornCameraMarks.BackdropCentre, Energy, device.flashLights[0],
+            () => display.currentAlienIndex);
+
+        SceneAudio.Build(scene, Name);
+        DeviceShell.Build(scene, device, stage, freeCameraDistance: 4.5f);
+    }
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+using Quillon.Engine;
+using static Quillon.Game.Scenes.Common.SceneParts;
+
+namespace Quillon.Game.Scenes.Others.Parts;
+
+/// <summary>Copies of one part set evenly round a vertical axis, each turned to face outward.</summary>
+public static class RadialParts
+{
+    /// <summary>Places <paramref name="count"/> copies at <paramref name="radius"/> and height <paramref name="y"/>, the first at <paramref name="startDegrees"/>;
+    /// a part's local X runs along the circle.</summary>
+    public static MeshRenderer[] Place(Scene scene, Transform parent, string name, Mesh mesh, Material material,
+        int count, float radius, float y, float startDegrees = 0f)
+    {
+        var parts = new MeshRenderer[count];
+        for (int i = 0; i < count; i++)
+        {
+            float a = startDegrees + 360f / count * i;
+            var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
+            parts[i] = Mesh(scene, name, parent, mesh, material, dir * radius + new Vector3(0, y, 0), new Vector3(0, 90f - a, 0));
+        }
+        return parts;
+    }
+}

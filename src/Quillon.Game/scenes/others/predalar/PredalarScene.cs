@@ -1,0 +1,35 @@
+using System.Numerics;
+using Quillon.Engine;
+using Quillon.Game.Devices.Other;
+using Quillon.Game.Scenes.Common;
+using Quillon.Game.Scenes.Others.Parts;
+
+namespace Quillon.Game.Scenes.Others.Predalar;
+
+/// <summary>The Predalar scene: its model, the device and hologram controllers, sounds and shell.</summary>
+public static class PredalarScene
+{
+    public const string Name = "Predalar";
+
+    private static readonly BackdropBuilder.Look Energy =
+        new(new Color(0.65f, 0.9f, 0.3f), new Color(0.04f, 0.06f, 0.0f), new Color(0.8f, 1f, 0.5f), new Color(0.8f, 1f, 0.5f));
+
+    public static void Build(Scene scene)
+    {
+        var controllers = scene.Create("Predalar Controllers");
+        var display = controllers.AddComponent<PredalarDisplayAliensController>();
+        var device = controllers.AddComponent<PredalarAnimationsController>();
+
+        var look = new PredalarLook();
+        var stage = DeviceStage.Build(scene, device, PredalarCameraMarks.All, PredalarCameraMarks.FollowPoint, PredalarCameraMarks.FreeCameraPoints);
+        var model = scene.Create("Predalar Device").Transform;
+        PredalarModelBuilder.Build(scene, model, look, display);
+        device.flashLights = FlashLightRig.Build(scene, model, PredalarLook.Lime, 3.4f, new Vector3(-1.1f, 1.3f, -1f), new Vector3(1.1f, 1.3f, -1f));
+        device.greenScreen = FlashOverlay.Build(scene, "Green Screen", new Color(0.7f, 1f, 0.5f));
+        device.transformationScene = BackdropBuilder.Build(scene, PredalarCameraMarks.BackdropCentre, Energy, device.flashLights[0],
+            () => display.currentAlienIndex);
+
+        SceneAudio.Build(scene, Name);
+        DeviceShell.Build(scene, device, stage, freeCameraDistance: 5f);
+    }
+}
