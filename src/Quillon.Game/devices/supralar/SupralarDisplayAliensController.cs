@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Quillon.Engine;
-using Quillon.Game.Flow;
 using Quillon.Game.Shell;
 
 namespace Quillon.Game.Devices.Supralar;
@@ -12,20 +11,12 @@ namespace Quillon.Game.Devices.Supralar;
 /// holds a fixed heading otherwise, and tells its device whether the selected alien can go ultimate. It serves
 /// whichever <see cref="ISupralarDisplayHost"/> controllers share its object; there may be none.
 /// </summary>
-public sealed class SupralarDisplayAliensController : Behaviour
+public sealed class SupralarDisplayAliensController : FloatingAliensDisplay
 {
     /// <summary>The group's heading while the free camera is off.</summary>
     public static readonly Vector3 RestHeading = new(0, -135f, 0);
 
-    /// <summary>The alien models in selection order.</summary>
-    public GameObject[] aliensModels = [];
-    /// <summary>The model now selected: <c>aliensModels[currentAlienIndex]</c>.</summary>
-    public GameObject currentAlien = null!;
-    /// <summary>Carries the models; levitates and turns as a whole.</summary>
-    public GameObject aliensGroup = null!;
-    /// <summary>Index of <see cref="currentAlien"/>; its scene value selects the first alien shown.</summary>
-    public int currentAlienIndex;
-    /// <summary>Parallel to <see cref="aliensModels"/>: true where that alien has an ultimate form.</summary>
+    /// <summary>Parallel to <see cref="FloatingAliensDisplay.aliensModels"/>: true where that alien has an ultimate form.</summary>
     public bool[] aliensCanUltimate = [];
     /// <summary>Whether the group turns every frame (toward the free camera, or to its fixed heading).</summary>
     public bool aliensGroupFollowsFreeCam;
@@ -47,9 +38,6 @@ public sealed class SupralarDisplayAliensController : Behaviour
 
     protected override void Update() => FollowFreeCam();
 
-    /// <summary>Blinks the selected alien in.</summary>
-    public void DisplayAliens() => BlinkAlienModel(false);
-
     /// <summary>Blinks the old alien out and, when the device takes one now, selects the next alien on that side ("left" or "right") and blinks it in.</summary>
     public void SwitchAlien(string direction)
     {
@@ -58,53 +46,22 @@ public sealed class SupralarDisplayAliensController : Behaviour
             if (host.TakesNextAlien) StartCoroutine(SwitchAlienA(direction));
     }
 
-    /// <summary>Selects the previous alien, wrapping to the last; an index outside the list changes nothing.</summary>
-    public void SwitchAlienLeft()
+    /// <summary>Selects the previous alien, wrapping to the last, and tells the devices whether it can go ultimate.</summary>
+    public override void SwitchAlienLeft()
     {
-        int i = currentAlienIndex, n = aliensModels.Length;
-        if (InList(i, n)) Select(i > 0 ? i - 1 : n - 1);
+        base.SwitchAlienLeft();
         CheckIfCanUltimate();
     }
 
-    /// <summary>Selects the next alien, wrapping to the first; an index outside the list changes nothing.</summary>
-    public void SwitchAlienRight()
+    /// <summary>Selects the next alien, wrapping to the first, and tells the devices whether it can go ultimate.</summary>
+    public override void SwitchAlienRight()
     {
-        int i = currentAlienIndex, n = aliensModels.Length;
-        if (InList(i, n)) Select(i < n - 1 ? i + 1 : 0);
+        base.SwitchAlienRight();
         CheckIfCanUltimate();
     }
 
-    private static bool InList(int i, int n) => i >= 0 && i < n;
-
-    private void Select(int i)
+    protected override void OnBlinkedIn()
     {
-        currentAlien?.SetActive(false);
-        currentAlienIndex = i;
-        aliensModels[i].SetActive(true);
-        currentAlien = aliensModels[i];
-    }
-
-    // Flickers the selected alien every 0.05 s for 0.15 s.
-    private void BlinkAlienModel(bool isSwitching)
-    {
-        InvokeRepeating(nameof(OnOffModel), 0, 0.05f);
-        StartCoroutine(WaitToStopBlink(isSwitching));
-    }
-
-    private void OnOffModel()
-    {
-        if (currentAlien != null) currentAlien.SetActive(!currentAlien.ActiveInHierarchy);
-    }
-
-    private IEnumerator WaitToStopBlink(bool isSwitching)
-    {
-        yield return new WaitForSeconds(0.15f);
-        CancelInvoke(nameof(OnOffModel));
-        if (isSwitching)
-        {
-            currentAlien?.SetActive(false);
-            yield break;
-        }
         foreach (var host in hosts)
             if (host.AlienShown()) currentAlien?.SetActive(true);
     }
@@ -115,18 +72,7 @@ public sealed class SupralarDisplayAliensController : Behaviour
         if (direction == "left") SwitchAlienLeft();
         else if (direction == "right") SwitchAlienRight();
         BlinkAlienModel(false);
-        World.Scene.FindObjectOfType<AudioManager>()?.Play("DisplayAlien");
-    }
-
-    private void LevitateDown() => Levitate(-0.2f, LevitateUp);
-
-    private void LevitateUp() => Levitate(0.2f, LevitateDown);
-
-    private void Levitate(float by, Action next)
-    {
-        if (aliensGroup == null) return;
-        var t = aliensGroup.Transform;
-        t.TweenMoveY(t.Position.Y + by, 3f).SetEase(Ease.Flash).OnComplete(next);
+        PlaySound("DisplayAlien");
     }
 
     // An index outside the flags (or the list) counts as "cannot": reading past them would break the switch that

@@ -13,14 +13,22 @@ namespace Quillon.Game.Scenes.Kit;
 /// </summary>
 public static class FloatingAliensKit
 {
-    /// <summary>Fills <paramref name="display"/> with figures of <paramref name="height"/> in <paramref name="material"/>; <paramref name="dress"/> adds a scene's own touches to each model.</summary>
+    /// <summary>Fills a display that turns toward the free camera and tells its device which aliens can go ultimate.</summary>
     public static void Build(Scene scene, SupralarDisplayAliensController display, Vector3 groupPosition, float height, Material material,
         bool followsFreeCamera, Action<Transform>? dress = null)
+    {
+        Build(scene, (FloatingAliensDisplay)display, groupPosition, height, material, dress);
+        display.aliensCanUltimate = SelectionOrder().Select(AlienFigures.CanGoUltimate).ToArray();
+        display.aliensGroupFollowsFreeCam = followsFreeCamera;
+    }
+
+    /// <summary>Fills <paramref name="display"/> with figures of <paramref name="height"/> in <paramref name="material"/>; <paramref name="dress"/> adds a scene's own touches to each model.</summary>
+    public static void Build(Scene scene, FloatingAliensDisplay display, Vector3 groupPosition, float height, Material material,
+        Action<Transform>? dress = null)
     {
         var group = Group(scene, "Aliens Group", null, groupPosition);
         var order = SelectionOrder();
         display.aliensModels = new GameObject[order.Length];
-        display.aliensCanUltimate = new bool[order.Length];
         for (int i = 0; i < order.Length; i++)
         {
             int alien = order[i];
@@ -30,12 +38,10 @@ public static class FloatingAliensKit
             dress?.Invoke(model);
             model.GameObject.SetActive(false);
             display.aliensModels[i] = model.GameObject;
-            display.aliensCanUltimate[i] = AlienFigures.CanGoUltimate(alien);
         }
         display.aliensGroup = group.GameObject;
         display.currentAlienIndex = 0;
         display.currentAlien = display.aliensModels[0];
-        display.aliensGroupFollowsFreeCam = followsFreeCamera;
     }
 
     /// <summary>The catalogue index of the alien at selection place <paramref name="place"/> (0 outside the list).</summary>

@@ -1,5 +1,6 @@
 using Quillon.Game.Devices.Supralar;
 using Quillon.Game.Scenes.Common;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Game.Scenes.Shell;
 using Quillon.Game.Scenes.Supralar.Model;
 using Quillon.Engine;
@@ -20,7 +21,7 @@ public static class SupralarScene
 
         var rig = SupralarModelBuilder.Build(scene, new SupralarRig(device, display));
         SceneAudio.Build(scene, Name);
-        rig.transformationBackdrop.selectedAlien = () => SelectedAlien(display);
+        rig.transformationBackdrop.selectedAlien = () => FloatingAliensKit.AlienAt(display.currentAlienIndex);
         rig.ultimateGlow.showing = () => device.WatchStatus == "ultimate";
         rig.countdownNumber.seconds = () => device.SecondsLeft;
 
@@ -30,10 +31,4 @@ public static class SupralarScene
         display.freeCameraController = shell.FreeCamera;
         display.freeCameraHolder2 = shell.FreeCamera.freeCameraHolder2;
     }
-
-    // The backdrop's portraits are in catalogue order; the display's models are in selection order.
-    private static readonly int[] Order = SupralarHologramBuilder.SelectionOrder();
-
-    private static int SelectedAlien(SupralarDisplayAliensController display) =>
-        (uint)display.currentAlienIndex < (uint)Order.Length ? Order[display.currentAlienIndex] : 0;
 }

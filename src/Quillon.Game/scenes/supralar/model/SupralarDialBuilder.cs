@@ -29,7 +29,7 @@ internal static class SupralarDialBuilder
         rig.Device.scanRing = ScanRing(scene, parts, palette);
         var screen = Group(scene, "Screen", parts, new Vector3(0, ScreenLevel, 0));
         Screen(scene, screen, palette, rig);
-        rig.Device.scanRay = ScanRay(scene, screen, palette);
+        rig.Device.scanRay = ScanRayKit.Build(scene, screen, palette.ray, RayTilt);
     }
 
     private static Mesh Housing() => MeshBuilder.Lathe(
@@ -78,39 +78,5 @@ internal static class SupralarDialBuilder
             new Vector3(0, 0.05f, 0), FaceUp, sortingOrder: 6);
         glint.Additive = true;
         PointLight(scene, "Screen Light", screen, new Vector3(0, 0.35f, -0.2f), SupralarPalette.Glow, 20f, 1f);
-    }
-
-    /// <summary>
-    /// The scan ray: a flat-sided beam from the screen's centre, one unit long along its local Z and one wide along X
-    /// at its end; it rests at scale X and Z 0 (unseen) and the scan opens it.
-    /// </summary>
-    private static Transform ScanRay(Scene scene, Transform screen, SupralarPalette palette)
-    {
-        var ray = Group(scene, "Scan Ray", screen, new Vector3(0, 0.06f, 0), RayTilt);
-        ray.LocalScale = new Vector3(0, 1, 0);
-        Mesh(scene, "Beam", ray, Beam(), palette.ray).CastShadows = false;
-        return ray;
-    }
-
-    // A four-sided pyramid, apex at the origin, its open end a 1 × 0.16 rectangle at z = 1.
-    private static Mesh Beam()
-    {
-        var apex = Vector3.Zero;
-        Vector3[] end = [new(-0.5f, -0.08f, 1f), new(0.5f, -0.08f, 1f), new(0.5f, 0.08f, 1f), new(-0.5f, 0.08f, 1f)];
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var indices = new List<int>();
-        for (int i = 0; i < 4; i++)
-        {
-            var a = end[i];
-            var b = end[(i + 1) % 4];
-            var n = Vector3.Normalize(Vector3.Cross(a - apex, b - apex));
-            int start = vertices.Count;
-            vertices.AddRange([apex, a, b]);
-            normals.AddRange([n, n, n]);
-            indices.AddRange([start, start + 1, start + 2]);
-        }
-        var uvs = vertices.Select(v => new Vector2(v.X + 0.5f, v.Z)).ToArray();
-        return new Mesh("Scan Beam", vertices.ToArray(), normals.ToArray(), indices.ToArray(), uvs);
     }
 }
