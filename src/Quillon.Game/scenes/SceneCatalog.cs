@@ -16,6 +16,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
         scenes.Register(Supralar.SupralarScene.Name, Supralar.SupralarScene.Build);
+        scenes.Register(Tavrin.TavrinScene.Name, Tavrin.TavrinScene.Build);
         scenes.Register(Monolar.MonolarScene.Name, Monolar.MonolarScene.Build);
         scenes.Register(Duolar.DuolarScene.Name, Duolar.DuolarScene.Build);
         scenes.Register(Corvasine.CorvasineScene.Name, Corvasine.CorvasineScene.Build);

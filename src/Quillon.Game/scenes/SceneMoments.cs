@@ -40,6 +40,7 @@ public static class SceneMoments
             new("free-camera", "load Aldren\n" + Settle + "\npress FreeCameraController.EnableFreeCamera\nwait 1.5"),
         },
         ["Supralar"] = Supralar.SupralarMoments.All,
+        ["Tavrin"] = Tavrin.TavrinMoments.All,
         ["Monolar"] = Monolar.MonolarMoments.All,
         ["Duolar"] = Duolar.DuolarMoments.All,
         ["AldrenSkorn"] = Others.AldrenSkorn.AldrenSkornMoments.All,

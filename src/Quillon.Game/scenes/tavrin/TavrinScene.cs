@@ -1,0 +1,31 @@
+using Quillon.Engine;
+using Quillon.Game.Devices.Tavrin;
+using Quillon.Game.Scenes.Common;
+using Quillon.Game.Scenes.Kit;
+using Quillon.Game.Scenes.Shell;
+using Quillon.Game.Scenes.Tavrin.Model;
+
+namespace Quillon.Game.Scenes.Tavrin;
+
+/// <summary>The Tavrin scene: the device with its push buttons, sliding covers and core light, its holograms, sounds and shell.</summary>
+public static class TavrinScene
+{
+    public const string Name = "Tavrin";
+
+    public static void Build(Scene scene)
+    {
+        // Both on one object: each finds the other there.
+        var controllers = scene.Create("Tavrin Controllers");
+        var display = controllers.AddComponent<TavrinDisplayAliensController>();
+        var device = controllers.AddComponent<TavrinAnimationsController>();
+
+        var rig = TavrinModelBuilder.Build(scene, new TavrinRig(device, display));
+        SceneAudio.Build(scene, Name);
+        rig.transformationBackdrop.selectedAlien = () => FloatingAliensKit.AlienAt(display.currentAlienIndex);
+        rig.countdownNumber.seconds = () => device.SecondsLeft;
+
+        var shell = ShellRig.Build(scene, device, rig.studio.ShellOptions(freeCameraDistance: 5f));
+        device.menuController = shell.Menu;
+        device.freeCameraController = shell.FreeCamera;
+    }
+}
