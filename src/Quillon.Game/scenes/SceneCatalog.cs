@@ -15,6 +15,8 @@ public static class SceneCatalog
         scenes.Register(SceneNames.BrandLogo, BrandLogoScene.Build);
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
+        scenes.Register(Legacy.Orvel.OrvelScene.Name, Legacy.Orvel.OrvelScene.Build);
+        scenes.Register(Legacy.Lissara.LissaraScene.Name, Legacy.Lissara.LissaraScene.Build);
         return world;
     }
 }

@@ -14,16 +14,8 @@ public sealed class QualityController : Behaviour
 
     protected override void Start()
     {
-        if (!Prefs.HasKey(PrefKeys.PostProcessing)) Prefs.SetInt(PrefKeys.PostProcessing, 0);
-        if (!Prefs.HasKey(PrefKeys.QualityLevel)) Prefs.SetInt(PrefKeys.QualityLevel, 1);
-        UpdateUISettings();
-    }
-
-    // Setting the controls' values raises their bound actions only when a value differs.
-    private void UpdateUISettings()
-    {
-        postProcessingToggle.IsOn = Prefs.GetInt(PrefKeys.PostProcessing) == 1;
-        qualityDropdown.Value = Prefs.GetInt(PrefKeys.QualityLevel);
+        QualityChoice.WriteDefaults(Prefs);
+        QualityChoice.ShowStored(Prefs, postProcessingToggle, qualityDropdown);
     }
 
     /// <summary>The dropdown's value-changed action.</summary>
@@ -40,9 +32,5 @@ public sealed class QualityController : Behaviour
         UpdateQualitySettings();
     }
 
-    private void UpdateQualitySettings()
-    {
-        postProcessingObj.SetActive(Prefs.GetInt(PrefKeys.PostProcessing) == 1);
-        World.Platform.Quality.SetQualityLevel(Prefs.GetInt(PrefKeys.QualityLevel));
-    }
+    private void UpdateQualitySettings() => QualityChoice.Apply(World, postProcessingObj);
 }

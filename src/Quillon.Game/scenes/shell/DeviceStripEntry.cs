@@ -5,7 +5,7 @@ namespace Quillon.Game.Scenes.Shell;
 /// <summary>One button of the device strip: the scene it opens, its title and its colour.</summary>
 public sealed record DeviceStripEntry(string SceneName, string Title, Color Color)
 {
-    /// <summary>Every current-generation device scene, in strip order; locks cover every entry but the first.</summary>
+    /// <summary>Every current-generation device scene, in strip order; locks cover the second to the twelfth.</summary>
     public static IReadOnlyList<DeviceStripEntry> All { get; } = new DeviceStripEntry[]
     {
         new("Aldren", "Aldren", new Color(0.3f, 0.9f, 0.45f)),
@@ -20,6 +20,8 @@ public sealed record DeviceStripEntry(string SceneName, string Title, Color Colo
         new("Predalar", "Predalar", new Color(0.55f, 0.75f, 0.3f)),
         new("Monolar", "Monolar", new Color(0.4f, 0.5f, 0.95f)),
         new("Duolar", "Duolar", new Color(0.3f, 0.85f, 0.8f)),
+        // The way into the first generation; after the locked entries, so their lock numbers stay.
+        new("Orvel", "Classic", new Color(0.55f, 0.95f, 0.35f)),
     };
 
     /// <summary>The strip index of the entry under lock <paramref name="lockIndex"/>.</summary>

@@ -134,7 +134,7 @@ internal sealed partial class MenuCanvasBuilder
 
         var wheel = UiKit.Picture(_scene, "LoadingWheel", adButton.Transform, ShellIcons.Wheel, UiKit.Card);
         wheel.At(0, 0.5f, 14, 0, 70, 70, 0, 0.5f);
-        wheel.GameObject.AddComponent<Spinner>();
+        wheel.GameObject.AddComponent<Quillon.Game.Legacy.RotateAnimIcon>();
         _menu.loadingWheel = wheel.GameObject;
 
         var back = UiKit.TextButton(_scene, "BackButton", t, "Back", UiKit.Card, out _languaje.backAd, 46);

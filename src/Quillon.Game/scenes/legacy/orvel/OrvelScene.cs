@@ -1,0 +1,23 @@
+using Quillon.Engine;
+using Quillon.Game.Legacy;
+using Quillon.Game.Scenes.Legacy.Model;
+
+namespace Quillon.Game.Scenes.Legacy.Orvel;
+
+/// <summary>The first first-generation device: a round black body, a grey-toothed ring and the green hourglass face.</summary>
+public static class OrvelScene
+{
+    public const string Name = "Orvel";
+
+    public static readonly VexlarStyle Style = new()
+    {
+        Name = Name,
+        BodySides = 0,
+        RingRidges = 20,
+        ShinyCount = 4,
+        GreyPanels = 2,
+        FirstAlien = 0,
+    };
+
+    public static void Build(Scene scene) => FirstGenerationScene.BuildCycleScene<Animation>(scene, Name, Style);
+}
