@@ -38,6 +38,8 @@ public static class SceneMoments
             new("recalibration", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RLLLLR") + "wait 8"),
             new("free-camera", "load Aldren\n" + Settle + "\npress FreeCameraController.EnableFreeCamera\nwait 1.5"),
         },
+        ["Orvel"] = Legacy.FirstGenerationMoments.Cycle,
+        ["Lissara"] = Legacy.FirstGenerationMoments.Cycle,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

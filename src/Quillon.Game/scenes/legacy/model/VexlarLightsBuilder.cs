@@ -33,14 +33,14 @@ internal static class VexlarLightsBuilder
         Vector3 localPosition = default, Vector3? localEuler = null)
     {
         var sprite = Sprite(scene, name, parent, EffectSprites.GlowSphere(size, color), Color.Clear,
-            localPosition == default ? new Vector3(0, 0.3f, 0) : localPosition, localEuler ?? new Vector3(90f, 0, 0), sortingOrder: 6);
+            localPosition == default ? new Vector3(0, 0.2f, 0) : localPosition, localEuler ?? new Vector3(90f, 0, 0), sortingOrder: 4);
         sprite.Additive = true;
         var glow = sprite.GameObject.AddComponent<LightGlow>();
         glow.light = light;
         glow.glow = sprite;
         glow.restIntensity = rest;
         glow.fullIntensity = full;
-        glow.maxAlpha = 0.7f;
+        glow.maxAlpha = 0.45f;
         return sprite;
     }
 }

@@ -18,8 +18,8 @@ internal static class VexlarStudio
         camera.Position = rig.Style.RestCamera;
         camera.LookAt(rig.Style.RestLookAt);
         var fit = camera.GameObject.GetComponent<FieldOfViewFit>()!;
-        fit.minVerticalFov = 40f;
-        fit.minHorizontalFov = 40f;
+        fit.minVerticalFov = 36f;
+        fit.minHorizontalFov = 35f;
         rig.Device.mainCamera = camera;
         rig.postProcessing = studio.postProcessing.GameObject;
     }

@@ -75,19 +75,23 @@ internal static class VexlarTopBuilder
     // A rounded diamond under the silhouettes; hidden (scale 0) until the charge grows it.
     private static Transform GreenPanel(Scene scene, Transform top, VexlarMaterials m)
     {
-        var shape = MeshBuilder.Extrude([new(0.2f, 0f), new(0f, 0.2f), new(-0.2f, 0f), new(0f, -0.2f)], 0.012f, 0.004f);
+        var shape = MeshBuilder.Extrude([new(0.2f, 0f), new(0f, 0.2f), new(-0.2f, 0f), new(0f, -0.2f)], 0.005f, 0.002f);
         var panel = Mesh(scene, "Green Panel", top, shape, m.green, new Vector3(0, FaceLevel + 0.025f, 0), localScale: Vector3.Zero);
         return panel.Transform;
     }
 
+    private static float SilhouetteHeight(VexlarStyle s) => s.FaceRadius * 1.3f;
+
     private static GameObject[] Silhouettes(Scene scene, Transform top, VexlarStyle s)
     {
-        var group = Group(scene, "Aliens", top, new Vector3(0, FaceLevel + 0.05f, 0));
+        var group = Group(scene, "Aliens", top, new Vector3(0, FaceLevel + 0.06f, 0));
         var images = new GameObject[AlienArt.Count];
         for (int i = 0; i < images.Length; i++)
         {
-            var sprite = Sprite(scene, AlienArt.Names[i], group, AlienArt.Silhouette(i, s.FaceRadius * 1.05f), new Color(0, 0, 0, 1),
-                default, FaceUpTowardTwelve, sortingOrder: 5);
+            var art = AlienArt.Silhouette(i, SilhouetteHeight(s));
+            var sprite = Sprite(scene, AlienArt.Names[i], group, art, new Color(0, 0, 0, 1), default, FaceUpTowardTwelve, sortingOrder: 5);
+            // The art is made once per alien, at the size its first user asked for: scaled here to this face.
+            sprite.Transform.LocalScale = new Vector3(SilhouetteHeight(s) * art.PixelsPerUnit / art.PixelHeight);
             sprite.GameObject.SetActive(i == s.FirstAlien);
             images[i] = sprite.GameObject;
         }
