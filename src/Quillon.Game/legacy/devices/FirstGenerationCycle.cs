@@ -268,11 +268,13 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
     /// <summary>Red blinks for 3 s, then the red flash.</summary>
     protected virtual void timeOutAnim()
     {
-        PlaySound("TimeOut");
+        TimeOutSound();
         canFadeOffRedLight = true;
         StartCoroutine(WaitToFlashRed());
         InvokeRepeating(nameof(setIntensityRedLight), 0, 0.5f);
     }
+
+    protected virtual void TimeOutSound() => PlaySound("TimeOut");
 
     private IEnumerator WaitToFlashRed()
     {
