@@ -74,26 +74,5 @@ internal static class AldrenBackdropBuilder
         driver.maxAlpha = 0.75f;   // laid over, not added, so the green energy turns red
     }
 
-    /// <summary>The selected alien in colour with its glow, floating; the backdrop picks the portrait when it is switched on.</summary>
-    private static TransformationBackdrop FloatingAlien(Scene scene, Transform root)
-    {
-        var floating = Group(scene, "Floating", root);
-        floating.GameObject.AddComponent<Bob>();
-        var aura = Sprite(scene, "Alien Aura", floating, null, new Color(0.9f, 1f, 0.9f, 1f), new Vector3(0, 0, 0.05f), sortingOrder: 4);
-        var alien = Sprite(scene, "Alien Portrait", floating, null, Color.White, sortingOrder: 5);
-
-        var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
-        backdrop.alien = alien;
-        backdrop.aura = aura;
-        backdrop.portraits = new Sprite[AlienArt.Count];
-        backdrop.auras = new Sprite[AlienArt.Count];
-        // The portraits are the costliest art of the scene and are first needed at the first transformation, seconds
-        // after the scene opens: they are drawn in the background meanwhile, side by side.
-        backdrop.artReady = Task.Run(() => Parallel.For(0, AlienArt.Count, i =>
-        {
-            backdrop.portraits[i] = AlienArt.Portrait(i, PortraitHeight);
-            backdrop.auras[i] = AlienArt.Aura(i, PortraitHeight);
-        }));
-        return backdrop;
-    }
+    private static TransformationBackdrop FloatingAlien(Scene scene, Transform root) => Common.FloatingAlien.Build(scene, root, PortraitHeight);
 }

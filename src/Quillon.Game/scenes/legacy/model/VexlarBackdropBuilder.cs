@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Legacy;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Common;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Legacy.Model;
@@ -38,27 +39,7 @@ internal static class VexlarBackdropBuilder
         VexlarLightsBuilder.Glow(scene, root, "Green Pulse", rig.Device.greenLight, s.Green, 0f, 40f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
         VexlarLightsBuilder.Glow(scene, root, "Red Pulse", rig.Device.redLight, s.Red, 0f, 5f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
         rig.Device.transformationScene = root.GameObject;
-        rig.backdrop = FloatingAlien(scene, root);
+        rig.backdrop = FloatingAlien.Build(scene, root, PortraitHeight);
         root.GameObject.SetActive(false);
-    }
-
-    // The portraits are first needed at the first transformation, seconds in: drawn in the background meanwhile.
-    private static TransformationBackdrop FloatingAlien(Scene scene, Transform root)
-    {
-        var floating = Group(scene, "Floating", root);
-        floating.GameObject.AddComponent<Bob>();
-        var aura = Sprite(scene, "Alien Aura", floating, null, new Color(0.9f, 1f, 0.9f, 1f), new Vector3(0, 0, 0.05f), sortingOrder: 4);
-        var alien = Sprite(scene, "Alien Portrait", floating, null, Color.White, sortingOrder: 5);
-        var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
-        backdrop.alien = alien;
-        backdrop.aura = aura;
-        backdrop.portraits = new Sprite[AlienArt.Count];
-        backdrop.auras = new Sprite[AlienArt.Count];
-        backdrop.artReady = Task.Run(() => Parallel.For(0, AlienArt.Count, i =>
-        {
-            backdrop.portraits[i] = AlienArt.Portrait(i, PortraitHeight);
-            backdrop.auras[i] = AlienArt.Aura(i, PortraitHeight);
-        }));
-        return backdrop;
     }
 }

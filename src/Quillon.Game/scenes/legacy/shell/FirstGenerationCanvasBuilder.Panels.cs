@@ -76,28 +76,12 @@ internal sealed partial class FirstGenerationCanvasBuilder
         var panel = Dialog("QualityPanel", PanelWidth, 520, "QUALITY", out _);
         var t = panel.Transform;
 
-        var plate = UiKit.Panel(_scene, "QualityDropdown", t, UiKit.Card, 24);
-        plate.At(0, 1, 60, -150, PanelWidth - 120, 110, 0, 1);
-        var dropdown = plate.GameObject.AddComponent<Dropdown>();
-        dropdown.TargetGraphic = plate;
-        UiKit.DarkList(dropdown);
-        dropdown.Options.AddRange(_scene.World.Platform.Quality.Names);
-        var caption = UiKit.Label(_scene, "Caption", plate.Transform, "", 44, TextAnchor.MiddleLeft);
-        caption.GameObject.Rect().Stretch(36, 0, 36, 0);
-        dropdown.CaptionText = caption;
-        dropdown.SetValueWithoutNotify(_scene.World.Platform.Quality.Level);
-
+        var dropdown = UiKit.QualityDropdown(_scene, t);
+        dropdown.At(0, 1, 60, -150, PanelWidth - 120, 110, 0, 1);
         UiKit.Label(_scene, "Effects", t, "EFFECTS (BLOOM)", 40, TextAnchor.MiddleLeft).At(0, 0, 60, 70, PanelWidth - 300, 100, 0, 0);
-        var box = UiKit.Panel(_scene, "PostProcessingToggle", t, UiKit.Card, 24);
-        box.At(1, 0, -60, 70, 100, 100, 1, 0);
-        var toggle = box.GameObject.AddComponent<Toggle>();
-        toggle.TargetGraphic = box;
-        toggle.Colors = UiKit.Tints;
-        var check = UiKit.Panel(_scene, "Checkmark", box.Transform, UiKit.Accent, 14);
-        check.GameObject.Rect().Stretch(22, 22, 22, 22);
-        check.RaycastTarget = false;
-        toggle.Checkmark = check;
-        toggle.SetIsOnWithoutNotify(_quality.postProcessingObj.ActiveSelf);
+        // Starts as the effects object does, so a differing stored choice is applied at start.
+        var toggle = UiKit.CheckBox(_scene, "PostProcessingToggle", t, _quality.postProcessingObj.ActiveSelf);
+        toggle.At(1, 0, -60, 70, 100, 100, 1, 0);
 
         _quality.qualityDropdown = dropdown;
         _quality.postProcessingToggle = toggle;
