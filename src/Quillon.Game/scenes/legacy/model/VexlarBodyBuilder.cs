@@ -21,7 +21,9 @@ internal static class VexlarBodyBuilder
         Strap(scene, rig.root, m);
         var body = rig.body = Group(scene, "Body", rig.root);
         Mesh(scene, "Housing", body, Housing(s), m.body);
-        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(s.BodyRadius * 0.9f, 0.028f, 72, 10), m.trim, new Vector3(0, s.BodyTop, 0));
+        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(Apothem(s) * 0.86f, 0.024f, 72, 10), m.trim, new Vector3(0, s.BodyTop, 0));
+        Mesh(scene, "Base Band", body, MeshBuilder.Cylinder(Apothem(s) * 0.98f, 0.07f, 72, bevel: 0.02f), m.ring, new Vector3(0, -0.04f, 0));
+        Screws(scene, body, s, m);
         Mesh(scene, "Socket", body, MeshBuilder.Cylinder(s.FaceRadius + s.RingWidth + 0.02f, 0.04f, 64, bevel: 0.015f), m.ring,
             new Vector3(0, s.BodyTop - 0.01f, 0));
         Mesh(scene, "Underside", body, MeshBuilder.Box(new Vector3(1.5f, 0.2f, StrapWidth + 0.08f), 0.06f), m.ring, new Vector3(0, -0.02f, 0));
@@ -36,6 +38,26 @@ internal static class VexlarBodyBuilder
             new(0f, 0f), new(s.BodyRadius - 0.1f, 0f), new(s.BodyRadius, 0.08f), new(s.BodyRadius, s.BodyHeight - 0.1f),
             new(s.BodyRadius - 0.1f, s.BodyHeight), new(0f, s.BodyHeight),
         ], 72, 35f, "Housing");
+
+    /// <summary>The distance from the centre to the middle of a side (the radius of a round body).</summary>
+    private static float Apothem(VexlarStyle s) => s.BodySides > 2 ? s.BodyRadius * MathF.Cos(MathF.PI / s.BodySides) : s.BodyRadius;
+
+    // Screw heads near the rim: at the corners of a cornered body, evenly round a round one, clear of the lights.
+    private static void Screws(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m)
+    {
+        int count = s.BodySides > 2 ? s.BodySides : 8;
+        float radius = s.BodySides > 2 ? s.BodyRadius * 0.84f : s.BodyRadius * 0.9f;
+        float offset = s.BodySides > 2 ? 0f : 360f / count / 2f + 360f / s.ShinyCount / 2f;
+        var head = MeshBuilder.Cylinder(0.035f, 0.02f, 16, bevel: 0.008f);
+        var slot = MeshBuilder.Box(new Vector3(0.05f, 0.01f, 0.008f));
+        for (int i = 0; i < count; i++)
+        {
+            float a = (offset + 360f * i / count) * Mathq.Deg2Rad;
+            var at = new Vector3(MathF.Cos(a) * radius, s.BodyTop - 0.005f, MathF.Sin(a) * radius);
+            Mesh(scene, "Screw", body, head, m.trim, at);
+            Mesh(scene, "Screw Slot", body, slot, m.ring, at + new Vector3(0, 0.018f, 0), new Vector3(0, -a * Mathq.Rad2Deg + 45f, 0));
+        }
+    }
 
     // The band loops under the wrist, round the arm's axis, with a glowing inset stripe on each edge.
     private static void Strap(Scene scene, Transform root, VexlarMaterials m)

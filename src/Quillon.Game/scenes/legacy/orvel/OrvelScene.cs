@@ -14,6 +14,7 @@ public static class OrvelScene
         Name = Name,
         BodySides = 0,
         RingRidges = 20,
+        Ring = new Color(0.36f, 0.38f, 0.4f),
         ShinyCount = 4,
         GreyPanels = 2,
         FirstAlien = 0,
