@@ -197,7 +197,14 @@ public class AnimationCycleTests
         // From the first alien a left turn wraps to the last; from the last a right turn wraps to the first.
         if (way == "right")
         {
-            for (int i = 0; i < count - 1; i++) { d.Key(Key.RightArrow); d.RunUntil(() => d.Device.CanRotate); }
+            for (int i = 0; i < count - 1; i++)
+            {
+                float from = ring.LocalEulerAngles.Y;
+                d.Key(Key.RightArrow);
+                d.RunUntil(() => d.Device.CanRotate);
+                // Every turn goes the same way round, wherever the ring stands.
+                Assert.Equal(90f, ((ring.LocalEulerAngles.Y - from) % 360 + 540) % 360 - 180, 1);
+            }
             Assert.Equal(count - 1, display.currentAlien);
         }
         int before = display.currentAlien;

@@ -20,7 +20,7 @@ public sealed record VexlarStyle
     public float RingWidth { get; init; } = 0.2f;
     /// <summary>Indicator lights around the body top.</summary>
     public int ShinyCount { get; init; } = 4;
-    /// <summary>Grey panels on the face; they stand opposite each other along the 12-to-6 line.</summary>
+    /// <summary>Grey panels on the face, in pairs opposite each other along the 12-to-6 line; 0 for none.</summary>
     public int GreyPanels { get; init; } = 2;
     public Color Body { get; init; } = new(0.12f, 0.13f, 0.14f);
     public Color Trim { get; init; } = new(0.55f, 0.58f, 0.6f);

@@ -52,7 +52,7 @@ internal static class VexlarTopBuilder
     private static Transform[] GreyPanels(Scene scene, Transform top, VexlarStyle s, VexlarMaterials m)
     {
         float r = s.FaceRadius;
-        int pairs = Math.Max(1, s.GreyPanels / 2);
+        int pairs = s.GreyPanels / 2;   // none for a device with other charging parts
         float width = pairs == 1 ? r * 0.8f : r * 0.45f;
         // Centred on its own origin, apex toward the face's centre, so a slide to X = 0 gathers the panels there.
         var wedge = MeshBuilder.Extrude([new(-0.35f * r, 0f), new(0.35f * r, width / 2f), new(0.35f * r, -width / 2f)], 0.02f, 0.006f);

@@ -120,7 +120,7 @@ internal sealed partial class FirstGenerationCanvasBuilder
         button.TargetGraphic = cover;
         UiKit.Picture(_scene, "LockIcon", cover.Transform, ShellIcons.Lock, UiKit.Ink).At(0.5f, 1, 0, -40, 110, 110, 0.5f, 1);
         var label = UiKit.Label(_scene, "UnlockVexlar", cover.Transform, "UNLOCK THESE VEXLAR'S", 28, color: UiKit.Accent, bold: true);
-        label.At(0.5f, 0, 0, 60, CardStep + CardWidth - 60, 80, 0.5f, 0.5f);
+        label.At(0.5f, 0, 0, 14, CardStep + CardWidth - 60, 44, 0.5f, 0);
         _language.unlockVexlar.Add(label);
         _menu.lockButtons.Add(cover.GameObject);
         _lockCovers.Add(cover.Transform);
