@@ -19,7 +19,7 @@ public sealed class MenuManagement : Behaviour
     public GameObject endingTransition = null!;
     public GameObject menuPanel = null!;
     /// <summary>True while the menu is open and for one frame after it closes.</summary>
-    public bool menuOpen;
+    public bool menuOpen { get; private set; }
     /// <summary>Lock overlays of device buttons, parallel to <see cref="adMessages"/>.</summary>
     public List<GameObject> lockButtons = new();
     public List<GameObject> adMessages = new();

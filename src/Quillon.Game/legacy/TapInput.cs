@@ -15,9 +15,9 @@ public sealed class TapInput : Behaviour
 
     public ActionList ActFunction { get; } = new();
     /// <summary>The free camera on the same object, where the scene has one.</summary>
-    public FreeCameraController? freeCameraController;
+    public FreeCameraController? freeCameraController { get; private set; }
     /// <summary>The first-generation menu on the same object, where the scene has one.</summary>
-    public MenuManagement? menuController;
+    public MenuManagement? menuController { get; private set; }
     public Touch touch;
     public Vector2 beginTouchPosition;
     public Vector2 endTouchPosition;

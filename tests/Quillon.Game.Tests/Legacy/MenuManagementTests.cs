@@ -186,5 +186,13 @@ public class MenuManagementTests
         Assert.Equal(("Orvel", "Classic"), (entries[^1].SceneName, entries[^1].Title));
         // The locked entries keep their numbers: lock 10 still covers Duolar.
         Assert.Equal("Duolar", entries[Game.Scenes.Shell.DeviceStripEntry.EntryOfLock(10)].SceneName);
+
+        var aldren = new Support.DeviceSceneDriver<Game.Devices.Aldren.AldrenAnimationsController>("Aldren");
+        var classic = aldren.World.Scene.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.GameObject.Name == "Device_Orvel");
+        Assert.True(classic.Interactable);
+        Assert.Equal(new[] { "MenuController.SwitchScene:Orvel" }, classic.OnClickActions.Describe());
+        classic.Click();
+        aldren.Run(0.4f);
+        Assert.Equal("Orvel", aldren.World.Scene.Name);
     }
 }
