@@ -14,7 +14,7 @@ public static class FirstGenerationMoments
         new("charged", "wait 1.6"),
         new("next-alien", "swipe left\nwait 0.6"),
         new("transformed", "tap\nwait 1.6"),
-        new("time-out", "tap\nwait 0.1"),
+        new("time-out", "tap\nwait 0.03"),
         new("discharged", "wait 4"),
         new("recharged", "tap\nwait 0.5"),
         new("menu-open", "press MenuManagement.OpenCloseMenu\nwait 0.5"),

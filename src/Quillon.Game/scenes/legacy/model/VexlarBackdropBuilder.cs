@@ -37,7 +37,9 @@ internal static class VexlarBackdropBuilder
         turn.RotateOnX = turn.RotateOnY = false;
         turn.Speed = -22f;
         VexlarLightsBuilder.Glow(scene, root, "Green Pulse", rig.Device.greenLight, s.Green, 0f, 40f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
-        VexlarLightsBuilder.Glow(scene, root, "Red Pulse", rig.Device.redLight, s.Red, 0f, 5f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
+        // The time-out blinks wash the whole backdrop red, alien included, rather than adding to its green.
+        VexlarLightsBuilder.Glow(scene, root, "Red Pulse", rig.Device.redLight, s.Red, 0f, 5f, 16f, new Vector3(0, 0, -0.3f), Vector3.Zero,
+            additive: false, sortingOrder: 6);
         rig.Device.transformationScene = root.GameObject;
         rig.backdrop = FloatingAlien.Build(scene, root, PortraitHeight);
         root.GameObject.SetActive(false);

@@ -28,19 +28,22 @@ internal static class VexlarLightsBuilder
         Glow(scene, top, "Red Glow", d.redLight, s.Red, 0f, 2.5f, s.FaceRadius * 2.6f);
     }
 
-    /// <summary>An additive glow card lying over <paramref name="parent"/> that follows <paramref name="light"/>'s rise above rest.</summary>
+    /// <summary>
+    /// A glow card lying over <paramref name="parent"/> that follows <paramref name="light"/>'s rise above rest: added to
+    /// what is behind, or laid over it (<paramref name="additive"/> false) so it recolours what it covers.
+    /// </summary>
     public static SpriteRenderer Glow(Scene scene, Transform parent, string name, Light light, Color color, float rest, float full, float size,
-        Vector3 localPosition = default, Vector3? localEuler = null)
+        Vector3 localPosition = default, Vector3? localEuler = null, bool additive = true, int sortingOrder = 4)
     {
         var sprite = Sprite(scene, name, parent, EffectSprites.GlowSphere(size, color), Color.Clear,
-            localPosition == default ? new Vector3(0, 0.2f, 0) : localPosition, localEuler ?? new Vector3(90f, 0, 0), sortingOrder: 4);
-        sprite.Additive = true;
+            localPosition == default ? new Vector3(0, 0.2f, 0) : localPosition, localEuler ?? new Vector3(90f, 0, 0), sortingOrder: sortingOrder);
+        sprite.Additive = additive;
         var glow = sprite.GameObject.AddComponent<LightGlow>();
         glow.light = light;
         glow.glow = sprite;
         glow.restIntensity = rest;
         glow.fullIntensity = full;
-        glow.maxAlpha = 0.45f;
+        glow.maxAlpha = additive ? 0.45f : 0.7f;
         return sprite;
     }
 }

@@ -27,6 +27,10 @@ internal static class VexlarTopBuilder
         rig.greyPanels = GreyPanels(scene, top, s, m);
         rig.greenPanel = GreenPanel(scene, top, m);
         rig.silhouettes = Silhouettes(scene, top, s);
+        // The face's glass catches the studio lights along one rim.
+        var glint = Sprite(scene, "Glass Glint", top, EffectSprites.Glint(s.FaceRadius * 2f), new Color(1f, 1f, 1f, 0.45f),
+            new Vector3(0, FaceLevel + 0.08f, 0), FaceUpTowardTwelve, sortingOrder: 7);
+        glint.Additive = true;
     }
 
     // The ring turns about its own Y; four white marks show each quarter turn.
