@@ -17,6 +17,9 @@ public class AnimationCycleTests
         var cam = d.Device.mainCamera;
         Assert.Equal("start", d.State);
         Assert.True(Vector3.Distance(FirstGenerationCycle.IntroPosition, cam.Position) < 1e-3f);
+        // The scene opens black and clears as the fly-in starts.
+        var opening = d.Find<Game.Flow.OpeningTransition>().GameObject;
+        Assert.True(opening.ActiveSelf);
 
         d.Run(2.0f);
         d.Tap();
@@ -27,6 +30,7 @@ public class AnimationCycleTests
         Assert.True(Vector3.Dot(cam.Forward, toDevice) > 0.999f);
 
         d.RunUntil(() => d.State == "green1");
+        Assert.False(opening.ActiveSelf);
         Assert.InRange(d.Now, 2.95, 3.1);
         Assert.True(Vector3.Distance(d.Device.mainCameraOriginalPos, cam.Position) < 1e-3f);
     }

@@ -51,6 +51,7 @@ internal sealed partial class FirstGenerationCanvasBuilder
         BuildLanguagePanel();
         BuildQualityPanel();
         BuildMoreAppsPanel();
+        BuildOpeningTransition();
         BuildEndingTransition();
         return root;
     }
@@ -61,6 +62,14 @@ internal sealed partial class FirstGenerationCanvasBuilder
         image.GameObject.Rect().Stretch();
         image.RaycastTarget = false;
         return image;
+    }
+
+    // The scene opens black and clears as the camera starts its fly-in.
+    private void BuildOpeningTransition()
+    {
+        var fade = UiKit.Panel(_scene, "OpeningTransition", _root, Color.Black);
+        fade.GameObject.Rect().Stretch();
+        fade.GameObject.AddComponent<OpeningTransition>();
     }
 
     private void BuildEndingTransition()
