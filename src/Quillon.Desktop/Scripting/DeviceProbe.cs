@@ -30,9 +30,16 @@ public static class DeviceProbe
         _ => null,
     };
 
-    /// <summary>The behaviours, active or not, that hold a device's status text.</summary>
+    /// <summary>The behaviours, active or not, that hold a device's status text (<c>watchStatus</c>, or a first-generation <c>currentState</c>).</summary>
     public static IEnumerable<Behaviour> Devices(Scene scene) =>
-        scene.FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => ValueType(Member(b.GetType(), "watchStatus")) == typeof(string));
+        scene.FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => StatusMember(b.GetType()) != null);
+
+    private static readonly string[] StatusNames = ["watchStatus", "currentState"];
+
+    /// <summary>The input gates a first-generation device keeps instead of <c>controlsEnabled</c>, in report order.</summary>
+    public static readonly string[] GateNames = ["activated", "canRotate", "canPush", "charged", "canReset"];
+
+    private static string? StatusMember(Type t) => StatusNames.FirstOrDefault(n => ValueType(Member(t, n)) == typeof(string));
 
     private static Type? ValueType(MemberInfo? member) => member switch
     {
@@ -42,10 +49,24 @@ public static class DeviceProbe
     };
 
     /// <summary>The device's status text, or null.</summary>
-    public static string? Status(Behaviour b) => Read(b, "watchStatus") as string;
+    public static string? Status(Behaviour b) => StatusMember(b.GetType()) is { } name ? Read(b, name) as string : null;
 
     /// <summary>Whether the device takes input, or null when it does not say.</summary>
     public static bool? Controls(Behaviour b) => Read(b, "controlsEnabled") as bool?;
+
+    /// <summary>
+    /// For a device without <c>controlsEnabled</c>: its input gates as "name=value" pairs joined by spaces, or null when it
+    /// has none of them either.
+    /// </summary>
+    public static string? Gates(Behaviour b)
+    {
+        if (Member(b.GetType(), "controlsEnabled") != null) return null;
+        var pairs = GateNames.Select(n => (n, v: Read(b, n) as bool?)).Where(p => p.v != null).Select(p => $"{p.n}={(p.v!.Value ? 1 : 0)}").ToArray();
+        return pairs.Length == 0 ? null : string.Join(' ', pairs);
+    }
+
+    /// <summary>True for a device whose input gates are its first-generation flags.</summary>
+    public static bool HasGates(Behaviour b) => Gates(b) != null;
 
     /// <summary>True when any behaviour's flag of this name (menuOpen, freeCameraMode) is set.</summary>
     public static bool AnyFlag(Scene scene, string name) =>

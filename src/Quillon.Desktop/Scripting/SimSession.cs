@@ -16,7 +16,7 @@ public sealed class SimSession : IDisposable
 {
     private readonly SimOptions _options;
     private readonly GestureQueue _gestures = new();
-    private readonly Dictionary<Behaviour, (string? Status, bool? Controls)> _devices = new();
+    private readonly Dictionary<Behaviour, (string? Status, bool? Controls, string? Gates)> _devices = new();
     private readonly bool _ownsDataDir;
     private DateTime _today;
 
@@ -268,12 +268,18 @@ public sealed class SimSession : IDisposable
     {
         foreach (var d in DeviceProbe.Devices(World.Scene))
         {
-            var now = (DeviceProbe.Status(d), DeviceProbe.Controls(d));
+            var now = (DeviceProbe.Status(d), DeviceProbe.Controls(d), DeviceProbe.Gates(d));
             _devices.TryGetValue(d, out var was);
             bool known = _devices.ContainsKey(d);
             if (!known || now.Item1 != was.Status)
                 Trace.Emit("status", new JsonObject { ["obj"] = d.GetType().Name, ["value"] = now.Item1 });
-            if (!known || now.Item2 != was.Controls)
+            // A first-generation device reports its gates instead of one flag; the others keep the one flag.
+            if (now.Item3 != null)
+            {
+                if (!known || now.Item3 != was.Gates)
+                    Trace.Emit("controls", new JsonObject { ["obj"] = d.GetType().Name, ["gates"] = now.Item3 });
+            }
+            else if (!known || now.Item2 != was.Controls)
                 Trace.Emit("controls", new JsonObject { ["obj"] = d.GetType().Name, ["enabled"] = now.Item2 });
             _devices[d] = now;
         }

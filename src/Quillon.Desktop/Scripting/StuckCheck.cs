@@ -13,9 +13,11 @@ public static class StuckCheck
         if (devices.Count == 0) return (false, "");
         // A player closes the menu and leaves the free camera with their own buttons before tapping the device.
         Leave(session, "menuOpen", "MenuController.OpenCloseMenu");
+        Leave(session, "menuOpen", "MenuManagement.OpenCloseMenu");
         Leave(session, "freeCameraMode", "FreeCameraController.EnableFreeCamera");
         if (DeviceProbe.AnyFlag(scene, "menuOpen") || DeviceProbe.AnyFlag(scene, "freeCameraMode"))
             return (true, "the menu or the free camera could not be left with its button");
+        // A first-generation device has no one flag: its gates are judged by whether a tap moves it on, below.
         foreach (var d in devices)
             if (DeviceProbe.Controls(d) == false) return (true, $"{d.GetType().Name} locked in '{DeviceProbe.Status(d)}'");
 
@@ -27,17 +29,19 @@ public static class StuckCheck
                 ? (false, $"(panel '{panel!.GameObject.Name}' left open over the device: tap check skipped)")
                 : (true, $"an invisible UI element '{panel!.GameObject.Name}' takes the taps");
 
-        var before = devices.Select(d => (DeviceProbe.Status(d), DeviceProbe.Controls(d))).ToList();
+        var before = devices.Select(State).ToList();
         bool reacted = false;
         session.Queue(GestureQueue.Tap(session.Centre));
         for (int i = 0; i < 60 && !reacted; i++)
         {
-            reacted = devices.Select(d => (DeviceProbe.Status(d), DeviceProbe.Controls(d))).Where((s, k) => s != before[k]).Any();
+            reacted = devices.Select(State).Where((s, k) => s != before[k]).Any();
             if (!reacted) session.Step();
         }
         return reacted ? (false, "") : (true, "a tap got no reaction (" +
             string.Join(", ", devices.Select(d => $"{d.GetType().Name} in '{DeviceProbe.Status(d)}'")) + ")");
     }
+
+    private static (string?, bool?, string?) State(Behaviour d) => (DeviceProbe.Status(d), DeviceProbe.Controls(d), DeviceProbe.Gates(d));
 
     /// <summary>While <paramref name="flag"/> is set, clicks the visible button bound to <paramref name="operation"/> (at most twice).</summary>
     private static void Leave(SimSession session, string flag, string operation)

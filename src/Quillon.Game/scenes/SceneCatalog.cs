@@ -26,6 +26,8 @@ public static class SceneCatalog
         scenes.Register(Marrowen.MarrowenScene.Name, Marrowen.MarrowenScene.BuildEnhanced);
         scenes.Register(Marrowen.MarrowenScene.BrakkName, Marrowen.MarrowenScene.BuildBrakk);
         scenes.Register(Contralar.ContralarScene.Name, Contralar.ContralarScene.Build);
+        scenes.Register(Legacy.Orvel.OrvelScene.Name, Legacy.Orvel.OrvelScene.Build);
+        scenes.Register(Legacy.Lissara.LissaraScene.Name, Legacy.Lissara.LissaraScene.Build);
         return world;
     }
 }

@@ -49,6 +49,8 @@ public static class SceneMoments
         ["Marrowen"] = Marrowen.MarrowenMoments.Enhanced,
         ["MarrowenBrakk"] = Marrowen.MarrowenMoments.Brakk,
         ["Contralar"] = Contralar.ContralarMoments.All,
+        ["Orvel"] = Legacy.FirstGenerationMoments.Cycle,
+        ["Lissara"] = Legacy.FirstGenerationMoments.Cycle,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

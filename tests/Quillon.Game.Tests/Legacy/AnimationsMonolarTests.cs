@@ -60,6 +60,9 @@ public class AnimationsMonolarTests
             var overlay = scene.CreateUI("Green Screen", canvas.Transform).AddComponent<Image>();
             overlay.Color = new Color(0.4f, 1f, 0.4f, 0f);
             menu = scene.Create("Menu").AddComponent<MenuManagement>();
+            menu.menuPanel = scene.CreateUI("Menu Panel", canvas.Transform);
+            menu.menuPanel.SetActive(false);
+            menu.scrollRect = menu.menuPanel.AddComponent<ScrollRect>();
             var top = scene.Create("Top").Transform;
             top.Position = new Vector3(0, TopRest, 0);
 
@@ -136,10 +139,12 @@ public class AnimationsMonolarTests
         var s = Build();
         s.RunUntilControls();
 
-        s.Menu.menuOpen = true;
+        s.Menu.OpenCloseMenu();
         s.Device.Act();
         Assert.Equal("normal", s.Device.WatchStatus);
-        s.Menu.menuOpen = false;
+        s.Menu.OpenCloseMenu();
+        s.Host.Step();
+        s.Host.Step();
 
         s.Device.EnableControls(false);
         s.Device.Act();

@@ -8,7 +8,7 @@ namespace Quillon.Game.Scenes.Shell;
 /// </summary>
 public sealed record DeviceStripEntry(string SceneName, string Title, Color Color, string? SharesLockOf = null)
 {
-    /// <summary>Every current-generation device scene, in strip order; locks cover every entry but the first.</summary>
+    /// <summary>Every current-generation device scene, in strip order; locks cover the second to the twelfth.</summary>
     public static IReadOnlyList<DeviceStripEntry> All { get; } = new DeviceStripEntry[]
     {
         new("Aldren", "Aldren", new Color(0.3f, 0.9f, 0.45f)),
@@ -24,6 +24,8 @@ public sealed record DeviceStripEntry(string SceneName, string Title, Color Colo
         new("Predalar", "Predalar", new Color(0.55f, 0.75f, 0.3f)),
         new("Monolar", "Monolar", new Color(0.4f, 0.5f, 0.95f)),
         new("Duolar", "Duolar", new Color(0.3f, 0.85f, 0.8f)),
+        // The way into the first generation; after the locked entries, so their lock numbers stay.
+        new("Orvel", "Classic", new Color(0.55f, 0.95f, 0.35f)),
     };
 
     // The entries with a lock of their own, in lock order: every entry after the first that shares no other's lock.

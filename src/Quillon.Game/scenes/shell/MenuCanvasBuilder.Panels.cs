@@ -63,35 +63,18 @@ internal sealed partial class MenuCanvasBuilder
         foreach (var b in _settingsButtons) b.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
     }
 
-    // The dropdown starts at the level in force, so a first start with a differing stored level applies it.
     private Dropdown BuildDropdown(Transform parent)
     {
-        var plate = UiKit.Panel(_scene, "QualityDropdown", parent, UiKit.Card, 24);
-        plate.At(0, 1, 60, -QualityRow, PanelWidth - 120, 110, 0, 1);
-        var dropdown = plate.GameObject.AddComponent<Dropdown>();
-        dropdown.TargetGraphic = plate;
-        UiKit.DarkList(dropdown);
-        dropdown.Options.AddRange(_scene.World.Platform.Quality.Names);
-        var caption = UiKit.Label(_scene, "Caption", plate.Transform, "", 44, TextAnchor.MiddleLeft);
-        caption.GameObject.Rect().Stretch(36, 0, 36, 0);
-        dropdown.CaptionText = caption;
-        dropdown.SetValueWithoutNotify(_scene.World.Platform.Quality.Level);
+        var dropdown = UiKit.QualityDropdown(_scene, parent);
+        dropdown.At(0, 1, 60, -QualityRow, PanelWidth - 120, 110, 0, 1);
         return dropdown;
     }
 
     // The toggle starts as the effects object does, so a differing stored choice is applied at start.
     private Toggle BuildToggle(Transform parent)
     {
-        var plate = UiKit.Panel(_scene, "PostProcessingToggle", parent, UiKit.Card, 24);
-        plate.At(1, 1, -60, -EffectsRow, 100, 100, 1, 1);
-        var toggle = plate.GameObject.AddComponent<Toggle>();
-        toggle.TargetGraphic = plate;
-        toggle.Colors = UiKit.Tints;
-        var check = UiKit.Panel(_scene, "Checkmark", plate.Transform, UiKit.Accent, 14);
-        check.GameObject.Rect().Stretch(22, 22, 22, 22);
-        check.RaycastTarget = false;
-        toggle.Checkmark = check;
-        toggle.SetIsOnWithoutNotify(_quality.postProcessingObj.ActiveSelf);
+        var toggle = UiKit.CheckBox(_scene, "PostProcessingToggle", parent, _quality.postProcessingObj.ActiveSelf);
+        toggle.At(1, 1, -60, -EffectsRow, 100, 100, 1, 1);
         return toggle;
     }
 
@@ -134,7 +117,7 @@ internal sealed partial class MenuCanvasBuilder
 
         var wheel = UiKit.Picture(_scene, "LoadingWheel", adButton.Transform, ShellIcons.Wheel, UiKit.Card);
         wheel.At(0, 0.5f, 14, 0, 70, 70, 0, 0.5f);
-        wheel.GameObject.AddComponent<Spinner>();
+        wheel.GameObject.AddComponent<Quillon.Game.Legacy.RotateAnimIcon>();
         _menu.loadingWheel = wheel.GameObject;
 
         var back = UiKit.TextButton(_scene, "BackButton", t, "Back", UiKit.Card, out _languaje.backAd, 46);

@@ -91,6 +91,37 @@ internal static class UiKit
         dropdown.PressedItemColor = new Color(1, 1, 1, 0.12f);
     }
 
+    /// <summary>The quality dropdown on a dark plate, listing the platform's levels and starting at the level in force (so a
+    /// first start with a differing stored level applies it). The caller places its plate.</summary>
+    public static Dropdown QualityDropdown(Scene scene, Transform parent)
+    {
+        var plate = Panel(scene, "QualityDropdown", parent, Card, 24);
+        var dropdown = plate.GameObject.AddComponent<Dropdown>();
+        dropdown.TargetGraphic = plate;
+        DarkList(dropdown);
+        dropdown.Options.AddRange(scene.World.Platform.Quality.Names);
+        var caption = Label(scene, "Caption", plate.Transform, "", 44, TextAnchor.MiddleLeft);
+        caption.GameObject.Rect().Stretch(36, 0, 36, 0);
+        dropdown.CaptionText = caption;
+        dropdown.SetValueWithoutNotify(scene.World.Platform.Quality.Level);
+        return dropdown;
+    }
+
+    /// <summary>A square check box starting at <paramref name="isOn"/> (without raising its action). The caller places it.</summary>
+    public static Toggle CheckBox(Scene scene, string name, Transform parent, bool isOn)
+    {
+        var plate = Panel(scene, name, parent, Card, 24);
+        var toggle = plate.GameObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = plate;
+        toggle.Colors = Tints;
+        var check = Panel(scene, "Checkmark", plate.Transform, Accent, 14);
+        check.GameObject.Rect().Stretch(22, 22, 22, 22);
+        check.RaycastTarget = false;
+        toggle.Checkmark = check;
+        toggle.SetIsOnWithoutNotify(isOn);
+        return toggle;
+    }
+
     /// <summary>Places a node by one anchor point of its parent.</summary>
     public static RectTransform At(this GameObject go, float ax, float ay, float x, float y, float w, float h, float px = 0.5f, float py = 0.5f) =>
         go.Rect().Place(new Vector2(ax, ay), new Vector2(x, y), new Vector2(w, h), new Vector2(px, py));
