@@ -114,6 +114,27 @@ public abstract partial class CommandModesController : DeviceAnimationsControlle
         ? () => RingTurn(left ? "L" : "R", left ? -90f : 90f, left ? "left" : "right")
         : null;
 
+    // ---- the screen's opening on activation ----
+
+    /// <summary>The diamonds meet in the middle, the centre element grows, and the diamonds jump back apart.</summary>
+    public void ScreenActivationAnim()
+    {
+        MoveDiamonds(0, 0.25f);
+        StartCoroutine(ScreenActivationA());
+    }
+
+    private IEnumerator ScreenActivationA()
+    {
+        yield return new WaitForSeconds(0.05f);
+        screenDiamondsTransforms[2].TweenScale(new Vector3(1.5f), 0.2f).SetEase(Ease.Flash).OnComplete(ScreenActivationB);
+    }
+
+    private void ScreenActivationB()
+    {
+        SetDiamondX(0, -1);
+        SetDiamondX(1, 1);
+    }
+
     // ---- flashes ----
 
     /// <summary>Both flash lights flare to 100 and the flash screen whitens over <paramref name="duration"/>; then <paramref name="onCompleteMethod"/>.</summary>

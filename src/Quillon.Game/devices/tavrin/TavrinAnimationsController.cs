@@ -94,23 +94,6 @@ public sealed class TavrinAnimationsController : CommandModesController
         ScreenActivationAnim();
     }
 
-    /// <summary>The diamonds meet in the middle, the centre element grows, and the diamonds jump back apart.</summary>
-    public void ScreenActivationAnim()
-    {
-        MoveDiamonds(0, 0.25f);
-        StartCoroutine(ScreenActivationA());
-    }
-
-    private IEnumerator ScreenActivationA()
-    {
-        yield return new WaitForSeconds(0.05f);
-        screenDiamondsTransforms[2].TweenScale(new Vector3(1.5f), 0.2f).SetEase(Ease.Flash).OnComplete(() =>
-        {
-            SetDiamondX(0, -1);
-            SetDiamondX(1, 1);
-        });
-    }
-
     /// <summary>The parts are up: the selected hologram flickers in, and input comes back when it shows.</summary>
     public void DisplayAliens()
     {
