@@ -1,0 +1,190 @@
+using System.Numerics;
+using Quillon.Engine;
+
+namespace Quillon.Game.Scenes.Art;
+
+/// <summary>
+/// Turns a flat distance-field outline into a rounded moulded-toy body. The outline is inflated as the union of
+/// the balls that fit inside it: every point inside is the centre of a ball as large as its distance to the
+/// outline, so a limb comes out as round as it is wide and a broad body as deep as it is broad. The front and
+/// back height fields are meshed on a grid, cut along the outline (marching squares) and welded at the rim.
+/// </summary>
+public sealed class FigureMesher
+{
+    private readonly Func<Vector2, float> _shape;
+    private readonly int _cells;
+    private readonly float _step;
+    private readonly int _nodes;
+    private readonly float[] _distance;
+    private readonly float[] _height;
+
+    /// <param name="shape">The outline in the −1..1 frame, negative inside.</param>
+    /// <param name="cells">Grid cells across the frame: sets the detail and the triangle count.</param>
+    public FigureMesher(Func<Vector2, float> shape, int cells)
+    {
+        _shape = shape;
+        _cells = cells;
+        _nodes = cells + 1;
+        _step = 2f / cells;
+        _distance = new float[_nodes * _nodes];
+        for (int j = 0; j < _nodes; j++)
+            for (int i = 0; i < _nodes; i++) _distance[j * _nodes + i] = shape(Node(i, j));
+        _height = Inflate();
+    }
+
+    /// <summary>The grid point (i, j) in the frame.</summary>
+    private Vector2 Node(int i, int j) => new(-1f + i * _step, -1f + j * _step);
+
+    /// <summary>Half the depth of the body at every grid point: the highest ball over it.</summary>
+    private float[] Inflate()
+    {
+        var height = new float[_distance.Length];
+        for (int j = 0; j < _nodes; j++)
+            for (int i = 0; i < _nodes; i++)
+            {
+                float r = -_distance[j * _nodes + i];
+                if (r <= 0f) continue;
+                int reach = (int)MathF.Ceiling(r / _step);
+                float r2 = r * r;
+                for (int y = Math.Max(0, j - reach); y <= Math.Min(_nodes - 1, j + reach); y++)
+                {
+                    float dy = (y - j) * _step;
+                    for (int x = Math.Max(0, i - reach); x <= Math.Min(_nodes - 1, i + reach); x++)
+                    {
+                        float dx = (x - i) * _step;
+                        float h2 = r2 - dx * dx - dy * dy;
+                        if (h2 > 0f && _distance[y * _nodes + x] < 0f)
+                        {
+                            ref float h = ref height[y * _nodes + x];
+                            h = MathF.Max(h, MathF.Sqrt(h2));
+                        }
+                    }
+                }
+            }
+        return height;
+    }
+
+    /// <summary>
+    /// The body as a mesh in frame units (x right, y up, the front toward −z, depth scaled by
+    /// <paramref name="depth"/>), coloured by <paramref name="front"/> and <paramref name="back"/> at each point.
+    /// </summary>
+    public Mesh Build(string name, float depth, Func<Vector2, Color> front, Func<Vector2, Color> back)
+    {
+        var vertices = new List<Vector3>();
+        var colors = new List<Color>();
+        var normals = new List<Vector3>();
+        var indices = new List<int>();
+        var frontOf = new int[_distance.Length];
+        var backOf = new int[_distance.Length];
+        Array.Fill(frontOf, -1); Array.Fill(backOf, -1);
+        var rim = new Dictionary<long, int>();
+
+        for (int k = 0; k < _distance.Length; k++)
+        {
+            if (_distance[k] >= 0f) continue;
+            var p = Node(k % _nodes, k / _nodes);
+            // Thin parts as deep as they are wide, broad bodies a little flatter, as moulded toys are.
+            float h = _height[k] * depth / (1f + 0.8f * _height[k]);
+            frontOf[k] = Add(new Vector3(p.X, p.Y, -h), front(p), Vector3.Zero);
+            backOf[k] = Add(new Vector3(p.X, p.Y, h), back(p), Vector3.Zero);
+        }
+
+        int Add(Vector3 v, Color c, Vector3 n)
+        {
+            vertices.Add(v); colors.Add(c); normals.Add(n);
+            return vertices.Count - 1;
+        }
+
+        // A point where the outline crosses the grid edge between two nodes, shared by both faces and both cells.
+        int Rim(int a, int b)
+        {
+            long id = Math.Min(a, b) * (long)_distance.Length + Math.Max(a, b);
+            if (rim.TryGetValue(id, out int v)) return v;
+            float da = _distance[a], db = _distance[b];
+            var pa = Node(a % _nodes, a / _nodes);
+            var pb = Node(b % _nodes, b / _nodes);
+            var p = Vector2.Lerp(pa, pb, da / (da - db));
+            var outward = Gradient(p);
+            // The paint is read a little inside, away from the picture's soft edge.
+            v = Add(new Vector3(p.X, p.Y, 0f), back(p - outward * 0.02f), new Vector3(outward.X, outward.Y, 0f));
+            rim[id] = v;
+            return v;
+        }
+
+        var polygon = new List<(int Front, int Back)>(8);
+        for (int j = 0; j < _cells; j++)
+            for (int i = 0; i < _cells; i++)
+            {
+                int[] corners = [j * _nodes + i, j * _nodes + i + 1, (j + 1) * _nodes + i + 1, (j + 1) * _nodes + i];
+                int inside = 0;
+                foreach (int c in corners) if (_distance[c] < 0f) inside++;
+                if (inside == 0) continue;
+                bool saddle = inside == 2 && (_distance[corners[0]] < 0f) == (_distance[corners[2]] < 0f);
+                if (saddle && _shape(Node(i, j) + new Vector2(_step / 2f)) >= 0f)
+                {
+                    // Two separate corners of the shape meet in this cell: one triangle each.
+                    for (int c = 0; c < 4; c++)
+                    {
+                        if (_distance[corners[c]] >= 0f) continue;
+                        int prev = corners[(c + 3) % 4], next = corners[(c + 1) % 4];
+                        polygon.Clear();
+                        polygon.Add((frontOf[corners[c]], backOf[corners[c]]));
+                        int r1 = Rim(corners[c], next), r0 = Rim(prev, corners[c]);
+                        polygon.Add((r1, r1));
+                        polygon.Add((r0, r0));
+                        Emit(polygon, indices);
+                    }
+                    continue;
+                }
+                polygon.Clear();
+                for (int c = 0; c < 4; c++)
+                {
+                    int a = corners[c], b = corners[(c + 1) % 4];
+                    bool ina = _distance[a] < 0f, inb = _distance[b] < 0f;
+                    if (ina) polygon.Add((frontOf[a], backOf[a]));
+                    if (ina != inb) { int r = Rim(a, b); polygon.Add((r, r)); }
+                }
+                Emit(polygon, indices);
+            }
+
+        var vs = vertices.ToArray();
+        var ns = SmoothNormals(vs, normals.ToArray(), indices);
+        return new Mesh(name, vs, ns, indices.ToArray(), null, colors.ToArray());
+    }
+
+    /// <summary>A convex cell polygon (counter-clockwise in the frame) as a fan, once per face, wound outward.</summary>
+    private static void Emit(List<(int Front, int Back)> polygon, List<int> indices)
+    {
+        for (int k = 1; k + 1 < polygon.Count; k++)
+        {
+            // Counter-clockwise in x-y faces +z: the back keeps the order and the front (facing −z) reverses it.
+            indices.Add(polygon[0].Front); indices.Add(polygon[k + 1].Front); indices.Add(polygon[k].Front);
+            indices.Add(polygon[0].Back); indices.Add(polygon[k].Back); indices.Add(polygon[k + 1].Back);
+        }
+    }
+
+    /// <summary>Area-weighted face normals summed at each vertex; rim vertices keep the outline's outward direction.</summary>
+    private static Vector3[] SmoothNormals(Vector3[] vertices, Vector3[] fixedNormals, List<int> indices)
+    {
+        var sum = new Vector3[vertices.Length];
+        for (int t = 0; t < indices.Count; t += 3)
+        {
+            int a = indices[t], b = indices[t + 1], c = indices[t + 2];
+            var n = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+            sum[a] += n; sum[b] += n; sum[c] += n;
+        }
+        for (int v = 0; v < sum.Length; v++)
+        {
+            var n = fixedNormals[v] != Vector3.Zero ? fixedNormals[v] : sum[v];
+            sum[v] = n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : Vector3.UnitZ;
+        }
+        return sum;
+    }
+
+    private Vector2 Gradient(Vector2 p)
+    {
+        const float e = 0.004f;
+        var g = new Vector2(_shape(p + new Vector2(e, 0)) - _shape(p - new Vector2(e, 0)), _shape(p + new Vector2(0, e)) - _shape(p - new Vector2(0, e)));
+        return g.LengthSquared() > 1e-12f ? Vector2.Normalize(g) : Vector2.UnitY;
+    }
+}
