@@ -28,9 +28,9 @@ public sealed class DiskCache
     public string? FileFor(string kind, string key) => Folder == null ? null : Path.Combine(Folder, kind, key + ".bin");
 
     /// <summary>The kept bytes for a key; false when there are none or the file is damaged (the damaged file is removed).</summary>
-    public bool TryLoad(string kind, string key, out byte[] payload)
+    public bool TryLoad(string kind, string key, out ReadOnlyMemory<byte> payload)
     {
-        payload = [];
+        payload = ReadOnlyMemory<byte>.Empty;
         string? file = FileFor(kind, key);
         if (file == null || !File.Exists(file)) return false;
         try
@@ -70,7 +70,7 @@ public sealed class DiskCache
     }
 
     /// <summary>The cached value for a key, or what <paramref name="make"/> makes (then kept), read and written by the codec.</summary>
-    public T GetOrMake<T>(string kind, string key, Func<T> make, Func<T, byte[]> encode, Func<byte[], T?> decode) where T : class
+    public T GetOrMake<T>(string kind, string key, Func<T> make, Func<T, byte[]> encode, Func<ReadOnlyMemory<byte>, T?> decode) where T : class
     {
         if (TryLoad(kind, key, out var payload))
         {
@@ -84,15 +84,16 @@ public sealed class DiskCache
         return made;
     }
 
-    private static bool Unwrap(byte[] bytes, out byte[] payload)
+    // The payload is a window on the file's bytes: pictures and sounds are copied once, into what uses them.
+    private static bool Unwrap(byte[] bytes, out ReadOnlyMemory<byte> payload)
     {
-        payload = [];
+        payload = ReadOnlyMemory<byte>.Empty;
         if (bytes.Length < HeaderLength || !bytes.AsSpan(0, 4).SequenceEqual(Magic)) return false;
         long length = BitConverter.ToInt64(bytes, 4);
         if (length != bytes.Length - HeaderLength) return false;
-        var body = bytes.AsSpan(HeaderLength);
-        if (BitConverter.ToUInt64(bytes, 12) != Checksum.Of(body)) return false;
-        payload = body.ToArray();
+        var body = bytes.AsMemory(HeaderLength);
+        if (BitConverter.ToUInt64(bytes, 12) != Checksum.Of(body.Span)) return false;
+        payload = body;
         return true;
     }
 

@@ -24,14 +24,14 @@ public static class MeshCodec
     }
 
     /// <summary>The mesh, or null when the bytes do not hold one (sizes that do not add up, an index out of range).</summary>
-    public static Mesh? Decode(byte[] bytes, string name)
+    public static Mesh? Decode(ReadOnlySpan<byte> bytes, string name)
     {
         if (bytes.Length < 9) return null;
-        int vertices = BitConverter.ToInt32(bytes, 0), indices = BitConverter.ToInt32(bytes, 4);
+        int vertices = BitConverter.ToInt32(bytes), indices = BitConverter.ToInt32(bytes[4..]);
         bool colored = bytes[8] != 0;
         long expected = 9L + vertices * (12L + 12L + 8L + (colored ? 16L : 0L)) + indices * 4L;
         if (vertices < 0 || indices < 0 || indices % 3 != 0 || expected != bytes.Length) return null;
-        var span = bytes.AsSpan(9);
+        var span = bytes[9..];
         var v = Take<Vector3>(ref span, vertices);
         var n = Take<Vector3>(ref span, vertices);
         var uv = Take<Vector2>(ref span, vertices);
@@ -41,7 +41,7 @@ public static class MeshCodec
         return new Mesh(name, v, n, i, uv, c);
     }
 
-    private static T[] Take<T>(ref Span<byte> span, int count) where T : struct
+    private static T[] Take<T>(ref ReadOnlySpan<byte> span, int count) where T : struct
     {
         int length = count * Marshal.SizeOf<T>();
         var items = MemoryMarshal.Cast<byte, T>(span[..length]).ToArray();

@@ -15,12 +15,12 @@ public static class SoundCodec
     }
 
     /// <summary>The samples and channel count, or false when the bytes do not hold a sound.</summary>
-    public static bool TryDecode(byte[] bytes, out float[] samples, out int channels)
+    public static bool TryDecode(ReadOnlySpan<byte> bytes, out float[] samples, out int channels)
     {
         samples = [];
         channels = bytes.Length >= 4 ? BinaryPrimitives.ReadInt32LittleEndian(bytes) : 0;
         if (channels is < 1 or > 2 || (bytes.Length - 4) % (4 * channels) != 0) return false;
-        samples = MemoryMarshal.Cast<byte, float>(bytes.AsSpan(4)).ToArray();
+        samples = MemoryMarshal.Cast<byte, float>(bytes[4..]).ToArray();
         return true;
     }
 }

@@ -17,13 +17,13 @@ public static class TextureCodec
     }
 
     /// <summary>The picture, or null when the bytes do not hold one.</summary>
-    public static Texture2D? Decode(byte[] bytes, string name)
+    public static Texture2D? Decode(ReadOnlySpan<byte> bytes, string name)
     {
         if (bytes.Length < 9) return null;
-        int w = BinaryPrimitives.ReadInt32LittleEndian(bytes), h = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4));
+        int w = BinaryPrimitives.ReadInt32LittleEndian(bytes), h = BinaryPrimitives.ReadInt32LittleEndian(bytes[4..]);
         if (w <= 0 || h <= 0 || (long)w * h * 4 != bytes.Length - 9) return null;
         var texture = new Texture2D(w, h, name) { Smooth = bytes[8] != 0 };
-        bytes.AsSpan(9).CopyTo(texture.Pixels);
+        bytes[9..].CopyTo(texture.Pixels);
         texture.Apply();
         return texture;
     }

@@ -16,12 +16,12 @@ public static class ArtStore
     /// <summary>The picture made from <paramref name="parts"/> (what draws it: kind, alien, size, settings).</summary>
     public static Texture2D Texture(string name, object[] parts, Func<SdfCanvas> draw) =>
         (Texture2D)Get("art", parts, () => DiskCache.Shared.GetOrMake("art", CacheKey.For(parts),
-            () => draw().ToTexture(name), TextureCodec.Encode, bytes => TextureCodec.Decode(bytes, name)));
+            () => draw().ToTexture(name), TextureCodec.Encode, bytes => TextureCodec.Decode(bytes.Span, name)));
 
     /// <summary>The mesh made from <paramref name="parts"/>.</summary>
     public static Mesh Mesh(string name, object[] parts, Func<Mesh> build) =>
         (Mesh)Get("mesh", parts, () => DiskCache.Shared.GetOrMake("mesh", CacheKey.For(parts),
-            build, MeshCodec.Encode, bytes => MeshCodec.Decode(bytes, name)));
+            build, MeshCodec.Encode, bytes => MeshCodec.Decode(bytes.Span, name)));
 
     /// <summary>Drops what this process has made (benchmarks measuring a fresh start; the disk cache stays).</summary>
     public static void ForgetMade() => Made.Clear();

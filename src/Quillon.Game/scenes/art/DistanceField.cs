@@ -37,14 +37,14 @@ public sealed class DistanceField
         float pw = 2f / size;
         int cells = (size + Step - 1) / Step, nodes = cells + 1;
         var grid = new float[nodes * nodes];
-        Parallel.For(0, nodes, j =>
+        ArtRows.For(nodes, j =>
         {
             for (int i = 0; i < nodes; i++) grid[j * nodes + i] = shape(At(i * Step, j * Step, pw));
         });
 
         var values = new float[size * size];
         float margin = Lipschitz * Step * 0.7072f * pw + 1.5f * pw;
-        Parallel.For(0, cells, cy =>
+        ArtRows.For(cells, cy =>
         {
             for (int cx = 0; cx < cells; cx++)
             {

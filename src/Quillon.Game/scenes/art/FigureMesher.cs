@@ -25,15 +25,24 @@ public sealed class FigureMesher
         _shape = shape;
         _cells = cells;
         _nodes = cells + 1;
-        _step = 2f / cells;
+        _step = 2f * Extent / cells;
         _distance = new float[_nodes * _nodes];
         for (int j = 0; j < _nodes; j++)
-            for (int i = 0; i < _nodes; i++) _distance[j * _nodes + i] = shape(Node(i, j));
+            for (int i = 0; i < _nodes; i++)
+            {
+                // The grid's own border always counts as outside, so a part that runs off the frame is cut and closed.
+                bool border = i == 0 || j == 0 || i == cells || j == cells;
+                float d = shape(Node(i, j));
+                _distance[j * _nodes + i] = border ? MathF.Max(d, _step * 0.5f) : d;
+            }
         _height = Inflate();
     }
 
+    // The grid reaches a little past the drawing frame, for thickened parts that touch its edge.
+    private const float Extent = 1.06f;
+
     /// <summary>The grid point (i, j) in the frame.</summary>
-    private Vector2 Node(int i, int j) => new(-1f + i * _step, -1f + j * _step);
+    private Vector2 Node(int i, int j) => new(-Extent + i * _step, -Extent + j * _step);
 
     /// <summary>Half the depth of the body at every grid point: the highest ball over it.</summary>
     private float[] Inflate()
@@ -155,6 +164,15 @@ public sealed class FigureMesher
     /// <summary>A convex cell polygon (counter-clockwise in the frame) as a fan, once per face, wound outward.</summary>
     private static void Emit(List<(int Front, int Back)> polygon, List<int> indices)
     {
+        // The fan starts at a grid point inside the shape: a triangle of rim points alone would be shared by the
+        // front and the back, a sheet of no depth.
+        int start = Math.Max(0, polygon.FindIndex(p => p.Front != p.Back));
+        if (start > 0)
+        {
+            var turned = polygon.Skip(start).Concat(polygon.Take(start)).ToList();
+            polygon.Clear();
+            polygon.AddRange(turned);
+        }
         for (int k = 1; k + 1 < polygon.Count; k++)
         {
             // Counter-clockwise in x-y faces +z: the back keeps the order and the front (facing −z) reverses it.

@@ -38,7 +38,7 @@ public sealed class SdfCanvas
         float pw = PixelWidth;
         var field = distance.Values;
         // Rows are independent and the colours are pure functions, so the rows are shared out across cores.
-        Parallel.For(0, Size, y =>
+        ArtRows.For(Size, y =>
         {
             for (int x = 0; x < Size; x++)
             {
