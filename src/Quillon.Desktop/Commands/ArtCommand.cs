@@ -13,7 +13,7 @@ namespace Quillon.Desktop.Commands;
 /// </summary>
 public static class ArtCommand
 {
-    public const string Usage = "quillon art --out DIR [--alien NAME]";
+    public const string Usage = "quillon art --out DIR [--alien NAME] [--data-dir DIR]";
     private static readonly WindowSize ShotSize = new(960, 420);
 
     public static int Run(string[] args, Terminal terminal)
@@ -21,6 +21,7 @@ public static class ArtCommand
         var reader = new ArgReader(args);
         string outDir = reader.Value("--out") ?? throw new UsageException("--out DIR is required");
         string? only = reader.Value("--alien");
+        reader.Value("--data-dir");   // read by the command line: where the cache of made art is
         reader.Finish();
 
         var aliens = Enumerable.Range(0, AlienArt.Count)
