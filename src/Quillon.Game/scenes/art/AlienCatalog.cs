@@ -114,7 +114,7 @@ public static class AlienCatalog
         return new("Buzzwing", body, new Color(0.75f, 0.7f, 0.2f), new Color(0.35f, 0.3f, 0.1f), false,
             [(Mirrored(Ellipse(V(0.42f, 0.35f), V(0.3f, 0.09f), 25f)), new Color(0.7f, 0.95f, 0.9f, 0.8f)),
              (Box(V(0, -0.25f), V(0.3f, 0.02f)), Dark), (Box(V(0, -0.4f), V(0.3f, 0.02f)), Dark)],
-            [(Mirrored(Ellipse(V(0.08f, 0.47f), V(0.06f, 0.08f))), new Color(0.9f, 0.2f, 0.2f))]) { CanGoUltimate = true };
+            [(Mirrored(Ellipse(V(0.08f, 0.47f), V(0.06f, 0.08f))), new Color(0.9f, 0.2f, 0.2f))]) { CanGoUltimate = true, Flat = Subtract(Mirrored(Union(Ellipse(V(0.42f, 0.35f), V(0.36f, 0.14f), 25f), Ellipse(V(0.38f, -0.02f), V(0.3f, 0.1f), -20f))), Ellipse(V(0, 0.1f), V(0.2f, 0.6f))) };
     }
 
     /// <summary>A humanoid of living fire: flames for hair and shoulders, a slim blazing body.</summary>
@@ -253,7 +253,7 @@ public static class AlienCatalog
              (Mirrored(Polygon(V(0.2f, 0.2f), V(0.86f, 0.38f), V(0.84f, 0.33f), V(0.2f, 0.16f))), new Color(0.3f, 0.25f, 0.42f)),
              (Ellipse(V(0, 0.1f), V(0.1f, 0.2f)), new Color(0.6f, 0.55f, 0.72f))],
             [(Mirrored(Ellipse(V(0.06f, 0.58f), V(0.035f, 0.025f), 20f)), new Color(1f, 0.3f, 0.2f)),
-             (Mirrored(Polygon(V(0.02f, 0.47f), V(0.05f, 0.47f), V(0.035f, 0.42f))), Color.White)]) { CanGoUltimate = true };
+             (Mirrored(Polygon(V(0.02f, 0.47f), V(0.05f, 0.47f), V(0.035f, 0.42f))), Color.White)]) { CanGoUltimate = true, Flat = Subtract(Mirrored(wing), Ellipse(V(0, 0.12f), V(0.22f, 0.36f))) };
     }
 
     /// <summary>A snail-knight: an upright slug body on a broad foot, a great coiled shell on its back and eyes on stalks.</summary>

@@ -19,4 +19,7 @@ public sealed record AlienDesign(
 {
     /// <summary>Whether the alien may reach an ultimate form on the devices that have one.</summary>
     public bool CanGoUltimate { get; init; }
+
+    /// <summary>Parts that are thin sheets rather than round limbs (wings, sails), made thin in the figure; none when null.</summary>
+    public Func<Vector2, float>? Flat { get; init; }
 }

@@ -43,9 +43,19 @@ public static class AlienFigures
         var front = AlienPictures.Portrait(thick, PaintSize, outline: false, shaded: false);
         var back = AlienPictures.Portrait(thick, PaintSize, outline: false, details: false, shaded: false);
         var frame = new FigureMesher(thick.Body, Detail)
-            .Build(name, Depth, p => Read(front, p), p => Read(back, p));
+            .Build(name, p => DepthAt(alien, p), p => Read(front, p), p => Read(back, p));
         return StandUp(frame, name);
     }
+
+    /// <summary>How deep the body is at a point: full, or thin inside the design's flat parts (wings, sails), blended over a short way.</summary>
+    private static float DepthAt(AlienDesign alien, Vector2 p)
+    {
+        if (alien.Flat == null) return Depth;
+        float inside = Mathq.Clamp01(-alien.Flat(p) / FlatBlend);
+        return Depth * (1f - (1f - FlatDepth) * inside * inside * (3f - 2f * inside));
+    }
+
+    private const float FlatDepth = 0.28f, FlatBlend = 0.08f;
 
     private static Color Read(SdfCanvas canvas, Vector2 p)
     {

@@ -57,7 +57,8 @@ public static class AlienPictures
             var q = p / scale;
             float d = alien.Body(q) - bold;
             foreach (var eye in eyes) d = MathF.Max(d, -(eye(q) + 0.012f));
-            return d * scale;
+            // Kept inside the ring, with a gap, however wide the creature is.
+            return MathF.Max(d * scale, p.Length() - 0.8f);
         };
         return canvas.Fill(figure, Color.White);
     }

@@ -75,9 +75,9 @@ public sealed class FigureMesher
 
     /// <summary>
     /// The body as a mesh in frame units (x right, y up, the front toward −z, depth scaled by
-    /// <paramref name="depth"/>), coloured by <paramref name="front"/> and <paramref name="back"/> at each point.
+    /// <paramref name="depth"/> at each point), coloured by <paramref name="front"/> and <paramref name="back"/>.
     /// </summary>
-    public Mesh Build(string name, float depth, Func<Vector2, Color> front, Func<Vector2, Color> back)
+    public Mesh Build(string name, Func<Vector2, float> depth, Func<Vector2, Color> front, Func<Vector2, Color> back)
     {
         var vertices = new List<Vector3>();
         var colors = new List<Color>();
@@ -93,7 +93,7 @@ public sealed class FigureMesher
             if (_distance[k] >= 0f) continue;
             var p = Node(k % _nodes, k / _nodes);
             // Thin parts as deep as they are wide, broad bodies a little flatter, as moulded toys are.
-            float h = _height[k] * depth / (1f + 0.8f * _height[k]);
+            float h = _height[k] * depth(p) / (1f + 0.8f * _height[k]);
             frontOf[k] = Add(new Vector3(p.X, p.Y, -h), front(p), Vector3.Zero);
             backOf[k] = Add(new Vector3(p.X, p.Y, h), back(p), Vector3.Zero);
         }
