@@ -31,6 +31,19 @@ public static class AlienArt
     public static Sprite Icon(int index, float worldSize = 1f, int size = 128) =>
         Form(index, "Icon", worldSize, size, AlienPictures.Icon);
 
+    /// <summary>
+    /// Starts making every alien's forms at their usual sizes in the background (read from the disk cache when it
+    /// has them), so the first device scene finds them made; a scene that asks first simply waits for its piece.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() => Parallel.For(0, Count, i =>
+    {
+        Silhouette(i);
+        Portrait(i);
+        Aura(i);
+        Icon(i);
+        AlienFigures.Figure(i);
+    }));
+
     /// <summary>Whether the alien may take a device's extra transformation.</summary>
     public static bool CanTransform(int index) => Design(index).CanTransform;
 

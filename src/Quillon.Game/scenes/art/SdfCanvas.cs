@@ -37,7 +37,7 @@ public sealed class SdfCanvas
         if (distance.Size != Size) throw new ArgumentException("The field is sampled at another size", nameof(distance));
         float pw = PixelWidth;
         var field = distance.Values;
-        // Rows are independent and the colours are pure functions, so the rows are shared out across cores.
+        // One picture runs on one thread; a roster of pictures is drawn side by side (see ArtRows).
         ArtRows.For(Size, y =>
         {
             for (int x = 0; x < Size; x++)
