@@ -52,7 +52,7 @@ public class AlienFormsTests
         var figure = AlienFigures.Figure(i, 2f);
         Assert.Equal(0f, figure.Min.Y, 3);
         Assert.Equal(2f, figure.Max.Y - figure.Min.Y, 3);
-        Assert.InRange(figure.TriangleCount, 1000, 7000);
+        Assert.InRange(figure.TriangleCount, 1000, 8000);
 
         // Front and back are welded at the rim: every edge is shared by exactly two triangles.
         var edges = new Dictionary<(int, int), int>();
@@ -65,10 +65,18 @@ public class AlienFormsTests
             }
         Assert.All(edges.Values, n => Assert.Equal(2, n));
 
-        // Round, not a cut-out: most of the surface turns away from the front and back, as on a ball (a slab
+        // Round, not a cut-out: much of the surface turns away from the front and back, as on a ball (a slab
         // with bevelled edges faces straight ahead almost everywhere).
-        int turned = figure.Normals.Count(n => MathF.Abs(n.Z) < 0.7f);
-        Assert.True(turned > 0.25f * figure.Normals.Length, $"{AlienArt.Names[i]}: only {turned} of {figure.Normals.Length} normals turn sideways");
+        float area = 0f, turned = 0f;
+        for (int t = 0; t < figure.Indices.Length; t += 3)
+        {
+            var n = Vector3.Cross(figure.Vertices[figure.Indices[t + 1]] - figure.Vertices[figure.Indices[t]],
+                                  figure.Vertices[figure.Indices[t + 2]] - figure.Vertices[figure.Indices[t]]);
+            float a = n.Length();
+            area += a;
+            if (a > 0f && MathF.Abs(n.Z) / a < 0.7f) turned += a;
+        }
+        Assert.True(turned > 0.3f * area, $"{AlienArt.Names[i]}: only {turned / area:P0} of the surface turns sideways");
         var centre = (figure.Min + figure.Max) / 2f;
         int outward = 0;
         for (int t = 0; t < figure.Indices.Length; t += 3)

@@ -10,7 +10,7 @@ namespace Quillon.Game.Scenes.Art;
 public static class AlienFigures
 {
     /// <summary>Grid cells across the drawing frame: a few thousand triangles a figure.</summary>
-    public const int Detail = 60;
+    public const int Detail = 56;
     // Thin feelers and toes are thickened a little so they survive the grid and stay sturdy as toy parts.
     private const float Thicken = 0.018f;
     // A little deeper than wide: a front outline alone would make a creature thin in profile.

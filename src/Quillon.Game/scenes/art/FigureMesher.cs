@@ -120,7 +120,28 @@ public sealed class FigureMesher
             return v;
         }
 
-        var polygon = new List<(int Front, int Back)>(8);
+        // Cells of the face (eyes, mouths) are split finer, so the features keep their shape instead of following
+        // the grid's steps; their neighbours take the extra points on the shared edge, so the surface stays closed.
+        var refined = new bool[_cells * _cells];
+        for (int j = 0; j < _cells; j++)
+            for (int i = 0; i < _cells; i++) refined[j * _cells + i] = PaintChanges(i, j, front, back);
+        bool Refined(int i, int j) => i >= 0 && j >= 0 && i < _cells && j < _cells && refined[j * _cells + i];
+
+        var fine = new Dictionary<long, (int Front, int Back)>();
+        (int Front, int Back) Fine(int fx, int fy)
+        {
+            if (fx % Split == 0 && fy % Split == 0) { int k = fy / Split * _nodes + fx / Split; return (frontOf[k], backOf[k]); }
+            long id = (long)fy * (_cells * Split + 1) + fx;
+            if (fine.TryGetValue(id, out var v)) return v;
+            var p = new Vector2(-Extent + fx * _step / Split, -Extent + fy * _step / Split);
+            float raw = HeightBetween(fx, fy);
+            float h = raw * depth(p) / (1f + 0.8f * raw);
+            v = (Add(new Vector3(p.X, p.Y, -h), front(p), Vector3.Zero), Add(new Vector3(p.X, p.Y, h), back(p), Vector3.Zero));
+            fine[id] = v;
+            return v;
+        }
+
+        var polygon = new List<(int Front, int Back)>(16);
         for (int j = 0; j < _cells; j++)
             for (int i = 0; i < _cells; i++)
             {
@@ -128,6 +149,18 @@ public sealed class FigureMesher
                 int inside = 0;
                 foreach (int c in corners) if (_distance[c] < 0f) inside++;
                 if (inside == 0) continue;
+                if (Refined(i, j))
+                {
+                    for (int b = 0; b < Split; b++)
+                        for (int a = 0; a < Split; a++)
+                        {
+                            int fx = i * Split + a, fy = j * Split + b;
+                            polygon.Clear();
+                            polygon.Add(Fine(fx, fy)); polygon.Add(Fine(fx + 1, fy)); polygon.Add(Fine(fx + 1, fy + 1)); polygon.Add(Fine(fx, fy + 1));
+                            Emit(polygon, indices);
+                        }
+                    continue;
+                }
                 bool saddle = inside == 2 && (_distance[corners[0]] < 0f) == (_distance[corners[2]] < 0f);
                 if (saddle && _shape(Node(i, j) + new Vector2(_step / 2f)) >= 0f)
                 {
@@ -146,19 +179,81 @@ public sealed class FigureMesher
                     continue;
                 }
                 polygon.Clear();
+                bool split = false;
                 for (int c = 0; c < 4; c++)
                 {
                     int a = corners[c], b = corners[(c + 1) % 4];
                     bool ina = _distance[a] < 0f, inb = _distance[b] < 0f;
                     if (ina) polygon.Add((frontOf[a], backOf[a]));
                     if (ina != inb) { int r = Rim(a, b); polygon.Add((r, r)); }
+                    var (ni, nj) = c switch { 0 => (i, j - 1), 1 => (i + 1, j), 2 => (i, j + 1), _ => (i - 1, j) };
+                    if (!ina || !inb || !Refined(ni, nj)) continue;
+                    split = true;
+                    for (int k = 1; k < Split; k++)
+                        polygon.Add(c switch
+                        {
+                            0 => Fine(i * Split + k, j * Split),
+                            1 => Fine((i + 1) * Split, j * Split + k),
+                            2 => Fine((i + 1) * Split - k, (j + 1) * Split),
+                            _ => Fine(i * Split, (j + 1) * Split - k),
+                        });
                 }
-                Emit(polygon, indices);
+                if (split) EmitAroundCentre(polygon, indices, vertices, colors, normals, front, back);
+                else Emit(polygon, indices);
             }
 
         var vs = vertices.ToArray();
         var ns = SmoothNormals(vs, normals.ToArray(), indices);
         return new Mesh(name, vs, ns, indices.ToArray(), null, colors.ToArray());
+    }
+
+    /// <summary>How many finer cells a painted cell is split into along each side.</summary>
+    private const int Split = 3;
+
+    /// <summary>
+    /// Whether a cell lies wholly inside and holds part of the face: the front's paint differs from the back's
+    /// (which leaves the face off) somewhere on a fine grid of samples over it.
+    /// </summary>
+    private bool PaintChanges(int i, int j, Func<Vector2, Color> front, Func<Vector2, Color> back)
+    {
+        for (int c = 0; c < 4; c++)
+            if (_distance[(j + c / 2) * _nodes + i + c % 2] >= 0f) return false;
+        for (int b = 0; b <= Split; b++)
+            for (int a = 0; a <= Split; a++)
+            {
+                var p = Node(i, j) + new Vector2(a, b) * (_step / Split);
+                Color f = front(p), k = back(p);
+                if (MathF.Abs(f.R - k.R) + MathF.Abs(f.G - k.G) + MathF.Abs(f.B - k.B) > 0.15f) return true;
+            }
+        return false;
+    }
+
+    /// <summary>The inflated height at a point of the fine grid, read bilinearly from the cell it lies in.</summary>
+    private float HeightBetween(int fx, int fy)
+    {
+        int i = Math.Min(fx / Split, _cells - 1), j = Math.Min(fy / Split, _cells - 1);
+        float tx = (fx - i * Split) / (float)Split, ty = (fy - j * Split) / (float)Split;
+        float h00 = _height[j * _nodes + i], h10 = _height[j * _nodes + i + 1];
+        float h01 = _height[(j + 1) * _nodes + i], h11 = _height[(j + 1) * _nodes + i + 1];
+        return (h00 + (h10 - h00) * tx) * (1f - ty) + (h01 + (h11 - h01) * tx) * ty;
+    }
+
+    /// <summary>A cell polygon with extra points on its edges, as triangles round a new centre point on each face.</summary>
+    private static void EmitAroundCentre(List<(int Front, int Back)> polygon, List<int> indices, List<Vector3> vertices, List<Color> colors,
+        List<Vector3> normals, Func<Vector2, Color> front, Func<Vector2, Color> back)
+    {
+        Vector3 f = Vector3.Zero, b = Vector3.Zero;
+        foreach (var (pf, pb) in polygon) { f += vertices[pf]; b += vertices[pb]; }
+        f /= polygon.Count; b /= polygon.Count;
+        int cf = vertices.Count;
+        vertices.Add(f); colors.Add(front(new Vector2(f.X, f.Y))); normals.Add(Vector3.Zero);
+        vertices.Add(b); colors.Add(back(new Vector2(b.X, b.Y))); normals.Add(Vector3.Zero);
+        for (int k = 0; k < polygon.Count; k++)
+        {
+            var (p, q) = (polygon[k], polygon[(k + 1) % polygon.Count]);
+            indices.Add(cf); indices.Add(q.Front); indices.Add(p.Front);
+            indices.Add(cf + 1); indices.Add(p.Back); indices.Add(q.Back);
+        }
     }
 
     /// <summary>A convex cell polygon (counter-clockwise in the frame) as a fan, once per face, wound outward.</summary>
