@@ -10,7 +10,8 @@ namespace Quillon.Game.Cache;
 /// </summary>
 public static class CacheKey
 {
-    private static readonly string Build = typeof(CacheKey).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+    /// <summary>This build of the game's code, as 32 lowercase hex digits.</summary>
+    public static readonly string Build = typeof(CacheKey).Assembly.ManifestModule.ModuleVersionId.ToString("N");
 
     /// <summary>The key for a thing made from these parts (its kind, name, size and settings).</summary>
     public static string For(params object[] parts)

@@ -12,19 +12,56 @@ public sealed class DiskCache
     private static readonly byte[] Magic = "QLC1"u8.ToArray();
     private const int HeaderLength = 4 + 8 + 8;   // magic, payload length, checksum
 
-    /// <summary>A cache in <paramref name="folder"/>, or in memory only when it is null.</summary>
-    public DiskCache(string? folder) => Folder = string.IsNullOrWhiteSpace(folder) ? null : Path.GetFullPath(folder);
+    /// <summary>How many builds keep their files: the one running and the last two used before it.</summary>
+    public const int BuildsKept = 3;
+
+    /// <summary>
+    /// A cache in <paramref name="folder"/>, or in memory only when it is null. Each build of the game keeps its
+    /// files in a subfolder of its own (their keys would never match another build's anyway).
+    /// </summary>
+    public DiskCache(string? folder)
+    {
+        Root = string.IsNullOrWhiteSpace(folder) ? null : Path.GetFullPath(folder);
+        Folder = Root == null ? null : Path.Combine(Root, CacheKey.Build);
+    }
 
     /// <summary>The cache every scene shares; memory only until the program names a folder with <see cref="Use"/>.</summary>
     public static DiskCache Shared { get; private set; } = new(null);
 
-    /// <summary>Points the shared cache at a folder (null: memory only). The program calls it once at start.</summary>
-    public static void Use(string? folder) => Shared = new DiskCache(folder);
+    /// <summary>
+    /// Points the shared cache at a folder (null: memory only) and, in the background, clears out the files of
+    /// builds no longer used. The program calls it once at start.
+    /// </summary>
+    public static void Use(string? folder)
+    {
+        var cache = new DiskCache(folder);
+        Shared = cache;
+        if (cache.Root != null) _ = Task.Run(cache.PruneOldBuilds);
+    }
 
-    /// <summary>The folder, or null when nothing is kept on disk.</summary>
+    /// <summary>The folder given, holding one subfolder per build; null when nothing is kept on disk.</summary>
+    public string? Root { get; }
+
+    /// <summary>This build's folder, or null when nothing is kept on disk.</summary>
     public string? Folder { get; }
 
-    /// <summary>The file a key is kept in, or null without a folder.</summary>
+    /// <summary>Marks this build's folder used and deletes all but the <see cref="BuildsKept"/> most recently used build folders.</summary>
+    public void PruneOldBuilds()
+    {
+        if (Root == null || Folder == null) return;
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            Directory.SetLastWriteTimeUtc(Folder, DateTime.UtcNow);
+            var old = new DirectoryInfo(Root).GetDirectories()
+                .Where(d => d.Name.Length == CacheKey.Build.Length && d.Name.All(char.IsAsciiHexDigitLower))
+                .OrderByDescending(d => d.FullName == Folder).ThenByDescending(d => d.LastWriteTimeUtc).Skip(BuildsKept);
+            foreach (var d in old) d.Delete(recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>The file a key is kept in (under this build's folder), or null without a folder.</summary>
     public string? FileFor(string kind, string key) => Folder == null ? null : Path.Combine(Folder, kind, key + ".bin");
 
     /// <summary>The kept bytes for a key; false when there are none or the file is damaged (the damaged file is removed).</summary>

@@ -41,7 +41,7 @@ public class CacheFolderTests : IDisposable
         var stderr = new StringWriter();
         int code = CommandLine.Default().Run(["art", "--out", _dir.Root, "--alien", "geckit", "--data-dir", _dir["profile"]], new Terminal(stdout, stderr));
 
-        Assert.Equal(_dir["profile/cache"], DiskCache.Shared.Folder);
+        Assert.Equal(_dir["profile/cache"], DiskCache.Shared.Root);
         var flat = new[] { "1-geckit-silhouette.png", "1-geckit-portrait.png", "1-geckit-icon.png" };
         foreach (var f in flat) Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(_dir[f])[..4]);
         if (OffscreenWindow.TryOpen(out _))

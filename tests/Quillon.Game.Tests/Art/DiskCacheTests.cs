@@ -101,4 +101,25 @@ public class DiskCacheTests
         Assert.NotEqual(key, CacheKey.For("Silhouette", "Geckit", 1, 512));
         Assert.NotEqual(CacheKey.For("ab", "c"), CacheKey.For("a", "bc"));
     }
+
+    [Fact]
+    public void Only_the_most_recently_used_builds_keep_their_files()
+    {
+        using var temp = new TempCache();
+        var stale = Enumerable.Range(0, 4).Select(i => Path.Combine(temp.Folder, new string((char)('a' + i), 32))).ToArray();
+        for (int i = 0; i < stale.Length; i++)
+        {
+            Directory.CreateDirectory(stale[i]);
+            File.WriteAllText(Path.Combine(stale[i], "x.bin"), "old");
+            Directory.SetLastWriteTimeUtc(stale[i], DateTime.UtcNow.AddDays(-10 - i));
+        }
+        string mine = Path.Combine(temp.Folder, "not-a-build");
+        Directory.CreateDirectory(mine);
+
+        temp.Cache.PruneOldBuilds();
+
+        Assert.True(Directory.Exists(temp.Cache.Folder));
+        Assert.Equal([true, true, false, false], stale.Select(Directory.Exists));   // the two used last stay
+        Assert.True(Directory.Exists(mine));   // folders the cache did not make are left alone
+    }
 }
