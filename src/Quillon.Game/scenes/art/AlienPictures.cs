@@ -34,7 +34,8 @@ public static class AlienPictures
     public static SdfCanvas Aura(AlienDesign alien, int size)
     {
         var canvas = new SdfCanvas(size);
-        var body = canvas.Sample(alien.Body, 0f, AuraWidth);
+        // Exact along the outline only: the glow's own edge, out at the aura's width, has faded to nothing.
+        var body = canvas.Sample(alien.Body);
         return canvas.Paint(body.Offset(AuraWidth), p =>
         {
             float fall = Mathq.Clamp01(1f - MathF.Max(0f, body.At(p)) / AuraWidth);
