@@ -12,7 +12,7 @@ public sealed class DiskCache
     private static readonly byte[] Magic = "QLC1"u8.ToArray();
     private const int HeaderLength = 4 + 8 + 8;   // magic, payload length, checksum
 
-    /// <summary>How many builds keep their files: the one running and the last two used before it.</summary>
+    /// <summary>How many builds keep their files however old: the one running and the last two used before it.</summary>
     public const int BuildsKept = 3;
 
     /// <summary>
@@ -45,7 +45,7 @@ public sealed class DiskCache
     /// <summary>This build's folder, or null when nothing is kept on disk.</summary>
     public string? Folder { get; }
 
-    /// <summary>Marks this build's folder used and deletes all but the <see cref="BuildsKept"/> most recently used build folders.</summary>
+    /// <summary>Marks this build's folder used and deletes the build folders beyond the <see cref="BuildsKept"/> used last, once a day old.</summary>
     public void PruneOldBuilds()
     {
         if (Root == null || Folder == null) return;
@@ -55,7 +55,9 @@ public sealed class DiskCache
             Directory.SetLastWriteTimeUtc(Folder, DateTime.UtcNow);
             var old = new DirectoryInfo(Root).GetDirectories()
                 .Where(d => d.Name.Length == CacheKey.Build.Length && d.Name.All(char.IsAsciiHexDigitLower))
-                .OrderByDescending(d => d.FullName == Folder).ThenByDescending(d => d.LastWriteTimeUtc).Skip(BuildsKept);
+                .OrderByDescending(d => d.FullName == Folder).ThenByDescending(d => d.LastWriteTimeUtc).Skip(BuildsKept)
+                // Builds used within the day are spared, so builds run side by side do not clear each other out.
+                .Where(d => d.LastWriteTimeUtc < DateTime.UtcNow - TimeSpan.FromDays(1));
             foreach (var d in old) d.Delete(recursive: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
