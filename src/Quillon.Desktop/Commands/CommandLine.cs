@@ -1,3 +1,6 @@
+using Quillon.Desktop.Platform;
+using Quillon.Game.Cache;
+
 namespace Quillon.Desktop.Commands;
 
 /// <summary>
@@ -54,6 +57,8 @@ public sealed class CommandLine
             return Ok;
         }
 
+        // Every verb reads and keeps its made art and sounds in the run's cache folder.
+        DiskCache.Use(CacheFolder.For(CacheFolder.DataDirIn(rest)));
         try
         {
             return verb.Run(rest, terminal);

@@ -3,6 +3,7 @@ using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 using Quillon.Game.Audio;
 using Quillon.Game.Scenes;
+using Quillon.Game.Scenes.Art;
 
 namespace Quillon.Desktop.Commands;
 
@@ -13,8 +14,10 @@ public static class PlayCommand
     public static int Run(string[] args, Terminal terminal)
     {
         var options = Parse(args);
-        // The sounds are made in the background while the window opens and the logo plays.
+        // The sounds and the alien art are made (or read from the cache) in the background while the window
+        // opens and the logo plays.
         _ = SoundBank.WarmUp();
+        _ = AlienArt.WarmUp();
         return Run(options, terminal, w => SceneCatalog.RegisterAll(w));
     }
 

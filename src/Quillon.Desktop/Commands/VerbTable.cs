@@ -16,6 +16,8 @@ public static class VerbTable
             "photograph each scene at its key moments into DIR", TourCommand.Run),
         new("render-bench", "quillon render-bench --scene NAME [--size WxH] [--seconds N]",
             "time the drawing of a scene against an empty window", (args, _) => RenderBenchCommand.Run(args)),
+        new("art", ArtCommand.Usage,
+            "every form of every alien as pictures: silhouette, portrait, icon, figure and hologram", ArtCommand.Run),
         new("sounds", SoundsCommand.Usage, "every named sound: name, seconds, peak dBFS, loop flag; --export writes WAVs", (args, _) => SoundsCommand.Run(args)),
         new("icons", InstallCommands.IconsUsage, "write the program's icon at every standard size as PNG files", InstallCommands.Icons),
         new("install-desktop-entry", InstallCommands.InstallUsage,

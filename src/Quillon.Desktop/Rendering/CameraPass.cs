@@ -89,6 +89,9 @@ internal sealed class CameraPass : IDisposable
         lit.Set("lightPositionRange", _lights.PositionRange, _lights.Count);
         lit.Set("lightColorType", _lights.ColorType, _lights.Count);
         lit.Set("lightDirectionCone", _lights.DirectionCone, _lights.Count);
+        var hologram = _programs.Hologram;
+        hologram.Set("viewPos", CoordinateFrame.ToRightHanded(camera.Transform.Position));
+        hologram.Set("time", (float)(scene.World.Time.TimePrecise % 1000.0));
     }
 
     private void Draw(DrawItem item)
@@ -104,10 +107,15 @@ internal sealed class CameraPass : IDisposable
     private void DrawMesh(MeshRenderer renderer, DrawItem item)
     {
         var mat = item.Material!;
-        SetSurfaceState(mat.Shader == ShaderKind.Additive, item.Transparent, mat.BackfaceCulling);
+        SetSurfaceState(mat.Shader is ShaderKind.Additive or ShaderKind.Hologram, item.Transparent, mat.BackfaceCulling);
         bool depthOnly = mat.Shader == ShaderKind.DepthMask;
         if (depthOnly) { Rl.Rlgl.ColorMask(false, false, false, false); Rl.Rlgl.EnableDepthMask(); }
-        var (program, material) = mat.Shader == ShaderKind.Lit ? (_programs.Lit, _programs.LitMaterial) : (_programs.Unlit, _programs.UnlitMaterial);
+        var (program, material) = mat.Shader switch
+        {
+            ShaderKind.Lit => (_programs.Lit, _programs.LitMaterial),
+            ShaderKind.Hologram => (_programs.Hologram, _programs.HologramMaterial),
+            _ => (_programs.Unlit, _programs.UnlitMaterial),
+        };
         program.Set("baseColor", mat.Color.ToVector4());
         program.Set("emission", new Vector3(mat.Emission.R, mat.Emission.G, mat.Emission.B));
         if (mat.Shader == ShaderKind.Lit)

@@ -10,20 +10,24 @@ internal sealed unsafe class SurfacePrograms : IDisposable
     {
         Lit = new ShaderProgram("lit", MeshShaders.Vertex, MeshShaders.Lit);
         Unlit = new ShaderProgram("unlit", MeshShaders.Vertex, MeshShaders.Unlit);
+        Hologram = new ShaderProgram("hologram", MeshShaders.Vertex, MeshShaders.Hologram);
         Sprite = new ShaderProgram("sprite", MeshShaders.Vertex, MeshShaders.Sprite);
         MaskShape = new ShaderProgram("mask", MeshShaders.Vertex, MeshShaders.MaskShape);
         LitMaterial = MaterialFor(Lit);
         UnlitMaterial = MaterialFor(Unlit);
+        HologramMaterial = MaterialFor(Hologram);
         SpriteMaterial = MaterialFor(Sprite);
         MaskMaterial = MaterialFor(MaskShape);
     }
 
     public ShaderProgram Lit { get; }
     public ShaderProgram Unlit { get; }
+    public ShaderProgram Hologram { get; }
     public ShaderProgram Sprite { get; }
     public ShaderProgram MaskShape { get; }
     public Material LitMaterial { get; }
     public Material UnlitMaterial { get; }
+    public Material HologramMaterial { get; }
     public Material SpriteMaterial { get; }
     public Material MaskMaterial { get; }
 
@@ -45,7 +49,7 @@ internal sealed unsafe class SurfacePrograms : IDisposable
     public void Dispose()
     {
         // The maps belong to the materials; the shaders are unloaded by their programs.
-        foreach (var m in new[] { LitMaterial, UnlitMaterial, SpriteMaterial, MaskMaterial }) Raylib.MemFree(m.Maps);
-        foreach (var p in new[] { Lit, Unlit, Sprite, MaskShape }) p.Dispose();
+        foreach (var m in new[] { LitMaterial, UnlitMaterial, HologramMaterial, SpriteMaterial, MaskMaterial }) Raylib.MemFree(m.Maps);
+        foreach (var p in new[] { Lit, Unlit, Hologram, Sprite, MaskShape }) p.Dispose();
     }
 }

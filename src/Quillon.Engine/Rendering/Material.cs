@@ -6,11 +6,11 @@ namespace Quillon.Engine;
 /// </summary>
 public sealed class Material
 {
-    /// <summary>A material whose render queue starts transparent (3000) for additive or see-through colours, else opaque (2000).</summary>
+    /// <summary>A material whose render queue starts transparent (3000) for additive, hologram or see-through colours, else opaque (2000).</summary>
     public Material(string name, Color color, ShaderKind shader = ShaderKind.Lit)
     {
         Name = name; Color = color; Shader = shader;
-        RenderQueue = shader == ShaderKind.Additive || color.A < 1f ? 3000 : 2000;
+        RenderQueue = shader is ShaderKind.Additive or ShaderKind.Hologram || color.A < 1f ? 3000 : 2000;
     }
 
     public string Name { get; set; }
@@ -40,7 +40,7 @@ public sealed class Material
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     /// <summary>Drawn blended, back to front, after opaque geometry.</summary>
-    public bool IsTransparent => RenderQueue >= 2500 || Shader == ShaderKind.Additive;
+    public bool IsTransparent => RenderQueue >= 2500 || Shader is ShaderKind.Additive or ShaderKind.Hologram;
 
     /// <summary>Set on copies that a renderer made for itself.</summary>
     public bool IsInstance { get; private set; }

@@ -11,4 +11,6 @@ public enum ShaderKind
     Additive,
     /// <summary>Writes depth only, hides what is drawn after it behind it.</summary>
     DepthMask,
+    /// <summary>A see-through glowing projection: tinted, brighter toward its silhouette edges, with scan lines; added onto what is behind.</summary>
+    Hologram,
 }

@@ -132,6 +132,38 @@ internal static class MeshShaders
         }
         """;
 
+    /// <summary>
+    /// Holograms: the tint, faint over the body and bright toward the silhouette edges (fresnel), with the figure's
+    /// own paint showing as brightness, crossed by fine screen scan lines and a slow band climbing the figure.
+    /// Drawn additively, so it reads as light projected into the air.
+    /// </summary>
+    public const string Hologram = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        uniform vec4 baseColor;
+        uniform vec3 emission;
+        uniform vec3 viewPos;
+        uniform float time;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            if (!gl_FrontFacing) n = -n;
+            vec3 v = normalize(viewPos - fragPosition);
+            float fresnel = pow(1.0 - abs(dot(n, v)), 2.0);
+            float paint = dot(fragColor.rgb, vec3(0.3, 0.59, 0.11));
+            float line = fract(gl_FragCoord.y / 4.0 - time * 1.5);
+            float scan = 0.45 + 0.55 * smoothstep(0.0, 0.3, line) * (1.0 - smoothstep(0.5, 0.85, line));
+            float band = pow(0.5 + 0.5 * sin(fragPosition.y * 7.0 - time * 2.5), 6.0);
+            float glow = (0.16 + 0.5 * paint + 1.35 * fresnel + 0.35 * band) * scan;
+            vec3 tint = max(baseColor.rgb, emission);
+            finalColor = vec4(min(tint * glow + vec3(fresnel * fresnel * 0.35), vec3(1.0)), baseColor.a);
+        }
+        """;
+
     /// <summary>Sprites: tinted texture, optionally kept inside or outside the sprite-mask picture.</summary>
     public const string Sprite = """
         #version 330

@@ -23,21 +23,28 @@ public sealed class SdfCanvas
     public float PixelWidth => 2f / Size;
 
     /// <summary>Blends <paramref name="color"/> over the picture where the shape's distance is below zero.</summary>
-    public SdfCanvas Fill(Func<Vector2, float> distance, Color color) => Paint(distance, _ => color);
+    public SdfCanvas Fill(Func<Vector2, float> distance, Color color) => Fill(Sample(distance), color);
+
+    /// <summary>Blends <paramref name="color"/> over the picture where the sampled distance is below zero.</summary>
+    public SdfCanvas Fill(DistanceField distance, Color color) => Paint(distance, _ => color);
 
     /// <summary>Blends a colour that varies over the picture, inside the shape.</summary>
-    public SdfCanvas Paint(Func<Vector2, float> distance, Func<Vector2, Color> color)
+    public SdfCanvas Paint(Func<Vector2, float> distance, Func<Vector2, Color> color) => Paint(Sample(distance), color);
+
+    /// <summary>Blends a colour that varies over the picture, inside the sampled shape (sampled at this canvas's size).</summary>
+    public SdfCanvas Paint(DistanceField distance, Func<Vector2, Color> color)
     {
+        if (distance.Size != Size) throw new ArgumentException("The field is sampled at another size", nameof(distance));
         float pw = PixelWidth;
-        // Rows are independent and the shapes are pure functions, so the rows are shared out across cores.
-        Parallel.For(0, Size, y =>
+        var field = distance.Values;
+        // One picture runs on one thread; a roster of pictures is drawn side by side (see ArtRows).
+        ArtRows.For(Size, y =>
         {
             for (int x = 0; x < Size; x++)
             {
-                var p = PixelCentre(x, y);
-                float coverage = Mathq.Clamp01(0.5f - distance(p) / pw);
+                float coverage = Mathq.Clamp01(0.5f - field[y * Size + x] / pw);
                 if (coverage <= 0f) continue;
-                var c = color(p);
+                var c = color(PixelCentre(x, y));
                 ref var dst = ref _pixels[y * Size + x];
                 dst = Over(dst, c.WithAlpha(c.A * coverage));
             }
@@ -46,24 +53,11 @@ public sealed class SdfCanvas
     }
 
     /// <summary>
-    /// The shape's distance evaluated once at every pixel centre, as a shape that reads it back: for a costly shape
-    /// painted in several passes. Only valid at this canvas's pixel centres.
+    /// The shape's distance sampled once at every pixel centre, exact where it lies between the two levels: for
+    /// a shape painted in several passes or cut at more than its outline.
     /// </summary>
-    public Func<Vector2, float> Sample(Func<Vector2, float> distance)
-    {
-        var field = new float[Size * Size];
-        Parallel.For(0, Size, y =>
-        {
-            for (int x = 0; x < Size; x++) field[y * Size + x] = distance(PixelCentre(x, y));
-        });
-        float scale = Size / 2f;
-        return p =>
-        {
-            int x = Math.Clamp((int)((p.X + 1f) * scale), 0, Size - 1);
-            int y = Math.Clamp((int)((p.Y + 1f) * scale), 0, Size - 1);
-            return field[y * Size + x];
-        };
-    }
+    public DistanceField Sample(Func<Vector2, float> distance, float exactFrom = 0f, float exactTo = 0f) =>
+        DistanceField.Sample(distance, Size, exactFrom, exactTo);
 
     private Vector2 PixelCentre(int x, int y) => new((x + 0.5f) * PixelWidth - 1f, (y + 0.5f) * PixelWidth - 1f);
 

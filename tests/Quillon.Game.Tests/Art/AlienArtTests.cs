@@ -1,7 +1,7 @@
 using Quillon.Game.Scenes.Art;
 using Xunit;
 
-namespace Quillon.Game.Tests.Aldren;
+namespace Quillon.Game.Tests.Art;
 
 public class AlienArtTests
 {
