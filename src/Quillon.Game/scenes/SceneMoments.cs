@@ -40,6 +40,13 @@ public static class SceneMoments
         },
         ["Orvel"] = Legacy.FirstGenerationMoments.Cycle,
         ["Lissara"] = Legacy.FirstGenerationMoments.Cycle,
+        ["UmbrelVexlar"] = Legacy.Display.ModelDisplayMoments.Display,
+        ["UmbrelSupralar"] = Legacy.Display.ModelDisplayMoments.Ultimate,
+        ["UmbrelSupralar2"] = Legacy.Display.ModelDisplayMoments.Ultimate,
+        ["Halvane"] = Legacy.Display.ModelDisplayMoments.Display,
+        ["Boostar"] = Legacy.Display.ModelDisplayMoments.Display,
+        ["Ascel"] = Legacy.Display.ModelDisplayMoments.TouchPad,
+        ["Vexmund"] = Legacy.Display.ModelDisplayMoments.Bands,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>
