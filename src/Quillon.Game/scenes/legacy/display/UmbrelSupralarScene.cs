@@ -24,8 +24,10 @@ public static class UmbrelSupralarScene
             Ring = new Color(0.06f, 0.28f, 0.12f),
             StrapInset = new Color(0.4f, 1f, 0.35f),
         },
-        Position = new(0, 8.5f, 0),
-        RestOffset = new(-17f, 11f, 20f),
+        // On the close view's line of sight; the resting view looks away from the far backdrop.
+        Position = new(0, 9f, 3f),
+        Scale = 6.5f,
+        RestOffset = new(-18f, 12f, -24f),
         FigureYaw = Animations4.ActivatedEuler.Y,
     };
 
