@@ -52,19 +52,19 @@ public static class UmbrelSupralarScene
         Holograms = true,
     };
 
-    public static void Build(Scene scene) => BuildPair<Animations4>(scene, Look);
+    public static void Build(Scene scene) => BuildPair<Animations4>(scene, Look, 2);
 
     public static void Build2(Scene scene)
     {
-        var parts = BuildPair<Animations5>(scene, Look2);
+        var parts = BuildPair<Animations5>(scene, Look2, 4);
         parts.Device.internalCylinder = InternalCylinder(scene, parts);
     }
 
-    private static RingedDisplayParts<T> BuildPair<T>(Scene scene, DisplayLook look) where T : Animations4, new()
+    private static RingedDisplayParts<T> BuildPair<T>(Scene scene, DisplayLook look, int firstAlien) where T : Animations4, new()
     {
-        var parts = new RingedDisplayParts<T>(scene, look, 2);
+        var parts = new RingedDisplayParts<T>(scene, look, firstAlien);
         var device = parts.Device;
-        var display = device.displayAliensScript = parts.Display(2);
+        var display = device.displayAliensScript = parts.Display(firstAlien);
         device.mainCameraSettings = parts.Camera;
         var backdrop = parts.Builder.Backdrop(device, Animations4.BackdropFarPosition, () => display.currentAlien);
         UltimateSpikesBuilder.Build(scene, device, backdrop, look.Style, parts.Builder.Materials, parts.Camera);
@@ -77,7 +77,7 @@ public static class UmbrelSupralarScene
     {
         var s = parts.Builder.Style;
         var column = Common.SceneParts.Mesh(scene, "Internal Cylinder", parts.Builder.Body,
-            MeshBuilder.Cylinder(s.FaceRadius * 0.8f, 0.42f, 48, bevel: 0.02f), parts.Builder.Materials.green, new System.Numerics.Vector3(0, s.BodyTop - 0.04f, 0));
+            MeshBuilder.Cylinder(s.FaceRadius * 0.8f, 0.44f, 48, bevel: 0.02f), parts.Builder.Materials.green, new System.Numerics.Vector3(0, s.BodyTop - 0.3f, 0));
         column.GameObject.SetActive(false);
         return column.GameObject;
     }

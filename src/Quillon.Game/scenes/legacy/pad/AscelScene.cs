@@ -66,8 +66,11 @@ public static class AscelScene
     public static int SelectedIcon(Transform wheel)
     {
         int steps = (int)MathF.Round(wheel.LocalEulerAngles.Y / Animations3.WheelStep);
-        return ((-steps % AlienArt.Count) + AlienArt.Count) % AlienArt.Count;
+        return ((-steps % WheelIcons) + WheelIcons) % WheelIcons;
     }
+
+    /// <summary>One icon per stop of the wheel: the first aliens, as many as fit round it.</summary>
+    public static int WheelIcons => Math.Min(AlienArt.Count, (int)(360f / Animations3.WheelStep));
 
     // The core waits in a well under the pad: a steel collar round a green gem.
     private static Transform Core(Scene scene, Transform root, VexlarStyle s, VexlarMaterials m)
@@ -105,7 +108,7 @@ public static class AscelScene
         marker.Additive = true;
         var wheel = Group(scene, "Wheel", display);
         var sprites = new List<SpriteRenderer> { disc };
-        for (int i = 0; i < AlienArt.Count; i++)
+        for (int i = 0; i < WheelIcons; i++)
         {
             // Icon i starts i steps round from 12 o'clock (−X), its top pointing outward.
             float a = 180f - Animations3.WheelStep * i;
