@@ -43,7 +43,7 @@ public static class SceneMoments
         ["UmbrelVexlar"] = Legacy.Display.ModelDisplayMoments.Display,
         ["UmbrelSupralar"] = Legacy.Display.ModelDisplayMoments.Ultimate,
         ["UmbrelSupralar2"] = Legacy.Display.ModelDisplayMoments.Ultimate,
-        ["Halvane"] = Legacy.Display.ModelDisplayMoments.Display,
+        ["Halvane"] = Legacy.Display.ModelDisplayMoments.SlowDisplay,
         ["Boostar"] = Legacy.Display.ModelDisplayMoments.Display,
         ["Ascel"] = Legacy.Display.ModelDisplayMoments.TouchPad,
         ["Vexmund"] = Legacy.Display.ModelDisplayMoments.Bands,

@@ -11,7 +11,7 @@ internal sealed record DisplayLook
 {
     public required VexlarStyle Style { get; init; }
     /// <summary>The device root's world position and uniform scale.</summary>
-    public Vector3 Position { get; init; } = new(0, 8, 0);
+    public Vector3 Position { get; init; } = new(0, 10.5f, 0);
     public float Scale { get; init; } = 5f;
     /// <summary>The resting camera, as an offset from the device's top.</summary>
     public Vector3 RestOffset { get; init; } = new(15f, 12f, -21f);

@@ -25,7 +25,7 @@ public static class UmbrelSupralarScene
             StrapInset = new Color(0.4f, 1f, 0.35f),
         },
         // On the close view's line of sight; the resting view looks away from the far backdrop.
-        Position = new(0, 9f, 3f),
+        Position = new(0, 10.8f, 3f),
         Scale = 6.5f,
         RestOffset = new(-18f, 12f, -24f),
         FigureYaw = Animations4.ActivatedEuler.Y,
@@ -46,7 +46,7 @@ public static class UmbrelSupralarScene
             Strap = new Color(0.8f, 0.82f, 0.83f),
             Grey = new Color(0.55f, 0.57f, 0.6f),
         },
-        Position = new(0, 7f, 0),
+        Position = new(0, 9.4f, 0),
         RestOffset = new(18f, 9f, -20f),
         FigureYaw = Animations5.ActivatedEuler5.Y,
         Holograms = true,
