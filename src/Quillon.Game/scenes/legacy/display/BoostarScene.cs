@@ -49,9 +49,7 @@ public static class BoostarScene
         device.Vexlar = b.Root;
         var face = Face(scene, b);
         DeviceBodyBuilder.Gems(scene, b.Body, s, b.Materials);
-        device.redLight1 = PointLight(scene, "Red Light 1", b.Root, new Vector3(0, 1.1f, 0), s.Green, 1f, 3.5f);
-        VexlarLightsBuilder.Glow(scene, face, "Red Glow", device.redLight1, s.Green, 1f, 15f, s.FaceRadius * 2.6f);
-        device.redLight2 = PointLight(scene, "Red Light 2", b.Root, new Vector3(0, 1.6f, 0), s.Green, 0f, 2f);
+        (device.redLight1, device.redLight2) = b.Lights("Red Light 1", "Red Light 2", face);
         (device.mainCamera, _, var post) = b.Stage();
         var (group, images) = Silhouettes(scene, face, s);
         device.aliensSilhouettes = group;
@@ -59,7 +57,7 @@ public static class BoostarScene
         display.currentAlien = FirstAlien;
         display.displayingAlien = images[FirstAlien];
         device.displayAliensScript = display;
-        b.Backdrop(device, FirstGenerationFlashDevice.BackdropPosition, () => display.currentAlien);
+        b.Backdrop(device, device.redLight1, FirstGenerationFlashDevice.BackdropPosition, () => display.currentAlien);
         DisplayStage.Assemble(scene, Name, device, post, "Act", "RotateLeft", "RotateRight");
     }
 

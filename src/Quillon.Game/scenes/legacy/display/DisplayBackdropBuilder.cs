@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Legacy;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Common;
 using Quillon.Game.Scenes.Legacy.Model;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -21,7 +22,7 @@ internal static class DisplayBackdropBuilder
     public const float Distance = 9f;
 
     /// <summary>Builds the (inactive) backdrop; its light position goes into the device's white light.</summary>
-    public static Transform Build(Scene scene, FirstGenerationFlashDevice device, VexlarStyle s, Vector3 cameraAt, Func<int> selected)
+    public static Transform Build(Scene scene, FirstGenerationFlashDevice device, Light mainLight, VexlarStyle s, Vector3 cameraAt, Func<int> selected)
     {
         var root = Group(scene, "Transformation Scene", null, cameraAt + new Vector3(Distance, 0, 0), FacingCamera);
         Sprite(scene, "Energy", root, EffectSprites.EnergyBackdrop(18f, s.BackdropInner, s.BackdropOuter), Color.White, new Vector3(0, 0, 1.5f));
@@ -33,29 +34,11 @@ internal static class DisplayBackdropBuilder
         var halo = Sprite(scene, "Halo", root, EffectSprites.GlowRing(5f, s.BackdropInner), new Color(1, 1, 1, 0.55f), new Vector3(0, 0.1f, 0.6f), sortingOrder: 2);
         halo.Additive = true;
         device.whiteLight = PointLight(scene, "White Light", null, cameraAt + new Vector3(5f, 1.2f, 0), s.White, 0f, 9f);
-        Portrait(scene, root, selected);
+        // The main light's flashes and blinks pulse over the whole backdrop.
+        VexlarLightsBuilder.Glow(scene, root, "Light Pulse", mainLight, s.Green, 0f, 40f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
+        FloatingAlien.Build(scene, root, PortraitHeight).selectedAlien = selected;
         device.transformationScene = root.GameObject;
         root.GameObject.SetActive(false);
         return root;
-    }
-
-    // Drawn in the background meanwhile: the portraits are first needed at the first transformation, seconds in.
-    private static void Portrait(Scene scene, Transform root, Func<int> selected)
-    {
-        var floating = Group(scene, "Floating", root);
-        floating.GameObject.AddComponent<Bob>();
-        var aura = Sprite(scene, "Alien Aura", floating, null, new Color(0.9f, 1f, 0.9f, 1f), new Vector3(0, 0, 0.05f), sortingOrder: 4);
-        var alien = Sprite(scene, "Alien Portrait", floating, null, Color.White, sortingOrder: 5);
-        var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
-        backdrop.alien = alien;
-        backdrop.aura = aura;
-        backdrop.selectedAlien = selected;
-        backdrop.portraits = new Sprite[AlienArt.Count];
-        backdrop.auras = new Sprite[AlienArt.Count];
-        backdrop.artReady = Task.Run(() => Parallel.For(0, AlienArt.Count, i =>
-        {
-            backdrop.portraits[i] = AlienArt.Portrait(i, PortraitHeight);
-            backdrop.auras[i] = AlienArt.Aura(i, PortraitHeight);
-        }));
     }
 }

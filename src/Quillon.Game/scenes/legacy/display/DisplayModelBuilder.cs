@@ -103,13 +103,17 @@ internal sealed class DisplayModelBuilder
         return (Button("Button 2a", -1), Button("Button 2b", 1));
     }
 
-    /// <summary>The main light over the face, and its glow on the top.</summary>
-    public Light MainLight(string name, Color color, float rest)
+    /// <summary>
+    /// The main light over the face in the style's glow colour, its glow card over <paramref name="glowOn"/> (the
+    /// rising top where there is one), and the second light of the family, which no step uses.
+    /// </summary>
+    public (Light main, Light spare) Lights(string name, string spareName, Transform? glowOn = null, float glowLevel = 0.2f)
     {
         var s = Style;
-        var light = PointLight(_scene, name, Root, new Vector3(0.1f, s.BodyTop + 1.1f, 0), color, rest, 3.5f * _look.Scale);
-        VexlarLightsBuilder.Glow(_scene, Top ?? Root, name + " Glow", light, color, rest, 15f, s.FaceRadius * 2.6f);
-        return light;
+        var light = PointLight(_scene, name, Root, new Vector3(0.1f, s.BodyTop + 1f, 0), s.Green, 1f, 3.5f * _look.Scale);
+        VexlarLightsBuilder.Glow(_scene, glowOn ?? Top ?? Root, name + " Glow", light, s.Green, 1f, 15f, s.FaceRadius * 2.7f, new Vector3(0, glowLevel, 0));
+        var spare = PointLight(_scene, spareName, Root, new Vector3(0, s.BodyTop + 1.5f, 0), s.Green, 0f, 2f);
+        return (light, spare);
     }
 
     /// <summary>
@@ -139,6 +143,6 @@ internal sealed class DisplayModelBuilder
     }
 
     /// <summary>The transformation backdrop before a camera at <paramref name="cameraAt"/>.</summary>
-    public Transform Backdrop(FirstGenerationFlashDevice device, Vector3 cameraAt, Func<int> selected) =>
-        DisplayBackdropBuilder.Build(_scene, device, Style, cameraAt, selected);
+    public Transform Backdrop(FirstGenerationFlashDevice device, Light mainLight, Vector3 cameraAt, Func<int> selected) =>
+        DisplayBackdropBuilder.Build(_scene, device, mainLight, Style, cameraAt, selected);
 }

@@ -50,7 +50,7 @@ public static class HalvaneScene
         display.displayingAlien = parts.Models[first];
         device.displayAliensScript = display;
         LightButtons(scene, parts);
-        parts.Builder.Backdrop(device, FirstGenerationFlashDevice.BackdropPosition, () => display.currentAlien);
+        parts.Builder.Backdrop(device, device.greenLight, FirstGenerationFlashDevice.BackdropPosition, () => display.currentAlien);
         DisplayStage.Assemble(scene, Name, device, parts.PostProcessing);
     }
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Legacy;
-using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Legacy.Display;
 
@@ -22,7 +20,7 @@ internal sealed class RingedDisplayParts<T> where T : RingedModelDisplay, new()
         d.ring = Builder.Ring;
         d.greenDiamond = Builder.Diamond();
         Gems = DeviceBodyBuilder.Gems(scene, Builder.Body, look.Style, Builder.Materials);
-        d.greenLight = Builder.MainLight("Green Light", look.Style.Green, 1f);
+        (d.greenLight, SpareLight) = Builder.Lights("Green Light", "Green Light 2");
         (d.mainCamera, Camera, PostProcessing) = Builder.Stage();
         (d.aliensModels, Models) = Builder.Figures(firstAlien);
     }
@@ -32,6 +30,8 @@ internal sealed class RingedDisplayParts<T> where T : RingedModelDisplay, new()
     public T Device { get; }
     public MeshRenderer[] Gems { get; }
     public GameObject[] Models { get; }
+    /// <summary>The family's second light, which no step uses.</summary>
+    public Light SpareLight { get; }
     public Camera Camera { get; }
     public GameObject PostProcessing { get; }
 
@@ -40,7 +40,7 @@ internal sealed class RingedDisplayParts<T> where T : RingedModelDisplay, new()
     {
         (device.button1a, device.button1b) = Builder.Hatch();
         (device.button2a, device.button2b) = Builder.PressButtons();
-        device.greenLight2 = PointLight(Controllers.Scene, "Green Light 2", Builder.Root, new Vector3(0, 1.6f, 0), Builder.Style.Green, 0f, 2f);
+        device.greenLight2 = SpareLight;
     }
 
     /// <summary>A <see cref="DisplayAliens2"/> on the controllers' object, showing <paramref name="first"/>.</summary>

@@ -66,7 +66,7 @@ public static class UmbrelSupralarScene
         var device = parts.Device;
         var display = device.displayAliensScript = parts.Display(firstAlien);
         device.mainCameraSettings = parts.Camera;
-        var backdrop = parts.Builder.Backdrop(device, Animations4.BackdropFarPosition, () => display.currentAlien);
+        var backdrop = parts.Builder.Backdrop(device, device.greenLight, Animations4.BackdropFarPosition, () => display.currentAlien);
         UltimateSpikesBuilder.Build(scene, device, backdrop, look.Style, parts.Builder.Materials, parts.Camera);
         DisplayStage.Assemble(scene, look.Style.Name, device, parts.PostProcessing);
         return parts;

@@ -29,7 +29,7 @@ public static class UmbrelVexlarScene
         var device = parts.Device;
         parts.Buttons(device);
         var display = device.displayAliensScript = parts.Display(0);
-        parts.Builder.Backdrop(device, FirstGenerationFlashDevice.BackdropPosition, () => display.currentAlien);
+        parts.Builder.Backdrop(device, device.greenLight, FirstGenerationFlashDevice.BackdropPosition, () => display.currentAlien);
         DisplayStage.Assemble(scene, Name, device, parts.PostProcessing);
     }
 }

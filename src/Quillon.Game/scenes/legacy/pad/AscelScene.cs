@@ -52,13 +52,11 @@ public static class AscelScene
         DeviceBodyBuilder.Gems(scene, b.Body, s with { FaceRadius = s.FaceRadius + 0.08f }, m);
         device.core = Core(scene, b.Root, s, m);
         device.touchPad = TouchPad(scene, b.Root, m);
-        device.greenLight = PointLight(scene, "Green Light", b.Root, new Vector3(0.1f, 1.3f, 0), s.Green, 1f, 3.5f);
-        VexlarLightsBuilder.Glow(scene, b.Root, "Green Glow", device.greenLight, s.Green, 1f, 15f, s.FaceRadius * 2.8f, new Vector3(0, PadLevel + 0.08f, 0));
-        device.greenLight2 = PointLight(scene, "Green Light 2", b.Root, new Vector3(0, 1.6f, 0), s.Green, 0f, 2f);
+        (device.greenLight, device.greenLight2) = b.Lights("Green Light", "Green Light 2", b.Root, PadLevel + 0.08f);
         (device.mainCamera, _, var post) = b.Stage();
         (device.displayAliens, device.wheel, device.wheelComponent) = IconWheel(scene, b.Root, s);
         var wheel = device.wheel;
-        b.Backdrop(device, FirstGenerationFlashDevice.BackdropPosition, () => SelectedIcon(wheel));
+        b.Backdrop(device, device.greenLight, FirstGenerationFlashDevice.BackdropPosition, () => SelectedIcon(wheel));
         DisplayStage.Assemble(scene, Name, device, post);
     }
 

@@ -46,12 +46,10 @@ public static class VexmundScene
         var top = Face(scene, b.Root, s, m);
         DeviceBodyBuilder.Gems(scene, b.Body, s with { FaceRadius = s.FaceRadius + 0.06f }, m);
         device.CameraPoint = Group(scene, "Camera Point", b.Root, new Vector3(0, BandLevel, 0));
-        device.greenLight = PointLight(scene, "Green Light", b.Root, new Vector3(0.1f, 1.3f, 0), s.Green, 1f, 3.5f);
-        VexlarLightsBuilder.Glow(scene, top, "Green Glow", device.greenLight, s.Green, 1f, 15f, s.FaceRadius * 2.8f);
-        device.greenLight2 = PointLight(scene, "Green Light 2", b.Root, new Vector3(0, 1.6f, 0), s.Green, 0f, 2f);
+        (device.greenLight, device.greenLight2) = b.Lights("Green Light", "Green Light 2", top);
         (device.mainCamera, _, var post) = b.Stage();
         Bands(scene, device, b.Root, m);
-        b.Backdrop(device, FirstGenerationFlashDevice.BackdropPosition, () => 0);
+        b.Backdrop(device, device.greenLight, FirstGenerationFlashDevice.BackdropPosition, () => 0);
         DisplayStage.Assemble(scene, Name, device, post, rotateLeft: null, rotateRight: null);
     }
 
