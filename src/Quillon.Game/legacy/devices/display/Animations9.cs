@@ -54,4 +54,9 @@ public class Animations9 : ModelDisplayDevice
         PlaySound("Transform");
         canPush = false;
     }
+
+    protected override void Return() => DeTransform();
+
+    /// <summary>The return: "Untransform" and the flash back to the device.</summary>
+    private void DeTransform() => base.Return();
 }
