@@ -126,18 +126,19 @@ internal sealed class DisplayModelBuilder
         var group = Group(_scene, "Aliens Models", Root, new Vector3(0, s.BodyTop + DrumHeight + 0.55f, 0), new Vector3(0, _look.FigureYaw, 0));
         var solid = AlienFigures.FigureMaterial();
         var hologram = AlienFigures.HologramMaterial(s.Green);
+        var ring = EffectSprites.GlowRing(0.7f, s.Green);
         var models = new GameObject[AlienArt.Count];
         for (int i = 0; i < models.Length; i++)
         {
             var model = Group(_scene, AlienArt.Names[i], group);
             var figure = Mesh(_scene, "Figure", model, AlienFigures.Figure(i, _look.FigureHeight), _look.Holograms ? hologram : solid);
             figure.CastShadows = false;
+            // Each model stands on its own glow, so the glow comes and goes (and grows and shrinks) with it.
+            var glow = Sprite(_scene, "Projector Glow", model, ring, new Color(1, 1, 1, 0.5f), new Vector3(0, 0.01f, 0), new Vector3(90, 0, 0), sortingOrder: 3);
+            glow.Additive = true;
             model.GameObject.SetActive(i == first);
             models[i] = model.GameObject;
         }
-        var pad = Sprite(_scene, "Projector Glow", group, EffectSprites.GlowRing(0.7f, s.Green), new Color(1, 1, 1, 0.5f), new Vector3(0, 0.01f, 0),
-            new Vector3(90, 0, 0), sortingOrder: 3);
-        pad.Additive = true;
         group.GameObject.SetActive(false);
         return (group.GameObject, models);
     }
