@@ -28,6 +28,13 @@ public static class SceneCatalog
         scenes.Register(Contralar.ContralarScene.Name, Contralar.ContralarScene.Build);
         scenes.Register(Legacy.Orvel.OrvelScene.Name, Legacy.Orvel.OrvelScene.Build);
         scenes.Register(Legacy.Lissara.LissaraScene.Name, Legacy.Lissara.LissaraScene.Build);
+        scenes.Register(Legacy.Display.UmbrelVexlarScene.Name, Legacy.Display.UmbrelVexlarScene.Build);
+        scenes.Register(Legacy.Display.UmbrelSupralarScene.Name, Legacy.Display.UmbrelSupralarScene.Build);
+        scenes.Register(Legacy.Display.UmbrelSupralarScene.Name2, Legacy.Display.UmbrelSupralarScene.Build2);
+        scenes.Register(Legacy.Display.HalvaneScene.Name, Legacy.Display.HalvaneScene.Build);
+        scenes.Register(Legacy.Display.BoostarScene.Name, Legacy.Display.BoostarScene.Build);
+        scenes.Register(Legacy.Pad.AscelScene.Name, Legacy.Pad.AscelScene.Build);
+        scenes.Register(Legacy.Pad.VexmundScene.Name, Legacy.Pad.VexmundScene.Build);
         return world;
     }
 }

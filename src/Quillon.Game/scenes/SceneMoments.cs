@@ -51,6 +51,13 @@ public static class SceneMoments
         ["Contralar"] = Contralar.ContralarMoments.All,
         ["Orvel"] = Legacy.FirstGenerationMoments.Cycle,
         ["Lissara"] = Legacy.FirstGenerationMoments.Cycle,
+        ["UmbrelVexlar"] = Legacy.Display.ModelDisplayMoments.Display,
+        ["UmbrelSupralar"] = Legacy.Display.ModelDisplayMoments.Ultimate,
+        ["UmbrelSupralar2"] = Legacy.Display.ModelDisplayMoments.Ultimate,
+        ["Halvane"] = Legacy.Display.ModelDisplayMoments.SlowDisplay,
+        ["Boostar"] = Legacy.Display.ModelDisplayMoments.Display,
+        ["Ascel"] = Legacy.Display.ModelDisplayMoments.TouchPad,
+        ["Vexmund"] = Legacy.Display.ModelDisplayMoments.Bands,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

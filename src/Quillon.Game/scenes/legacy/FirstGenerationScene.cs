@@ -13,16 +13,18 @@ public static class FirstGenerationScene
     /// Adds the scene's audio manager (its own sound list) and the first-generation shell, binds the shell's input to
     /// <paramref name="device"/> and hands it the menu, and a cycle device the flash overlays.
     /// </summary>
-    public static FirstGenerationShell Assemble(Scene scene, string sceneName, FirstGenerationDevice device, GameObject postProcessing)
+    public static FirstGenerationShell Assemble(Scene scene, string sceneName, FirstGenerationDevice device, GameObject postProcessing,
+        string act = "act", string? rotateLeft = "rotateLeft", string? rotateRight = "rotateRight")
     {
         SceneAudio.Build(scene, sceneName);
-        var shell = FirstGenerationShell.Build(scene, device, postProcessing);
+        var shell = FirstGenerationShell.Build(scene, device, postProcessing, act, rotateLeft, rotateRight);
         device.menuManagement = shell.Menu;
         if (device is FirstGenerationCycle cycle)
         {
             cycle.greenScreen = shell.GreenScreen;
             cycle.redScreen = shell.RedScreen;
         }
+        if (device is FirstGenerationFlashDevice flash) flash.greenScreen = shell.GreenScreen;
         return shell;
     }
 

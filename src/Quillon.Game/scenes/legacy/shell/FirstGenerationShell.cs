@@ -31,8 +31,9 @@ public sealed class FirstGenerationShell
     public GameObject Canvas { get; private set; } = null!;
 
     /// <summary>Builds the shell into <paramref name="scene"/> and binds its input to <paramref name="device"/>'s
-    /// <c>act</c>, <c>rotateLeft</c> and <c>rotateRight</c>; <paramref name="postProcessing"/> is what the quality panel switches.</summary>
-    public static FirstGenerationShell Build(Scene scene, Behaviour device, GameObject postProcessing)
+    /// <c>act</c>, <c>rotateLeft</c> and <c>rotateRight</c> (or the names a device spells otherwise); <paramref name="postProcessing"/> is what the quality panel switches.</summary>
+    public static FirstGenerationShell Build(Scene scene, Behaviour device, GameObject postProcessing,
+        string act = "act", string? rotateLeft = "rotateLeft", string? rotateRight = "rotateRight")
     {
         var shell = scene.Create("Shell");
         var rig = new FirstGenerationShell
@@ -50,7 +51,7 @@ public sealed class FirstGenerationShell
         shell.AddComponent<SwipeDetector>();
         // The swipe source: finished swipes only, so a drag turns the ring once. Its own lists stay empty.
         shell.AddComponent<TouchInputController>().detectSwipeOnlyAfterRelease = true;
-        rig.BindInput(device);
+        rig.BindInput(device, act, rotateLeft, rotateRight);
         rig.Quality.postProcessingObj = postProcessing;
 
         var ui = new FirstGenerationCanvasBuilder(scene, rig.Menu, rig.Selection, rig.AdMessages, rig.Language, rig.Quality);
@@ -62,14 +63,15 @@ public sealed class FirstGenerationShell
     }
 
     // Bound by name, as an editor would: the input behaviours never hold a typed device.
-    private void BindInput(Behaviour device)
+    private void BindInput(Behaviour device, string act, string? rotateLeft, string? rotateRight)
     {
-        Tap.ActFunction.Add(device, "act");
-        Keyboard.ActFunction.Add(device, "act");
+        Tap.ActFunction.Add(device, act);
+        Keyboard.ActFunction.Add(device, act);
         foreach (var (left, right) in new[] { (Swipe.rotateLeftFunciton, Swipe.rotateRightFunciton), (Keyboard.rotateLeftFunciton, Keyboard.rotateRightFunciton) })
         {
-            left.Add(device, "rotateLeft");
-            right.Add(device, "rotateRight");
+            // A device without swipes (none named) leaves the swipe lists empty.
+            if (rotateLeft != null) left.Add(device, rotateLeft);
+            if (rotateRight != null) right.Add(device, rotateRight);
         }
     }
 }

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quillon.Engine;
+using Quillon.Engine.Meshes;
+using Quillon.Game.Scenes.Legacy.Model;
+using static Quillon.Game.Scenes.Common.SceneParts;
+
+namespace Quillon.Game.Scenes.Legacy.Display;
+
+/// <summary>
+/// The fixed half of a first-generation device in the family style: the strap round the wrist (the arm along Z),
+/// the housing of the style's outline with its trim, base band and socket, and the indicator gems round the top.
+/// </summary>
+internal static class DeviceBodyBuilder
+{
+    private const float StrapOuter = 0.98f, StrapInner = 0.86f, StrapWidth = 0.92f;
+
+    /// <summary>Builds the body under <paramref name="root"/>; returns the body group.</summary>
+    public static Transform Build(Scene scene, Transform root, VexlarStyle s, VexlarMaterials m)
+    {
+        var strap = Group(scene, "Strap", root, new Vector3(0, 0.08f - StrapOuter, 0), new Vector3(90f, 0, 0));
+        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(StrapOuter, StrapWidth, 72, StrapInner, caps: true, bevel: 0.03f), m.strap,
+            new Vector3(0, -StrapWidth / 2f, 0));
+        foreach (float z in new[] { -0.36f, 0.36f })
+            Mesh(scene, "Inset", strap, MeshBuilder.Torus(StrapOuter + 0.004f, 0.02f, 72, 8), m.strapInset, new Vector3(0, z, 0));
+
+        var body = Group(scene, "Body", root);
+        var outline = s.BodySides > 2
+            ? MeshBuilder.Extrude(Profiles.Regular(s.BodySides, s.BodyRadius, 180f / s.BodySides), s.BodyHeight, 0.08f)
+            : MeshBuilder.Lathe(
+            [
+                new(0f, 0f), new(s.BodyRadius - 0.1f, 0f), new(s.BodyRadius, 0.08f), new(s.BodyRadius, s.BodyHeight - 0.1f),
+                new(s.BodyRadius - 0.1f, s.BodyHeight), new(0f, s.BodyHeight),
+            ], 72, 35f, "Housing");
+        Mesh(scene, "Housing", body, outline, m.body);
+        float inside = s.BodySides > 2 ? s.BodyRadius * MathF.Cos(MathF.PI / s.BodySides) : s.BodyRadius;
+        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(inside * 0.86f, 0.026f, 72, 10), m.trim, new Vector3(0, s.BodyTop, 0));
+        Mesh(scene, "Base Band", body, MeshBuilder.Torus(inside * 0.97f, 0.03f, 72, 10), m.ring, new Vector3(0, 0.1f, 0));
+        Mesh(scene, "Socket", body, MeshBuilder.Cylinder(s.FaceRadius + s.RingWidth + 0.02f, 0.04f, 64, bevel: 0.015f), m.ring,
+            new Vector3(0, s.BodyTop - 0.01f, 0));
+        Mesh(scene, "Underside", body, MeshBuilder.Box(new Vector3(1.5f, 0.2f, StrapWidth + 0.08f), 0.06f), m.ring, new Vector3(0, -0.02f, 0));
+        return body;
+    }
+
+    /// <summary>Gems in bezels round the top, between the socket and the edge.</summary>
+    public static MeshRenderer[] Gems(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m, Material? gemMaterial = null)
+    {
+        var gems = new List<MeshRenderer>();
+        var bezel = MeshBuilder.Cylinder(0.075f, 0.03f, 24, 0.05f, bevel: 0.01f);
+        var gem = MeshBuilder.Diamond(0.055f, 0.035f, 0.03f, 8);
+        float radius = (s.FaceRadius + s.RingWidth + s.BodyRadius * 0.86f) / 2f + 0.02f;
+        for (int i = 0; i < s.ShinyCount; i++)
+        {
+            float a = (180f / s.ShinyCount + 360f * i / s.ShinyCount) * Mathq.Deg2Rad;
+            var at = new Vector3(MathF.Cos(a) * radius, s.BodyTop, MathF.Sin(a) * radius);
+            Mesh(scene, "Light Bezel", body, bezel, m.trim, at);
+            gems.Add(Mesh(scene, "Gem", body, gem, gemMaterial ?? m.green, at + new Vector3(0, 0.01f, 0)));
+        }
+        return gems.ToArray();
+    }
+}
