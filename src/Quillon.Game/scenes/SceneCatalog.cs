@@ -15,6 +15,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.BrandLogo, BrandLogoScene.Build);
         scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
+        scenes.Register(Fenwar.FenwarScene.Name, Fenwar.FenwarScene.Build);
         return world;
     }
 }
