@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillon.Engine;
 
 namespace Quillon.Game.Scenes.Fenwar.Model;
@@ -17,10 +18,9 @@ public sealed class WheelIconShade : Behaviour
 
     protected override void LateUpdate()
     {
-        var centre = Transform.Position;
         foreach (var icon in icons)
         {
-            var offset = icon.Transform.Position - centre;
+            var offset = Around(icon);
             float radius = MathF.Max(1e-4f, MathF.Sqrt(offset.X * offset.X + offset.Z * offset.Z));
             float front = Mathq.Clamp01(0.5f - 0.5f * offset.Z / radius);
             float k = backBrightness + (1f - backBrightness) * front * front;
@@ -28,16 +28,19 @@ public sealed class WheelIconShade : Behaviour
         }
     }
 
-    /// <summary>The index of the icon nearest the front: the alien the wheel has selected.</summary>
+    /// <summary>The index of the icon nearest the front: the alien the wheel has selected (also while the interface is shrunk away).</summary>
     public int FrontIndex()
     {
         int best = 0;
         float bestZ = float.MaxValue;
         for (int i = 0; i < icons.Length; i++)
         {
-            float z = icons[i].Transform.Position.Z;
+            float z = Around(icons[i]).Z;
             if (z < bestZ) { bestZ = z; best = i; }
         }
         return best;
     }
+
+    // Where an icon stands round the wheel's axis, by the wheel's turn alone: scaling the interface does not count.
+    private Vector3 Around(SpriteRenderer icon) => Vector3.Transform(icon.Transform.LocalPosition, Transform.Rotation);
 }
