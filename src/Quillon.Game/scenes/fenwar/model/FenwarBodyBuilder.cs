@@ -34,9 +34,24 @@ internal static class FenwarBodyBuilder
     {
         var body = Group(scene, "Body", device);
         Mesh(scene, "Housing", body, MeshBuilder.RoundedPlate(1.36f, 1.22f, 0.34f, 0.3f, 0.07f), palette.housing, new Vector3(0, -0.14f, 0));
+        // Olive side panels between the strap lugs, each with three gold vents.
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Mesh(scene, "Side Panel", body, MeshBuilder.Box(new Vector3(0.04f, 0.16f, 0.62f), 0.015f), palette.olive, new Vector3(side * 0.675f, 0.0f, 0));
+            foreach (float z in new[] { -0.2f, 0.2f })
+                Mesh(scene, "Vent", body, MeshBuilder.Box(new Vector3(0.02f, 0.03f, 0.12f), 0.008f), palette.gold, new Vector3(side * 0.695f, 0.0f, z));
+        }
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.2f, 0.24f, 1.0f), 0.08f), palette.darkMetal, new Vector3(0, -0.2f, 0));
         Mesh(scene, "Bezel", body, MeshBuilder.RidgedRing(0.455f, 0.58f, 0.08f, 30, 0.018f, 0.04f, 96), palette.gold, new Vector3(0, 0.14f, 0));
-        Mesh(scene, "Face", body, MeshBuilder.Cylinder(0.47f, 0.06f, 64, CoreRadius + 0.025f), palette.darkMetal, new Vector3(0, FaceTop - 0.06f, 0));
+        Mesh(scene, "Face", body, MeshBuilder.Cylinder(0.47f, 0.06f, 64, CoreRadius + 0.025f), palette.face, new Vector3(0, FaceTop - 0.06f, 0));
+        Mesh(scene, "Face Ring", body, MeshBuilder.Torus(0.405f, 0.008f, 72, 8), palette.gold, new Vector3(0, FaceTop, 0));
+        Mesh(scene, "Well Rim", body, MeshBuilder.Torus(CoreRadius + 0.028f, 0.01f, 48, 8), palette.gold, new Vector3(0, FaceTop, 0));
+        var lamp = MeshBuilder.Sphere(0.014f, 12, 6);
+        for (int i = 0; i < 16; i++)
+        {
+            float a = (i + 0.5f) * 22.5f * Mathq.Deg2Rad;
+            Mesh(scene, "Face Lamp", body, lamp, palette.lamp, new Vector3(MathF.Cos(a) * 0.43f, FaceTop, MathF.Sin(a) * 0.43f));
+        }
         Mesh(scene, "Core Well", body, MeshBuilder.Cylinder(CoreRadius + 0.03f, 0.36f, 48, CoreRadius + 0.015f, caps: true), palette.well,
             new Vector3(0, FaceTop - 0.37f, 0));
         Mesh(scene, "Well Floor", body, MeshBuilder.Cylinder(CoreRadius + 0.02f, 0.02f, 48), palette.well, new Vector3(0, FaceTop - 0.38f, 0));
@@ -72,9 +87,8 @@ internal static class FenwarBodyBuilder
         var socket = Group(scene, "Core Socket", device, new Vector3(0, FaceTop - 0.01f - CoreHeight, 0));
         var core = Group(scene, "Core", socket);
         Mesh(scene, "Core Base", core, MeshBuilder.Cylinder(CoreRadius, 0.06f, 40, bevel: 0.01f), palette.darkMetal);
-        Mesh(scene, "Core Column", core, MeshBuilder.Cylinder(CoreRadius - 0.025f, CoreHeight - 0.08f, 40), palette.coreGlow, new Vector3(0, 0.05f, 0));
-        foreach (float y in new[] { 0.1f, 0.15f })
-            Mesh(scene, "Core Ring", core, MeshBuilder.Torus(CoreRadius - 0.02f, 0.012f, 40, 8), palette.gold, new Vector3(0, y, 0));
+        Mesh(scene, "Core Column", core, MeshBuilder.Cylinder(CoreRadius - 0.012f, CoreHeight - 0.08f, 40), palette.coreGlow, new Vector3(0, 0.05f, 0));
+        Mesh(scene, "Core Ring", core, MeshBuilder.Torus(CoreRadius - 0.008f, 0.008f, 40, 8), palette.darkMetal, new Vector3(0, 0.13f, 0));
         Mesh(scene, "Core Cap", core, MeshBuilder.Cylinder(CoreRadius, 0.04f, 40, bevel: 0.012f), palette.gold, new Vector3(0, CoreHeight - 0.04f, 0));
         Mesh(scene, "Core Gem", core, MeshBuilder.Diamond(0.07f, 0.035f, 0.02f, 8), palette.coreGlow, new Vector3(0, CoreHeight + 0.01f, 0));
         core.GameObject.SetActive(false);

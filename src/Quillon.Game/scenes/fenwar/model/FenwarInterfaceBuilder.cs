@@ -30,9 +30,9 @@ internal static class FenwarInterfaceBuilder
 
         var parts = new List<SpriteRenderer>(icons)
         {
-            Glow(scene, "Base Ring", root, EffectSprites.GlowRing(1.25f, FenwarPalette.Glow), new Vector3(0, -0.2f, 0), new Vector3(90f, 0, 0)),
-            Glow(scene, "Top Ring", root, EffectSprites.GlowRing(1.0f, FenwarPalette.Glow), new Vector3(0, 0.17f, 0), new Vector3(90f, 0, 0)),
-            Glow(scene, "Light Column", root, LightColumn(), new Vector3(0, -0.25f, 0.05f), Vector3.Zero),
+            Faint(Glow(scene, "Base Ring", root, EffectSprites.GlowRing(1.05f, FenwarPalette.Glow), new Vector3(0, -0.2f, 0), new Vector3(90f, 0, 0)), 0.35f),
+            Faint(Glow(scene, "Top Ring", root, EffectSprites.ConcentricRings(1.02f, [0.86f, 0.92f], 0.012f), new Vector3(0, 0.16f, 0), new Vector3(90f, 0, 0)), 0.4f),
+            Faint(Glow(scene, "Light Column", root, LightColumn(), new Vector3(0, -0.25f, 0.05f), Vector3.Zero), 0.6f),
         };
         display.aliensInterface = root;
         display.aliensWheel = wheel;
@@ -85,6 +85,14 @@ internal static class FenwarInterfaceBuilder
             float up = Mathq.Clamp01(0.5f - 0.5f * p.Y);
             return Color.White.WithAlpha(across * up * 0.55f);
         }).ToSprite("Light Column", 0.55f);
+
+    // Additive parts glow by their colour: a darker tint is a fainter light, and leaves the alpha to the fades.
+    private static SpriteRenderer Faint(SpriteRenderer part, float brightness)
+    {
+        var c = part.Color;
+        part.Color = new Color(c.R * brightness, c.G * brightness, c.B * brightness, c.A);
+        return part;
+    }
 
     private static SpriteRenderer Glow(Scene scene, string name, Transform parent, Sprite sprite, Vector3 at, Vector3 euler, int sortingOrder = 1)
     {

@@ -36,7 +36,7 @@ internal static class FenwarScreenBuilder
 
     private static void Ground(Scene scene, Transform stage)
     {
-        Sprite(scene, "Screen Plate", stage, EffectSprites.ScreenPlate(2.1f, 512), new Color(0.1f, 0.24f, 0.08f), new Vector3(0, 1, 1.2f));
+        Sprite(scene, "Screen Plate", stage, EffectSprites.ScreenPlate(2.1f, 512), new Color(0.16f, 0.34f, 0.1f), new Vector3(0, 1, 1.2f));
         var rings = Sprite(scene, "Screen Rings", stage, EffectSprites.ConcentricRings(2f, [0.42f, 0.66f, 0.9f], 0.008f, 1024),
             FenwarPalette.Glow.WithAlpha(0.3f), new Vector3(0, 1, 1f), sortingOrder: 1);
         rings.Additive = true;
