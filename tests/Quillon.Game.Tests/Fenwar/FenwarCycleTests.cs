@@ -16,6 +16,15 @@ public class FenwarCycleTests
     }
 
     [Fact]
+    public void The_parts_turned_by_world_rotations_built_from_local_angles_stand_under_unrotated_parents()
+    {
+        var f = new FenwarDriver();
+        foreach (var part in new[] { f.Display.aliensWheel, f.Device.screenCamera, f.Device.touchPad, f.Device.core.Transform })
+            for (var parent = part.Parent; parent != null; parent = parent.Parent)
+                Assert.True(FenwarDriver.Same(Quaternion.Identity, parent.LocalRotation), $"{parent.GameObject.Name} turns {part.GameObject.Name}'s frame");
+    }
+
+    [Fact]
     public void The_intro_glides_to_the_resting_view_in_a_second_and_a_half_and_drops_an_early_tap()
     {
         var f = new FenwarDriver();
@@ -73,20 +82,8 @@ public class FenwarCycleTests
     [Fact]
     public void Swipes_outside_activated_turn_nothing_and_record_nothing()
     {
-        var f = new FenwarDriver().AtRest();
-        f.Scene.Left();
-        f.Scene.Run(0.4f);
-        Assert.Equal("", f.Device.secretCode);
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();   // to "activated2"
-        f.Scene.RunUntilControls();
-        f.Scene.Right();
-        f.Scene.Run(0.4f);
-        f.Scene.Tap();   // to "transformed"
-        f.Scene.RunUntilControls();
-        f.Scene.Left();
-        f.Scene.Run(0.4f);
+        // In "normal", then "activated2", then "transformed".
+        var f = new FenwarDriver().AtRest().Play("LTTRTL");
         Assert.Equal("", f.Device.secretCode);
         Assert.Equal(0f, f.WheelTurn(), 1);
         Assert.Equal(0, f.Scene.CountPlayed("Dial"));
@@ -146,16 +143,8 @@ public class FenwarCycleTests
     [Fact]
     public void Time_out_blinks_three_times_flashes_back_to_rest_clears_the_buffer_and_the_next_activation_repeats()
     {
-        var f = new FenwarDriver().Activated();
+        var f = new FenwarDriver().Activated().Play("LLTT");
         var d = f.Device;
-        f.Scene.Left();
-        f.Scene.RunUntilControls();
-        f.Scene.Left();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
         Assert.Equal("LL", d.secretCode);   // select and transformation keep the buffer
 
         f.Scene.SoundCalls.Clear();
@@ -182,15 +171,7 @@ public class FenwarCycleTests
     [Fact]
     public void The_backdrop_shows_the_alien_whose_icon_faces_the_front()
     {
-        var f = new FenwarDriver().Activated();
-        f.Scene.Left();
-        f.Scene.RunUntilControls();
-        f.Scene.Left();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
+        var f = new FenwarDriver().Activated().Play("LLTT");
         // Two stops of +36 degrees bring the icon 72 degrees round to the front.
         int index = 2;
         Assert.Same(f.Backdrop.portraits[index], f.Backdrop.alien.Sprite);

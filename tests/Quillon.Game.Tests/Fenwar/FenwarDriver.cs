@@ -50,6 +50,22 @@ internal sealed class FenwarDriver
         return this;
     }
 
+    /// <summary>
+    /// Plays input in steps, each once input is back after the last: T a tap, L and R swipes. A step that
+    /// starts a hidden mode is waited out to the mode's end.
+    /// </summary>
+    public FenwarDriver Play(string steps)
+    {
+        foreach (char c in steps)
+        {
+            Scene.RunUntilControls();
+            if (c == 'T') Scene.Tap(); else if (c == 'L') Scene.Left(); else Scene.Right();
+            Scene.Run(0.3f);   // a wheel turn ends and a code's command view starts before input can come back
+            Scene.RunUntilControls();
+        }
+        return this;
+    }
+
     /// <summary>The wheel's turn from its start pose about Y, in degrees (-180 to 180).</summary>
     public float WheelTurn()
     {

@@ -152,12 +152,7 @@ public class FenwarModeTests
     {
         static (string Trace, string Status, float Wheel) Play(int seed, string code)
         {
-            var f = new FenwarDriver(seed).Activated();
-            f.Scene.Left();
-            f.Scene.RunUntilControls();
-            f.Scene.Enter(code);
-            f.Scene.Run(0.3f);
-            f.Scene.RunUntilControls();
+            var f = new FenwarDriver(seed).Activated().Play("L" + code);
             var trace = string.Join(";", f.Scene.SoundCalls.Select(c => $"{c.Time:F3} {c.Op} {c.Name}"));
             return (trace, f.Status, f.WheelTurn());
         }
@@ -171,25 +166,8 @@ public class FenwarModeTests
     [Fact]
     public void Every_sound_of_the_cycle_and_both_modes_is_in_the_scene_list()
     {
-        var f = new FenwarDriver().Activated();
-        f.Scene.Enter("LLLRRR");
-        f.Scene.Run(0.3f);
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
-        f.Scene.Enter("RRRLLL");
-        f.Scene.Run(0.3f);
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
-        f.Scene.Tap();
-        f.Scene.RunUntilControls();
+        // Randomizer, time-out, activation, scan, then select, transformation and time-out.
+        var f = new FenwarDriver().Activated().Play("LLLRRR" + "TT" + "RRRLLL" + "TTTT");
         Assert.Equal("normal", f.Status);
         Assert.Empty(f.Scene.MissingSounds);
         // and the list holds nothing the device never plays

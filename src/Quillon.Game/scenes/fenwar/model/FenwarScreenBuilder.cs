@@ -82,8 +82,8 @@ internal static class FenwarScreenBuilder
         UiKit.Panel(scene, "Scan Line H", t, FenwarPalette.Glow.WithAlpha(0.35f)).At(0.5f, 0.5f, 0, 0, 860, 4);
         UiKit.Panel(scene, "Scan Line V", t, FenwarPalette.Glow.WithAlpha(0.35f)).At(0.5f, 0.5f, 0, 0, 4, 860);
         foreach (var (ax, ay) in new[] { (0f, 0f), (1f, 0f), (0f, 1f), (1f, 1f) }) Corner(scene, t, ax, ay);
-        UiKit.Label(scene, "Scan Title", t, "SCANNING", 74, color: FenwarPalette.Glow, bold: true).At(0.5f, 1, 0, -110, 800, 100);
-        UiKit.Label(scene, "Scan Caption", t, "DNA ANALYSIS", 54, color: FenwarPalette.Amber).At(0.5f, 0, 0, 110, 800, 80);
+        UiKit.Label(scene, "Scan Title", t, "SCANNING", 74, color: FenwarPalette.Glow, bold: true).At(0.5f, 1, 0, -100, 800, 90);
+        UiKit.Label(scene, "Scan Caption", t, "DNA ANALYSIS", 46, color: FenwarPalette.Amber).At(0.5f, 1, 0, -170, 800, 60);
 
         // A sub-stage in stage units, so the target's slide reads as in the rest of the screen.
         var units = UiKit.Node(scene, "Scan Stage", t).At(0.5f, 0.5f, 0, 0, 2, 2);
