@@ -28,7 +28,7 @@ internal static class FenwarInterfaceBuilder
         shade.icons = icons;
         shade.baseColor = FenwarPalette.Glow;
 
-        var parts = new List<SpriteRenderer>(icons)
+        var parts = new List<SpriteRenderer>(icons.Select(i => Backing(scene, i)).Concat(icons))
         {
             Faint(Glow(scene, "Base Ring", root, EffectSprites.GlowRing(1.05f, FenwarPalette.Glow), new Vector3(0, -0.2f, 0), new Vector3(90f, 0, 0)), 0.35f),
             Faint(Glow(scene, "Top Ring", root, EffectSprites.ConcentricRings(1.02f, [0.86f, 0.92f], 0.012f), new Vector3(0, 0.16f, 0), new Vector3(90f, 0, 0)), 0.4f),
@@ -61,6 +61,14 @@ internal static class FenwarInterfaceBuilder
         float t = IconTilt * Mathq.Deg2Rad;
         var face = outward * MathF.Cos(t) + Vector3.UnitY * MathF.Sin(t);
         return Mathq.LookRotation(-face, Vector3.UnitY);
+    }
+
+    // A dark disc just behind an icon, so the icon reads over the lit screen below.
+    private static SpriteRenderer Backing(Scene scene, SpriteRenderer icon)
+    {
+        var disc = Sprite(scene, "Icon Backing", icon.Transform, EffectSprites.Disc(IconSize * 0.96f), new Color(0.01f, 0.03f, 0.01f, 1f),
+            new Vector3(0, 0, 0.004f), sortingOrder: 1);
+        return disc;
     }
 
     // The white frame that marks the front stop; it stays in front while the wheel turns.
