@@ -148,7 +148,7 @@ public class FenwarModeTests
     [Theory]
     [InlineData("LLLRRR")]
     [InlineData("RRRLLL")]
-    public void A_seeded_run_through_a_mode_repeats_exactly_and_no_seed_changes_its_outcome(string code)
+    public void A_seeded_run_through_a_mode_repeats_exactly_and_every_seed_leaves_the_device_the_same(string code)
     {
         static (string Trace, string Status, float Wheel) Play(int seed, string code)
         {
@@ -161,6 +161,24 @@ public class FenwarModeTests
         Assert.Equal(first, Play(7, code));
         var other = Play(8, code);
         Assert.Equal((first.Status, first.Wheel), (other.Status, other.Wheel));
+    }
+
+    [Fact]
+    public void After_the_randomizer_the_backdrop_shows_an_alien_drawn_from_the_seed_and_the_next_cycle_the_front_icon()
+    {
+        static (int Random, int Next) Play(int seed)
+        {
+            var f = new FenwarDriver(seed).Activated().Play("LLLRRR");
+            int random = Array.IndexOf(f.Backdrop.portraits, f.Backdrop.alien.Sprite);
+            f.Play("TT" + "RTT");   // time-out, activation, one stop right, select, transform
+            return (random, Array.IndexOf(f.Backdrop.portraits, f.Backdrop.alien.Sprite));
+        }
+
+        var picks = Enumerable.Range(1, 6).Select(Play).ToList();
+        Assert.Equal(picks[0], Play(1));   // the same seed, the same alien
+        Assert.True(picks.Select(p => p.Random).Distinct().Count() > 1, "every seed drew the same alien");
+        Assert.All(picks, p => Assert.InRange(p.Random, 0, 9));
+        Assert.All(picks, p => Assert.Equal(9, p.Next));   // the wheel was back at its start: one stop right shows the last icon
     }
 
     [Fact]
