@@ -17,7 +17,7 @@ internal static class FenwarMoments
         new("timed-out", "tap\nwait 3.5"),
         new("randomizer-announce", "load Fenwar\n" + Activate + Code("LLLRRR") + "wait 1.9"),
         new("randomizer", "wait 2.6"),
-        new("randomizer-transformed", "wait 6"),
+        new("randomizer-transformed", "wait 7"),
         new("scan-turning", "load Fenwar\n" + Activate + Code("RRRLLL") + "wait 1.8"),
         new("scan", "wait 4.2"),
         new("scan-identified", "wait 3.2"),
