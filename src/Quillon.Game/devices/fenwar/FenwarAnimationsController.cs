@@ -85,7 +85,7 @@ public sealed partial class FenwarAnimationsController : DeviceAnimationsControl
     /// <summary>Everything flares: screen and flash lights to 100, the flash screen to white.</summary>
     public void StartFlash(float duration, Action? onCompleteMethod)
     {
-        foreach (var l in screenLights.Take(2)) l.TweenIntensity(100, duration);
+        ScreenLights(l => l.TweenIntensity(100, duration));
         flashLights[0].TweenIntensity(100, duration);
         flashLights[1].TweenIntensity(100, duration);
         flashScreen.TweenFade(1, duration).SetEase(Ease.InExpo).Then(onCompleteMethod);
@@ -94,7 +94,7 @@ public sealed partial class FenwarAnimationsController : DeviceAnimationsControl
     /// <summary>Back to the resting levels: screen lights 40, flash lights 0 and 5, the flash screen clear.</summary>
     public void EndFlash(float duration, Action? onCompleteMethod)
     {
-        foreach (var l in screenLights.Take(2)) l.TweenIntensity(40, duration);
+        ScreenLights(l => l.TweenIntensity(40, duration));
         flashLights[0].TweenIntensity(0, duration);
         flashLights[1].TweenIntensity(5, duration);
         flashScreen.TweenFade(0, duration).SetEase(Ease.InQuart).Then(onCompleteMethod);
@@ -103,13 +103,20 @@ public sealed partial class FenwarAnimationsController : DeviceAnimationsControl
     /// <summary>One blink: the screen lights jump to 70 and fall to 35, the second flash light 20 to 10.</summary>
     public void Blink(float duration, Action? onCompleteMethod)
     {
-        foreach (var l in screenLights.Take(2))
+        ScreenLights(l =>
         {
             l.Intensity = 70;
             l.TweenIntensity(35, duration);
-        }
+        });
         flashLights[1].Intensity = 20;
         flashLights[1].TweenIntensity(10, duration).Then(onCompleteMethod);
+    }
+
+    // The two screen lights are always driven together.
+    private void ScreenLights(Action<Light> drive)
+    {
+        drive(screenLights[0]);
+        drive(screenLights[1]);
     }
 
     // The camera holder to a mark: position and rotation (the shortest way) side by side; returns the rotation.
