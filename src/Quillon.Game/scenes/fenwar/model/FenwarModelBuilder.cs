@@ -32,14 +32,13 @@ internal static class FenwarModelBuilder
         FenwarBodyBuilder.Build(scene, root, palette, device, screen);
         var wheel = FenwarInterfaceBuilder.Build(scene, root, display);
         Lights(scene, root, device);
-        device.flashScreen = FlashOverlay.Build(scene, Color.White);
+        device.flashScreen = FlashOverlay.Overlay(scene);
         var choice = root.GameObject.AddComponent<FenwarAlienChoice>();
         choice.wheel = wheel;
         choice.spinOverlay = device.screenItemsGroups[2];
-        var backdrop = TransformationStage.Build(scene, FenwarCameraMarks.BackdropCentre,
-            new TransformationStage.Look(new Color(0.75f, 0.85f, 0.25f), new Color(0.05f, 0.06f, 0.0f), new Color(0.95f, 1f, 0.5f), FenwarPalette.Glow),
-            device.flashLights[1], choice.Pick);
-        device.transformationScene = backdrop.GameObject;
+        var (stage, backdrop) = TransformationStage.Build(scene, FenwarCameraMarks.BackdropCentre, FenwarPalette.Backdrop, device.flashLights[1]);
+        backdrop.selectedAlien = choice.Pick;
+        device.transformationScene = stage;
 
         var freePoints = FenwarCameraMarks.FreeCameraPoints.Select((p, i) => Group(scene, $"Free Camera Point {i}", null, p)).ToArray();
         return new Result(studio.cameraComponent, freePoints, studio.postProcessing.GameObject);

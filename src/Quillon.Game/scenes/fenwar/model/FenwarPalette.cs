@@ -1,4 +1,5 @@
 using Quillon.Engine;
+using Quillon.Game.Scenes.Fenwar.Parts;
 
 namespace Quillon.Game.Scenes.Fenwar.Model;
 
@@ -11,6 +12,11 @@ internal sealed class FenwarPalette
     public static readonly Color ScreenGround = new(0.02f, 0.05f, 0.03f);
     /// <summary>The warm accent of the overlays (randomizer, scan marker).</summary>
     public static readonly Color Amber = new(1f, 0.72f, 0.18f);
+
+    /// <summary>The transformation backdrop: lime-gold energy on a near-black rim.</summary>
+    public static readonly StageColors Backdrop = new(
+        new Color(0.75f, 0.85f, 0.25f), new Color(0.05f, 0.06f, 0.0f), new Color(0.95f, 1f, 0.5f), new Color(0.95f, 1f, 0.5f),
+        new Color(0.93f, 1f, 0.66f, 0.9f), Glow.WithAlpha(0f), new Color(1f, 1f, 0.9f, 1f));
 
     public readonly Material housing = new("Fenwar Housing", new Color(0.2f, 0.21f, 0.22f)) { Metallic = 0.55f, Smoothness = 0.7f };
     public readonly Material darkMetal = new("Fenwar Dark Metal", new Color(0.03f, 0.035f, 0.035f)) { Metallic = 0.9f, Smoothness = 0.8f };

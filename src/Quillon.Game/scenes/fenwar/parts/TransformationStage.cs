@@ -12,34 +12,33 @@ namespace Quillon.Game.Scenes.Fenwar.Parts;
 /// </summary>
 public static class TransformationStage
 {
-    /// <summary>The backdrop's colours: the burst's centre and rim, the rays and halo, the motes.</summary>
-    public readonly record struct Look(Color Inner, Color Outer, Color Rays, Color Motes);
+    /// <summary>World height of the alien portrait; fits the backdrop view in both orientations.</summary>
+    public const float PortraitHeight = 3.5f;
 
-    /// <summary>Builds the backdrop at <paramref name="centre"/>, square on to a camera 6 units in front (−Z).</summary>
-    public static TransformationBackdrop Build(Scene scene, Vector3 centre, Look look, Light flashLight, Func<int> selectedAlien, float portraitHeight = 3.5f)
+    /// <summary>Builds the backdrop at <paramref name="centre"/>; <paramref name="pulseLight"/>'s intensity drives the pulse.</summary>
+    public static (GameObject Root, TransformationBackdrop Backdrop) Build(Scene scene, Vector3 centre, StageColors colors, Light pulseLight)
     {
         var root = Group(scene, "Transformation Scene", null, centre);
-        Energy(scene, root, look);
-        Motes(scene, root, look.Motes);
-        FlashPulse(scene, root, flashLight);
-        var backdrop = FloatingAlien(scene, root, portraitHeight);
-        backdrop.selectedAlien = selectedAlien;
+        Energy(scene, root, colors);
+        Motes(scene, root, colors);
+        FlashPulse(scene, root, pulseLight);
+        var backdrop = FloatingAlien(scene, root, colors);
         root.GameObject.SetActive(false);
-        return backdrop;
+        return (root.GameObject, backdrop);
     }
 
-    private static void Energy(Scene scene, Transform root, Look look)
+    private static void Energy(Scene scene, Transform root, StageColors colors)
     {
-        Sprite(scene, "Energy Background", root, EffectSprites.EnergyBackdrop(16f, look.Inner, look.Outer), Color.White, new Vector3(0, 0, 1.5f));
-        var rays = Sprite(scene, "Energy Rays", root, EffectSprites.Rays(13f, look.Rays), new Color(1f, 1f, 1f, 0.3f), new Vector3(0, 0.1f, 1f), sortingOrder: 1);
+        Sprite(scene, "Energy Background", root, EffectSprites.EnergyBackdrop(16f, colors.EnergyInner, colors.EnergyOuter), Color.White, new Vector3(0, 0, 1.5f));
+        var rays = Sprite(scene, "Energy Rays", root, EffectSprites.Rays(13f, colors.Rays), new Color(1f, 1f, 1f, 0.3f), new Vector3(0, 0.1f, 1f), sortingOrder: 1);
         rays.Additive = true;
         rays.GameObject.AddComponent<Spin>().degreesPerSecond = new Vector3(0, 0, 9f);
-        var halo = Sprite(scene, "Halo", root, EffectSprites.GlowRing(4.6f, look.Rays), new Color(1f, 1f, 1f, 0.6f), new Vector3(0, 0.15f, 0.6f), sortingOrder: 2);
+        var halo = Sprite(scene, "Halo", root, EffectSprites.GlowRing(4.6f, colors.Halo), new Color(1f, 1f, 1f, 0.6f), new Vector3(0, 0.15f, 0.6f), sortingOrder: 2);
         halo.Additive = true;
         halo.GameObject.AddComponent<Spin>().degreesPerSecond = new Vector3(0, 0, -25f);
     }
 
-    private static void Motes(Scene scene, Transform root, Color color)
+    private static void Motes(Scene scene, Transform root, StageColors colors)
     {
         var motes = Group(scene, "Energy Motes", root, new Vector3(0, -2.4f, 0.4f), new Vector3(-90f, 0, 0));
         var ps = motes.GameObject.AddComponent<ParticleSystem>();
@@ -49,8 +48,8 @@ public static class TransformationStage
         ps.StartSpeed = 1.3f;
         ps.StartSize = 0.11f;
         ps.EndSize = 0.02f;
-        ps.StartColor = Color.Lerp(color, Color.White, 0.5f).WithAlpha(0.9f);
-        ps.EndColor = color.WithAlpha(0f);
+        ps.StartColor = colors.MoteStart;
+        ps.EndColor = colors.MoteEnd;
         ps.Spread = 0.35f;
         ps.ShapeRadius = 2.6f;
         ps.Material = new Material("Mote", Color.White, ShaderKind.Additive) { MainTexture = EffectSprites.Spark().Texture };
@@ -66,11 +65,11 @@ public static class TransformationStage
         driver.maxAlpha = 0.75f;
     }
 
-    private static TransformationBackdrop FloatingAlien(Scene scene, Transform root, float portraitHeight)
+    private static TransformationBackdrop FloatingAlien(Scene scene, Transform root, StageColors colors)
     {
         var floating = Group(scene, "Floating", root);
         floating.GameObject.AddComponent<Bob>();
-        var aura = Sprite(scene, "Alien Aura", floating, null, new Color(1f, 1f, 0.9f, 1f), new Vector3(0, 0, 0.05f), sortingOrder: 4);
+        var aura = Sprite(scene, "Alien Aura", floating, null, colors.AuraTint, new Vector3(0, 0, 0.05f), sortingOrder: 4);
         var alien = Sprite(scene, "Alien Portrait", floating, null, Color.White, sortingOrder: 5);
         var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
         backdrop.alien = alien;
@@ -80,8 +79,8 @@ public static class TransformationStage
         // The portraits are costly and first needed seconds after the scene opens: drawn in the background meanwhile.
         backdrop.artReady = Task.Run(() => Parallel.For(0, AlienArt.Count, i =>
         {
-            backdrop.portraits[i] = AlienArt.Portrait(i, portraitHeight);
-            backdrop.auras[i] = AlienArt.Aura(i, portraitHeight);
+            backdrop.portraits[i] = AlienArt.Portrait(i, PortraitHeight);
+            backdrop.auras[i] = AlienArt.Aura(i, PortraitHeight);
         }));
         return backdrop;
     }
