@@ -45,9 +45,7 @@ internal sealed unsafe class GpuTextureCache : IDisposable
     {
         if (!_targets.TryGetValue(target, out var gpu))
         {
-            _targets[target] = gpu = Raylib.LoadRenderTexture(target.Width, target.Height);
-            Raylib.SetTextureFilter(gpu.Texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(gpu.Texture, TextureWrap.Clamp);
+            _targets[target] = gpu = RenderTargets.CameraPicture(target.Width, target.Height);
         }
         return gpu;
     }

@@ -129,6 +129,8 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
             var target = camera.TargetTexture != null ? _textures.Get(camera.TargetTexture) : _sceneTarget;
             _cameras.Draw(scene, camera, target);
             AfterCamera?.Invoke(world, camera, target);
+            // Screens that show this picture sample its smaller copies when seen small or slanted.
+            if (camera.TargetTexture != null) RenderTargets.RefreshMipmaps(target);
         }
     }
 

@@ -35,6 +35,7 @@ public static class SceneCatalog
         scenes.Register(Legacy.Display.BoostarScene.Name, Legacy.Display.BoostarScene.Build);
         scenes.Register(Legacy.Pad.AscelScene.Name, Legacy.Pad.AscelScene.Build);
         scenes.Register(Legacy.Pad.VexmundScene.Name, Legacy.Pad.VexmundScene.Build);
+        scenes.Register(Fenwar.FenwarScene.Name, Fenwar.FenwarScene.Build);
         return world;
     }
 }

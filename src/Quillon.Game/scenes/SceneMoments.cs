@@ -21,6 +21,7 @@ public static class SceneMoments
             new("gate", "wait 2.2"),
             new("answered", "choose COPPASetter.dropdownDay 15\nchoose COPPASetter.dropdownMonth 6\nchoose COPPASetter.dropdownYear 2000\nwait 0.1"),
         },
+        ["Fenwar"] = Fenwar.FenwarMoments.All,
         ["Aldren"] = new Moment[]
         {
             new("intro", "wait 0.6"),

@@ -1,6 +1,5 @@
 using Quillon.Desktop.Host;
 using Quillon.Desktop.Rendering;
-using Quillon.Desktop.Scripting;
 using Xunit;
 
 namespace Quillon.Desktop.Tests.Rendering;
@@ -12,8 +11,6 @@ namespace Quillon.Desktop.Tests.Rendering;
 public class AldrenLookTests
 {
     private const string Folder = "/tmp/aldren-look";
-    // Particles move only while drawn, so each picture is the last of a few drawn frames.
-    private const int ParticleFrames = 12;
     private const string Activate = "wait 2.6\ntap\nwait 2.5\n";
 
     // Each run starts from a fresh scene; the moments of one run follow on from each other.
@@ -49,49 +46,9 @@ public class AldrenLookTests
     {
         Skip.IfNot(DisplayCheck.Available() && OffscreenWindow.TryOpen(out _), "needs a display (run under xvfb-run -a)");
         foreach (var run in height > width ? [.. Runs, LightTheme] : Runs)
-            foreach (var (name, pixels) in OffscreenWindow.Invoke(() => Photograph(run, width, height, quality)))
-                AssertLit(name, pixels);
+            foreach (var (name, pixels) in OffscreenWindow.Invoke(() => ScenePhotographs.Take("Aldren", run, width, height, quality, Folder)))
+                ScenePhotographs.AssertLit(name, pixels);
     }
 
-    // On the window's thread: the session runs headless between pictures; each picture is drawn with the UI over it.
-    private static List<(string, byte[])> Photograph((string Name, string Script)[] run, int width, int height, int quality)
-    {
-        var pictures = new List<(string, byte[])>();
-        using var session = new SimSession(new SimOptions { Scene = "Aldren", Width = width, Height = height }, TextWriter.Null);
-        using var renderer = new SceneRenderer();
-        using var ui = FrameComposer.Attach(renderer, session.World);
-        session.Store.SetInt("QualityLevel", quality);
-        session.Store.SetInt("PostProcessing", quality > 1 ? 1 : 0);
-        Assert.True(session.Begin());
-        foreach (var (name, script) in run)
-        {
-            var (commands, errors) = ScriptParser.Parse(script);
-            Assert.Empty(errors);
-            foreach (var c in commands) session.Execute(c);
-            var path = Path.Combine(Folder, $"{name}-{width}x{height}-q{quality}.png");
-            pictures.Add((name, Desktop.Rendering.SceneSnapshot.RenderWith(renderer, session.World, width, height, ParticleFrames, path, 1f / 60f)));
-        }
-        return pictures;
-    }
-
-    /// <summary>A picture with a visible subject: some bright pixels, mostly not white, and real contrast.</summary>
-    private static void AssertLit(string name, byte[] rgba)
-    {
-        int n = rgba.Length / 4, bright = 0, white = 0;
-        double sum = 0, sumSq = 0;
-        for (int i = 0; i < n; i++)
-        {
-            double l = 0.2126 * rgba[4 * i] + 0.7152 * rgba[4 * i + 1] + 0.0722 * rgba[4 * i + 2];
-            sum += l; sumSq += l * l;
-            if (l > 90) bright++;
-            if (l > 250) white++;
-        }
-        double mean = sum / n, spread = Math.Sqrt(Math.Max(0, sumSq / n - mean * mean));
-        Assert.True(bright > n / 200, $"{name}: almost nothing lit ({bright} bright pixels of {n})");
-        Assert.True(white < n / 2, $"{name}: washed out ({white} white pixels of {n})");
-        Assert.True(spread > 8, $"{name}: flat picture (luminance spread {spread:0.0})");
-    }
-
-    private static string Code(string code) =>
-        string.Concat(code.Select(c => (c == 'R' ? "swipe right" : "swipe left") + "\nwait 0.8\n"));
+    private static string Code(string code) => ScenePhotographs.Code(code);
 }

@@ -7,6 +7,7 @@ public class SimTraceTests
     [Theory]
     [InlineData("0")]
     [InlineData("Aldren")]   // its sounds are made in the background: the trace must not depend on when they land
+    [InlineData("Fenwar")]   // a second camera draws its screen
     public void Same_seed_and_script_print_the_same_lines(string scene)
     {
         const string script = "wait 4\ntap\nswipe left\nwait 2\nbuttons\nsnapshot\n";
