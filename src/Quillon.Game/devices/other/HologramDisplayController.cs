@@ -3,8 +3,8 @@ using Quillon.Engine;
 namespace Quillon.Game.Devices.Other;
 
 /// <summary>
-/// What the hologram displays share: the models (one per alien, only the current one active), the group that
-/// carries them and keeps levitating, and the step from one model to the next or previous one.
+/// What every floating alien display shares: the models (one per alien, only the current one active), the group
+/// that carries them and keeps levitating, and the step from one model to the next or previous one.
 /// </summary>
 public abstract class HologramDisplayController : Behaviour
 {
@@ -32,13 +32,13 @@ public abstract class HologramDisplayController : Behaviour
     /// <summary>Finds the device controller on the same scene object.</summary>
     protected abstract void FindDevice();
 
-    /// <summary>Floats the group down by the reach, then up again, without end.</summary>
+    /// <summary>Floats the group down by the reach, then up again, without end (a display without a group stays still).</summary>
     public void LevitateDown() =>
-        aliensGroup.Transform.TweenMoveYBy(-LevitationReach, LevitationSeconds).SetEase(Ease.Flash).OnComplete(LevitateUp);
+        aliensGroup?.Transform.TweenMoveYBy(-LevitationReach, LevitationSeconds).SetEase(Ease.Flash).OnComplete(LevitateUp);
 
     /// <summary>Floats the group up by the reach, then down again, without end.</summary>
     public void LevitateUp() =>
-        aliensGroup.Transform.TweenMoveYBy(LevitationReach, LevitationSeconds).SetEase(Ease.Flash).OnComplete(LevitateDown);
+        aliensGroup?.Transform.TweenMoveYBy(LevitationReach, LevitationSeconds).SetEase(Ease.Flash).OnComplete(LevitateDown);
 
     /// <summary>Hides the current model and makes the next (+1) or previous (−1) one current and active, wrapping
     /// round. An index outside the list (set wrongly in the editor) changes nothing; returns whether it stepped.</summary>

@@ -16,7 +16,7 @@ public sealed class SupralarDisplayAliensController : FloatingAliensDisplay
     /// <summary>The group's heading while the free camera is off.</summary>
     public static readonly Vector3 RestHeading = new(0, -135f, 0);
 
-    /// <summary>Parallel to <see cref="FloatingAliensDisplay.aliensModels"/>: true where that alien has an ultimate form.</summary>
+    /// <summary>Parallel to <see cref="HologramDisplayController.aliensModels"/>: true where that alien has an ultimate form.</summary>
     public bool[] aliensCanUltimate = [];
     /// <summary>Whether the group turns every frame (toward the free camera, or to its fixed heading).</summary>
     public bool aliensGroupFollowsFreeCam;
@@ -29,11 +29,10 @@ public sealed class SupralarDisplayAliensController : FloatingAliensDisplay
     /// <summary>The Supralar device on this object, or none.</summary>
     public SupralarAnimationsController? supralarAnimationsController { get; private set; }
 
-    protected override void Start()
+    protected override void FindDevice()
     {
         GameObject.GetComponents(hosts);
         supralarAnimationsController = GameObject.GetComponent<SupralarAnimationsController>();
-        LevitateDown();
     }
 
     protected override void Update() => FollowFreeCam();

@@ -12,11 +12,7 @@ public sealed class TavrinDisplayAliensController : FloatingAliensDisplay
 {
     private TavrinAnimationsController tavrinAnimationsController = null!;
 
-    protected override void Start()
-    {
-        tavrinAnimationsController = GameObject.GetComponent<TavrinAnimationsController>()!;
-        LevitateDown();
-    }
+    protected override void FindDevice() => tavrinAnimationsController = GameObject.GetComponent<TavrinAnimationsController>()!;
 
     /// <summary>Blinks the old alien out and, while the device is activated, the next one on that side ("left" or "right") in.</summary>
     public void SwitchAlien(string direction)

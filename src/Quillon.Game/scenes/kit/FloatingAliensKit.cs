@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Devices.Other;
 using Quillon.Game.Devices.Supralar;
 using Quillon.Game.Scenes.Art;
 using static Quillon.Game.Scenes.Common.SceneParts;
@@ -17,13 +18,13 @@ public static class FloatingAliensKit
     public static void Build(Scene scene, SupralarDisplayAliensController display, Vector3 groupPosition, float height, Material material,
         bool followsFreeCamera, Action<Transform>? dress = null)
     {
-        Build(scene, (FloatingAliensDisplay)display, groupPosition, height, material, dress);
+        Build(scene, (HologramDisplayController)display, groupPosition, height, material, dress);
         display.aliensCanUltimate = SelectionOrder().Select(AlienFigures.CanGoUltimate).ToArray();
         display.aliensGroupFollowsFreeCam = followsFreeCamera;
     }
 
     /// <summary>Fills <paramref name="display"/> with figures of <paramref name="height"/> in <paramref name="material"/>; <paramref name="dress"/> adds a scene's own touches to each model.</summary>
-    public static void Build(Scene scene, FloatingAliensDisplay display, Vector3 groupPosition, float height, Material material,
+    public static void Build(Scene scene, HologramDisplayController display, Vector3 groupPosition, float height, Material material,
         Action<Transform>? dress = null)
     {
         var group = Group(scene, "Aliens Group", null, groupPosition);
