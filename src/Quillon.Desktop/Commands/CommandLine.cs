@@ -30,6 +30,11 @@ public sealed class CommandLine
             PrintUsage(terminal.Out);
             return Ok;
         }
+        if (args.Length > 0 && args[0] is "--version" or "version")
+        {
+            terminal.Out.WriteLine($"quillon {Host.AppVersion.Current}");
+            return Ok;
+        }
 
         bool named = args.Length > 0 && !args[0].StartsWith('-');
         string name = named ? args[0] : _defaultVerb;
@@ -63,6 +68,7 @@ public sealed class CommandLine
 
     private void PrintUsage(TextWriter to)
     {
+        to.WriteLine($"quillon {Host.AppVersion.Current}");
         to.WriteLine("usage:");
         foreach (var v in _verbs) to.WriteLine($"  {v.Usage}\n      {v.Summary}");
     }

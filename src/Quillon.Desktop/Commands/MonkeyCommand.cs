@@ -7,7 +7,7 @@ namespace Quillon.Desktop.Commands;
 public static class MonkeyCommand
 {
     /// <summary>The verb's usage line.</summary>
-    public const string Usage = "quillon monkey [--scene NAME] [--seconds S] [--seed N]";
+    public const string Usage = "quillon monkey [--scene NAME] [--seconds S] [--seed N] [--window [--switch-every S] [--size WxH]]";
 
     /// <summary>Runs the verb; mistakes in the options are <see cref="UsageException"/>s.</summary>
     public static int Run(string[] args, Terminal terminal)
@@ -16,7 +16,15 @@ public static class MonkeyCommand
         string? only = reader.Value("--scene");
         double seconds = reader.Number("--seconds", min: 0) ?? 600;
         int seed = reader.Int("--seed", int.MinValue, int.MaxValue) ?? Environment.TickCount & 0xFFFF;
+        bool window = reader.Flag("--window");
+        double switchEvery = reader.Number("--switch-every", min: 0.5) ?? 4;
+        var size = reader.Size("--size") ?? new WindowSize(540, 960);
         reader.Finish();
+        if (window)
+        {
+            if (only != null) throw new UsageException("--window visits every scene; --scene goes without it");
+            return RunWindow(seconds, switchEvery, seed, size, terminal);
+        }
 
         var names = SceneNames();
         if (only != null && !names.Contains(only)) { terminal.Error.WriteLine($"quillon monkey: no scene '{only}' (see: quillon scenes)"); return CommandLine.BadUsage; }
@@ -35,6 +43,27 @@ public static class MonkeyCommand
         }
         terminal.Out.WriteLine($"monkey: scenes={scenes} seconds={seconds:0.###} errors={errors} stuck={stuck}");
         return errors == 0 && stuck == 0 ? 0 : 1;
+    }
+
+    private static int RunWindow(double seconds, double switchEvery, int seed, WindowSize size, Terminal terminal)
+    {
+        if (!Host.DisplayCheck.Available())
+        {
+            terminal.Error.WriteLine("quillon monkey --window: needs a display or a virtual screen (run under xvfb-run -a)");
+            return CommandLine.Failed;
+        }
+        var r = new WindowMonkey(seconds, switchEvery, seed, size).Run();
+        if (r == null)
+        {
+            terminal.Error.WriteLine("quillon monkey --window: the window could not be opened");
+            return CommandLine.Failed;
+        }
+        foreach (var e in r.ErrorLines.Take(5)) terminal.Out.WriteLine("  error: " + e);
+        if (r.Stuck) terminal.Out.WriteLine("  stuck: " + r.Note);
+        if (r.MemoryGrew) terminal.Out.WriteLine($"  memory grew {r.RssLastMb / r.RssFirstMb - 1:P0} after the first round of scenes");
+        terminal.Out.WriteLine(System.FormattableString.Invariant(
+            $"monkey: window seconds={seconds:0.###} seed={seed} switches={r.Switches} direct-loads={r.DirectLoads} errors={r.Errors} stuck={(r.Stuck ? 1 : 0)} worst-frame-ms={r.WorstFrameMs:0.0} rss-first-mb={r.RssFirstMb:0} rss-last-mb={r.RssLastMb:0} gpu-first={r.GpuFirst} gpu-last={r.GpuLast}"));
+        return r.Errors == 0 && !r.Stuck && !r.MemoryGrew ? CommandLine.Ok : CommandLine.Failed;
     }
 
     private static List<string> SceneNames()

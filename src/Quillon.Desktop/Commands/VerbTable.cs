@@ -17,5 +17,10 @@ public static class VerbTable
         new("render-bench", "quillon render-bench --scene NAME [--size WxH] [--seconds N]",
             "time the drawing of a scene against an empty window", (args, _) => RenderBenchCommand.Run(args)),
         new("sounds", SoundsCommand.Usage, "every named sound: name, seconds, peak dBFS, loop flag; --export writes WAVs", (args, _) => SoundsCommand.Run(args)),
+        new("icons", InstallCommands.IconsUsage, "write the program's icon at every standard size as PNG files", InstallCommands.Icons),
+        new("install-desktop-entry", InstallCommands.InstallUsage,
+            "put Quillon in the Linux application menu with its icon, for this user", InstallCommands.InstallEntry),
+        new("uninstall-desktop-entry", InstallCommands.UninstallUsage,
+            "take the application-menu entry and its icons away again", InstallCommands.UninstallEntry),
     };
 }

@@ -6,8 +6,8 @@ namespace Quillon.Desktop.Host;
 /// <summary>The native window: opens phone-shaped, turns between portrait and landscape (O), full screen (F11).</summary>
 public sealed class GameWindow : IDisposable
 {
-    /// <summary>The window title.</summary>
-    public const string Title = "Quillon";
+    /// <summary>The window title, with the version so a player's screenshot tells which build it was.</summary>
+    public static string Title => $"Quillon {AppVersion.Current}";
     /// <summary>The window's own keys: turn between portrait and landscape, and full screen.</summary>
     public const KeyboardKey RotateKey = KeyboardKey.O, FullscreenKey = KeyboardKey.F11;
 
@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(provisional.Width, provisional.Height, Title);
         if (!Raylib.IsWindowReady()) return false;
         IsOpen = true;
+        Install.IconPictures.SetWindowIcon();
         NativeLog.Level = verbose ? TraceLogLevel.Info : TraceLogLevel.Warning;
 
         // Escape belongs to the game; the window closes through its close button.

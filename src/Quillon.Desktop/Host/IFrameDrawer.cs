@@ -10,4 +10,7 @@ public interface IFrameDrawer : IDisposable
 
     /// <summary>Writes the frame just drawn as a PNG file; false when it could not be written.</summary>
     bool WritePng(string path);
+
+    /// <summary>GPU objects (meshes, textures, render targets, glyph atlases) the drawer holds now.</summary>
+    int GpuObjects { get; }
 }

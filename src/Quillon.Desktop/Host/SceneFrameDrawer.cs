@@ -33,6 +33,9 @@ public sealed class SceneFrameDrawer : IFrameDrawer
     /// <summary>The composed frame with its overlay, at the window's size, as drawn before it was shown.</summary>
     public bool WritePng(string path) => _renderer.Capture(path);
 
+    /// <summary>What the renderer and the overlay hold on the GPU now.</summary>
+    public int GpuObjects => _renderer.GpuObjects + ((_composed as IGpuObjectCount)?.GpuObjects ?? 0);
+
     private void ComposeFor(World world)
     {
         if (_compose == null || ReferenceEquals(world, _world)) return;

@@ -16,6 +16,9 @@ internal sealed class CameraPass : IDisposable
     private readonly List<DrawItem> _items = new();
     private readonly List<SpriteMask> _masks = new();
     private Rl.RenderTexture2D _mask;
+
+    /// <summary>Render targets it keeps (the mask picture).</summary>
+    public int GpuObjects => _mask.Id != 0 ? 1 : 0;
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
 

@@ -11,6 +11,9 @@ internal sealed class PostPass : IDisposable
     private readonly ShaderProgram _blur = new("blur", PostShaders.Vertex, PostShaders.Blur);
     private readonly ShaderProgram _composite = new("composite", PostShaders.Vertex, PostShaders.Composite);
     private Rl.RenderTexture2D _glowA, _glowB;
+
+    /// <summary>Render targets it keeps (the two glow pictures).</summary>
+    public int GpuObjects => (_glowA.Id != 0 ? 1 : 0) + (_glowB.Id != 0 ? 1 : 0);
     // Made once: a closure per frame over this frame's glow would be garbage every frame.
     private readonly Action _bindGlow;
     private Rl.Texture2D _glowToBind;

@@ -9,7 +9,7 @@ namespace Quillon.Desktop.Rendering;
 /// (texture cameras first, so the screens they feed are current), glow when the scene's post-processing object is
 /// active, at the render scale of the quality level. Create it after the window opens, on the window's thread.
 /// </summary>
-public sealed class SceneRenderer : IDisposable
+public sealed class SceneRenderer : IDisposable, IGpuObjectCount
 {
     private readonly SurfacePrograms _programs = new();
     private readonly GpuMeshCache _meshes = new();
@@ -32,6 +32,10 @@ public sealed class SceneRenderer : IDisposable
         var dot = _ownTextures.Get(ParticleDrawer.SoftDot());
         _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot);
     }
+
+    /// <summary>Meshes, textures and render targets alive now (the scene's and the renderer's own).</summary>
+    public int GpuObjects => _meshes.Count + _textures.Count + _ownMeshes.Count + _ownTextures.Count + _cameras.GpuObjects + _post.GpuObjects
+        + (_sceneTarget.Id != 0 ? 1 : 0) + (_output.Id != 0 ? 1 : 0);
 
     /// <summary>The composed picture of the last <see cref="Render"/> (with the overlay drawn over it).</summary>
     public Rl.RenderTexture2D Output => _output;

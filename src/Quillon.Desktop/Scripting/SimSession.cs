@@ -65,6 +65,12 @@ public sealed class SimSession : IDisposable
     /// <summary>The run's local advertising service, whose next outcome the script can choose.</summary>
     public LocalAdsService? LocalAds { get; set; }
 
+    /// <summary>
+    /// Draws each frame (into a window) instead of leaving it undrawn; it also writes the frame's capture requests.
+    /// Null: headless, and a capture gets a placeholder picture.
+    /// </summary>
+    public Action<World>? DrawFrame { get; set; }
+
     /// <summary>The middle of the screen, where a bare tap lands.</summary>
     public Vector2 Centre => new(World.Platform.Screen.Width / 2f, World.Platform.Screen.Height / 2f);
 
@@ -85,7 +91,8 @@ public sealed class SimSession : IDisposable
         _gestures.ApplyNext(World.Input);
         World.BeginFrame(_options.Dt);
         // Nothing is drawn headless: each capture request gets a small placeholder picture.
-        ScreenCapture.SavePending(World.Platform, World.Log, WritePlaceholder);
+        if (DrawFrame != null) DrawFrame(World);
+        else ScreenCapture.SavePending(World.Platform, World.Log, WritePlaceholder);
         World.EndFrame();
         PollDevices();
     }

@@ -37,6 +37,9 @@ public abstract class DeviceAnimationsController : Behaviour
     /// <summary>The step a tap starts in <paramref name="status"/>, or null for a status the device does not know.</summary>
     protected abstract Action? ActStep(string status);
 
+    /// <summary>Whether a tap in a status the device does not know writes "Invalid Status" to the log; a device that ignores such taps silently says no.</summary>
+    protected virtual bool ReportsInvalidStatus => true;
+
     /// <summary>The step a left turn starts in <paramref name="status"/>, or null where it is ignored.</summary>
     protected virtual Action? RotateLeftStep(string status) => null;
 
@@ -48,7 +51,11 @@ public abstract class DeviceAnimationsController : Behaviour
     {
         if (!InputAccepted) return;
         var step = ActStep(watchStatus);
-        if (step == null) { Log.Info("Invalid Status"); return; }
+        if (step == null)
+        {
+            if (ReportsInvalidStatus) Log.Info("Invalid Status");
+            return;
+        }
         step();
     }
 

@@ -17,6 +17,9 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
         scenes.Register(Legacy.Orvel.OrvelScene.Name, Legacy.Orvel.OrvelScene.Build);
         scenes.Register(Legacy.Lissara.LissaraScene.Name, Legacy.Lissara.LissaraScene.Build);
+        scenes.Register(Monolar.MonolarScene.Name, Monolar.MonolarScene.Build);
+        scenes.Register(Duolar.DuolarScene.Name, Duolar.DuolarScene.Build);
+        scenes.Register(Supralar.SupralarScene.Name, Supralar.SupralarScene.Build);
         return world;
     }
 }

@@ -40,6 +40,9 @@ public static class SceneMoments
         },
         ["Orvel"] = Legacy.FirstGenerationMoments.Cycle,
         ["Lissara"] = Legacy.FirstGenerationMoments.Cycle,
+        ["Monolar"] = Monolar.MonolarMoments.All,
+        ["Duolar"] = Duolar.DuolarMoments.All,
+        ["Supralar"] = Supralar.SupralarMoments.All,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

@@ -8,7 +8,7 @@ namespace Quillon.Desktop.Rendering.Ui;
 /// same code the pointer pass hit-tests with, then an open dropdown list above all; world canvases are drawn
 /// first (through the main camera, or after each camera's pass when the renderer asks). Create it on the window's thread.
 /// </summary>
-public sealed class UiOverlay : IDisposable
+public sealed class UiOverlay : IDisposable, IGpuObjectCount
 {
     private readonly UiFrame _frame = new();
     private readonly UiTints _tints = new();
@@ -60,6 +60,9 @@ public sealed class UiOverlay : IDisposable
         SweepOnSceneChange(world.Scene);
         _worldCanvases.DrawAfterCamera(world.Scene, world.Time.FrameCount, camera, target);
     }
+
+    /// <summary>Textures, canvas targets and glyph atlases alive now.</summary>
+    public int GpuObjects => _textures.Count + _worldCanvases.Count + _fonts.Count;
 
     /// <summary>The layout of the last frame drawn.</summary>
     public UiFrame Frame => _frame;

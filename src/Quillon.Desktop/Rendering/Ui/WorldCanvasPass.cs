@@ -130,6 +130,9 @@ internal sealed class WorldCanvasPass : IDisposable
         return target;
     }
 
+    /// <summary>Render targets alive for world canvases.</summary>
+    public int Count => _targets.Count;
+
     public void Clear()
     {
         foreach (var t in _targets.Values) Rl.Raylib.UnloadRenderTexture(t);

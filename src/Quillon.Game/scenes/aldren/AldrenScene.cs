@@ -22,14 +22,7 @@ public static class AldrenScene
         SceneAudio.Build(scene, SceneNames.Aldren);
         rig.transformationBackdrop.selectedAlien = () => display.currentAlienIndex;
 
-        var shell = ShellRig.Build(scene, device, new ShellRigOptions
-        {
-            MainCamera = rig.mainCamera,
-            DefaultCameraHolder = device.defaultCameraHolder,
-            FreeCameraPoints = rig.freeCameraPoints,
-            FreeCameraDistance = 4.5f,
-            PostProcessingObject = rig.postProcessing,
-        });
+        var shell = ShellRig.Build(scene, device, rig.studio.ShellOptions(freeCameraDistance: 4.5f));
         device.menuController = shell.Menu;
     }
 }

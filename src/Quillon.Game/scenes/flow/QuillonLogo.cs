@@ -17,9 +17,11 @@ internal static class QuillonLogo
         return t * t * (3f - 2f * t);
     });
 
-    private static readonly Vector2 Centre = new(128, 136);
+    /// <summary>The ring's centre in the 256-pixel frame.</summary>
+    internal static readonly Vector2 Centre = new(128, 136);
 
-    private static float EmblemShape(Vector2 p)
+    /// <summary>Signed distance to the emblem in its 256-pixel frame (negative inside).</summary>
+    internal static float EmblemShape(Vector2 p)
     {
         float ring = MathF.Abs(Vector2.Distance(p, Centre) - 78f) - 16f;
         // The tail: a tapered stroke from inside the ring out past its lower right, like a quill's nib.

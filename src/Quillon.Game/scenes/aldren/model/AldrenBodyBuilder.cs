@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Engine.Meshes;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Aldren.Model.AldrenDimensions;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -43,20 +44,8 @@ internal static class AldrenBodyBuilder
     }
 
     /// <summary>Four indicator gems on the body's top, at the diagonal corners, each in a metal bezel.</summary>
-    private static MeshRenderer[] IndicatorLights(Scene scene, Transform body, AldrenPalette palette)
-    {
-        var lights = new List<MeshRenderer>();
-        var bezel = MeshBuilder.Cylinder(0.085f, 0.03f, 24, 0.055f, bevel: 0.01f);
-        var gem = MeshBuilder.Diamond(0.06f, 0.035f, 0.03f, 8);
-        for (int i = 0; i < 4; i++)
-        {
-            float a = (45f + 90f * i) * Mathq.Deg2Rad;
-            var at = new Vector3(MathF.Cos(a) * 0.86f, BodyTop, MathF.Sin(a) * 0.86f);
-            Mesh(scene, "Light Bezel", body, bezel, palette.accent, at);
-            lights.Add(Mesh(scene, "Indicator Light", body, gem, palette.greenLightMat, at + new Vector3(0, 0.01f, 0)));
-        }
-        return lights.ToArray();
-    }
+    private static MeshRenderer[] IndicatorLights(Scene scene, Transform body, AldrenPalette palette) =>
+        LightGemsKit.Ring(scene, body, 4, 0.86f, BodyTop, 45f, palette.accent, palette.greenLightMat);
 
     /// <summary>The core: a glowing column in a cage of bars, revealed in the gap when the mobile parts rise.</summary>
     private static GameObject Core(Scene scene, Transform body, AldrenPalette palette)

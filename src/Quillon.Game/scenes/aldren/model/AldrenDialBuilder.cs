@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Aldren.Model.AldrenDimensions;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -68,29 +69,12 @@ internal static class AldrenDialBuilder
         ];
     }
 
-    /// <summary>
-    /// [0] and [1] slide on a track scaled so one local unit is the travel that tucks them under the ring; [2] is the
-    /// centre shape, a lit rhombus (the screen's centre diamond) that the device scales open.
-    /// </summary>
+    /// <summary>The sliding wedges and the centre shape, a lit rhombus (the screen's centre diamond) that the device scales open.</summary>
     private static Transform[] Diamonds(Scene scene, Transform screen, AldrenPalette palette, AldrenRig rig)
     {
-        var track = Group(scene, "Diamond Track", screen, new Vector3(0, 0.002f, 0));
-        track.LocalScale = new Vector3(DiamondTravel);
-        var wedge = Meshes.ScreenWedge();
-        var result = new Transform[3];
-        for (int i = 0; i < 2; i++)
-        {
-            float side = i == 0 ? -1f : 1f;
-            var d = Group(scene, i == 0 ? "Diamond Left" : "Diamond Right", track, new Vector3(side, 0, 0));
-            Mesh(scene, "Wedge", d, wedge, palette.wedge, Vector3.Zero, new Vector3(0, i == 0 ? 180f : 0f, 0), new Vector3(1f / DiamondTravel));
-            result[i] = d;
-        }
-        var centre = Group(scene, "Centre Shape", screen, new Vector3(0, 0.0005f, 0));
-        centre.LocalScale = Vector3.Zero;
-        rig.Device.screenCenterDiamond = Mesh(scene, "Screen Center Diamond", centre, Meshes.CentreRhombus(), palette.greenLightMat);
-        rig.Device.screenCenterDiamond.CastShadows = false;
-        result[2] = centre;
-        return result;
+        var diamonds = ScreenDiamondsKit.Build(scene, screen, Meshes.Diamonds, palette.wedge, palette.greenLightMat);
+        rig.Device.screenCenterDiamond = diamonds.centre;
+        return diamonds.transforms;
     }
 
     /// <summary>One silhouette per alien, white tinted black by the display; only the starting one is active.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Aldren.Model.AldrenDimensions;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -14,15 +15,12 @@ internal static class AldrenEffectsBuilder
 
     public static void Build(Scene scene, Transform device, AldrenRig rig)
     {
-        var flash = Group(scene, "Flash Lights", device);
-        rig.Device.flashLights =
-        [
-            PointLight(scene, "Flash Light Front", flash, new Vector3(0, 1.1f, -1.1f), AldrenPalette.DefaultColor, 10f, 3.2f),
-            PointLight(scene, "Flash Light Left", flash, new Vector3(-1.3f, 0.7f, 0.3f), AldrenPalette.DefaultColor, 10f, 3f),
-            PointLight(scene, "Flash Light Right", flash, new Vector3(1.3f, 0.7f, 0.3f), AldrenPalette.DefaultColor, 10f, 3f),
-        ];
+        rig.Device.flashLights = FlashKit.Lights(scene, device, AldrenPalette.DefaultColor, 10f,
+            new FlashLight("Flash Light Front", new Vector3(0, 1.1f, -1.1f), 3.2f),
+            new FlashLight("Flash Light Left", new Vector3(-1.3f, 0.7f, 0.3f), 3f),
+            new FlashLight("Flash Light Right", new Vector3(1.3f, 0.7f, 0.3f), 3f));
         SelfDestruct(scene, rig);
-        rig.Device.flashScreen = FlashOverlay(scene);
+        rig.Device.flashScreen = FlashKit.Overlay(scene);
     }
 
     private static void SelfDestruct(Scene scene, AldrenRig rig)
@@ -61,19 +59,5 @@ internal static class AldrenEffectsBuilder
         rig.Device.selfDestructParticles = ps;
 
         group.GameObject.SetActive(false);
-    }
-
-    /// <summary>A screen canvas on top of everything with one stretched, transparent image that never takes touches.</summary>
-    private static Image FlashOverlay(Scene scene)
-    {
-        var canvasObject = scene.CreateUI("FlashCanvas");
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.SortingOrder = 100;
-        var imageObject = scene.CreateUI("Flash Screen", canvasObject.Transform);
-        ((RectTransform)imageObject.Transform).Stretch();
-        var image = imageObject.AddComponent<Image>();
-        image.Color = Color.White.WithAlpha(0f);
-        image.RaycastTarget = false;
-        return image;
     }
 }

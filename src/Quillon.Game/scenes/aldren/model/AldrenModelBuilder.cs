@@ -1,6 +1,6 @@
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Common;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Aldren.Model;
 
@@ -14,15 +14,12 @@ public static class AldrenModelBuilder
         var palette = new AldrenPalette();
         palette.ApplyColors(rig);
 
-        var studio = Studio.Build(scene, AldrenCameraMarks.All, AldrenCameraMarks.FollowPoint);
+        rig.studio = DeviceStudioKit.Build(scene, AldrenCameraMarks.All, AldrenCameraMarks.FollowPoint, AldrenCameraMarks.FreeCameraPoints);
+        var studio = rig.studio.studio;
         rig.Device.camera = studio.camera;
-        rig.mainCamera = studio.cameraComponent;
         rig.Device.defaultCameraHolder = studio.cameraHolder;
         rig.Device.cameraPositions = studio.cameraPositions;
         rig.Device.cameraFollowPoint = studio.cameraFollowPoint;
-        rig.postProcessing = studio.postProcessing.GameObject;
-        rig.freeCameraPoints = AldrenCameraMarks.FreeCameraPoints
-            .Select((p, i) => SceneParts.Group(scene, $"Free Camera Point {i}", null, p)).ToArray();
 
         var body = scene.Create("Aldren Device");
         rig.device = body;

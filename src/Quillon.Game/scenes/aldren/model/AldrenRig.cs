@@ -1,6 +1,7 @@
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Aldren.Model;
 
@@ -25,14 +26,8 @@ public sealed class AldrenRig
     /// <summary>The whole device (body, strap, moving parts).</summary>
     public GameObject device = null!;
 
-    /// <summary>The main camera itself.</summary>
-    public Camera mainCamera = null!;
-
-    /// <summary>The free camera's preset pivots: [0] the device at rest, [1] the raised screen.</summary>
-    public Transform[] freeCameraPoints = [];
-
-    /// <summary>The scene's post-processing object, switched by the quality setting.</summary>
-    public GameObject postProcessing = null!;
+    /// <summary>The studio: camera rig, free-camera pivots ([0] the device at rest, [1] the raised screen) and post-processing.</summary>
+    public DeviceStudio studio = null!;
 
     /// <summary>Shows the selected alien's portrait on the backdrop; its <c>selectedAlien</c> is for the scene builder to point at the display.</summary>
     public TransformationBackdrop transformationBackdrop = null!;

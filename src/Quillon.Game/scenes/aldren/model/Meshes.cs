@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Engine.Meshes;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Aldren.Model.AldrenDimensions;
 
 namespace Quillon.Game.Scenes.Aldren.Model;
@@ -23,19 +24,6 @@ internal static class Meshes
         new(HousingRadius - 0.06f, HousingHeight), new(0f, HousingHeight),
     ], 64, 35f, "Housing Drum");
 
-    /// <summary>The right screen diamond when closed: a wedge from the rim to a tip near the centre (the left one is turned half round).</summary>
-    public static Mesh ScreenWedge()
-    {
-        var poly = new List<Vector2> { new(DiamondTip, 0f) };
-        for (int i = 0; i <= 10; i++)
-        {
-            float a = Mathq.Lerp(-42f, 42f, i / 10f) * Mathq.Deg2Rad;
-            poly.Add(new Vector2(MathF.Cos(a) * (ScreenRadius + 0.02f), MathF.Sin(a) * (ScreenRadius + 0.02f)));
-        }
-        return MeshBuilder.Extrude(poly, 0.016f, 0.005f);
-    }
-
-    /// <summary>The flat lit rhombus behind the alien in the screen centre.</summary>
-    public static Mesh CentreRhombus() =>
-        MeshBuilder.Extrude([new(DiamondTip, 0f), new(0f, 0.36f), new(-DiamondTip, 0f), new(0f, -0.36f)], 0.004f);
+    /// <summary>The screen's sliding diamonds and centre rhombus.</summary>
+    public static readonly ScreenDiamondsShape Diamonds = new(ScreenRadius, DiamondTip, DiamondTravel);
 }

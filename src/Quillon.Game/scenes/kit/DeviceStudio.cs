@@ -1,0 +1,23 @@
+using Quillon.Engine;
+using Quillon.Game.Scenes.Common;
+using Quillon.Game.Scenes.Shell;
+
+namespace Quillon.Game.Scenes.Kit;
+
+/// <summary>What <see cref="DeviceStudioKit"/> builds: the studio with its camera rig, and the free camera's pivots.</summary>
+public sealed class DeviceStudio
+{
+    public StudioRig studio = null!;
+    /// <summary>The free camera's preset pivots: [0] the device at rest, [1] the active device.</summary>
+    public Transform[] freeCameraPoints = [];
+
+    /// <summary>What the shell needs of this studio: its camera, holder, free-camera pivots and post-processing.</summary>
+    public ShellRigOptions ShellOptions(float freeCameraDistance) => new()
+    {
+        MainCamera = studio.cameraComponent,
+        DefaultCameraHolder = studio.cameraHolder,
+        FreeCameraPoints = freeCameraPoints,
+        FreeCameraDistance = freeCameraDistance,
+        PostProcessingObject = studio.postProcessing.GameObject,
+    };
+}

@@ -1,0 +1,19 @@
+using System.Numerics;
+using Quillon.Engine;
+using Quillon.Game.Scenes.Common;
+
+namespace Quillon.Game.Scenes.Kit;
+
+/// <summary>
+/// The studio a device stands in, with its camera marks and the free camera's pivots. Marks are framed for a
+/// 38-degree view across the window's narrow side, which the camera's field-of-view fit keeps in both orientations.
+/// </summary>
+public static class DeviceStudioKit
+{
+    public static DeviceStudio Build(Scene scene, IReadOnlyList<CameraMark> marks, Vector3 followPoint, IReadOnlyList<Vector3> freeCameraPoints)
+    {
+        var studio = Studio.Build(scene, marks, followPoint);
+        var points = freeCameraPoints.Select((p, i) => SceneParts.Group(scene, $"Free Camera Point {i}", null, p)).ToArray();
+        return new DeviceStudio { studio = studio, freeCameraPoints = points };
+    }
+}
