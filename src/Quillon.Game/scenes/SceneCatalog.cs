@@ -17,6 +17,10 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Aldren, Aldren.AldrenScene.Build);
         scenes.Register(Legacy.Orvel.OrvelScene.Name, Legacy.Orvel.OrvelScene.Build);
         scenes.Register(Legacy.Lissara.LissaraScene.Name, Legacy.Lissara.LissaraScene.Build);
+        scenes.Register(Legacy.ElderOrvel.ElderOrvelScene.Name, Legacy.ElderOrvel.ElderOrvelScene.Build);
+        scenes.Register(Legacy.Kethra.KethraScene.Name, Legacy.Kethra.KethraScene.Build);
+        scenes.Register(Legacy.Grimsel.GrimselScene.Name, Legacy.Grimsel.GrimselScene.Build);
+        scenes.Register(Legacy.Torvik.TorvikScene.Name, Legacy.Torvik.TorvikScene.Build);
         scenes.Register(Monolar.MonolarScene.Name, Monolar.MonolarScene.Build);
         scenes.Register(Duolar.DuolarScene.Name, Duolar.DuolarScene.Build);
         scenes.Register(Supralar.SupralarScene.Name, Supralar.SupralarScene.Build);
