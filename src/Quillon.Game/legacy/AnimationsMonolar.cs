@@ -27,7 +27,7 @@ public sealed class AnimationsMonolar : FirstGenerationDevice
     public Transform[] cameraPositions = [];
 
     private bool controlsEnabled;
-    private string watchStatus = "";
+    private string watchStatus = "normal";
 
     /// <summary>"normal", "activated" or "transformed".</summary>
     public string WatchStatus => watchStatus;

@@ -22,10 +22,10 @@ internal static class GrimselPartsBuilder
         ShiningBars(scene, rig, device, m);
         var top = device.mobileParts;
 
-        device.coreLight = PointLight(scene, "Core Light", top, new Vector3(0, 0.45f, 0), s.Green, 0f, 2.4f);
+        device.coreLight = PointLight(scene, "Core Light", top, new Vector3(0, 0.45f, 0), s.Green, 0f, 1.3f);
         VexlarLightsBuilder.Glow(scene, top, "Core Glow", device.coreLight, s.Green, 0f, 120f, s.FaceRadius * 1.7f, new Vector3(0, 0.22f, 0));
         // Strong but short: it lights the window's surround, not the whole face to white.
-        device.lightScreen = PointLight(scene, "Light Screen", top, new Vector3(0, 0.5f, 0), s.Green, AnimationSKORN.LightScreenRest, 0.9f);
+        device.lightScreen = PointLight(scene, "Light Screen", top, new Vector3(0, 0.5f, 0), s.Green, AnimationSKORN.LightScreenRest, 0.6f);
 
         var lamp2 = new Material(s.Name + " White Light 2", new Color(0.7f, 1f, 0.75f)) { Emission = new Color(0.75f, 1f, 0.7f), Smoothness = 0.9f };
         device.whiteLightMat2 = lamp2;

@@ -84,7 +84,8 @@ internal static class TorvikModelBuilder
         Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(FaceRadius + 0.02f, 0.03f, 64, 10), m.trim, new Vector3(0, DrumHeight, 0));
         Mesh(scene, "Face", top, MeshBuilder.Cylinder(FaceRadius, 0.02f, 64), m.green, new Vector3(0, DrumHeight - 0.005f, 0));
         var black = new Material(s.Name + " Hourglass", new Color(0.02f, 0.02f, 0.025f)) { Smoothness = 0.9f };
-        Mesh(scene, "Hourglass", top, FlatShapes.Hourglass(FaceRadius * 1.75f, FaceRadius * 1.05f, 0.012f), black, new Vector3(0, DrumHeight + 0.016f, 0));
+        Mesh(scene, "Hourglass", top, FlatShapes.Hourglass(FaceRadius * 1.75f, FaceRadius * 1.05f, 0.012f), black, new Vector3(0, DrumHeight + 0.016f, 0),
+            new Vector3(0, 90f, 0));   // upright in the close view, which looks along +Z
         Mesh(scene, "Dome", top, MeshBuilder.Lathe(
             [new(0f, 0.09f), new(FaceRadius * 0.5f, 0.075f), new(FaceRadius * 0.85f, 0.04f), new(FaceRadius, 0f)], 64, 60f, "Torvik Dome"),
             m.glass, new Vector3(0, DrumHeight + 0.01f, 0));

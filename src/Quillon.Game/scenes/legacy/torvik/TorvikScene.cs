@@ -15,7 +15,7 @@ public static class TorvikScene
     public const string Name = "Torvik";
 
     /// <summary>Where the device stands: ahead of the fixed activation view, which looks down on it from (0, 4, −3).</summary>
-    public static readonly Vector3 DeviceAt = new(0, 0, 1.7f);
+    public static readonly Vector3 DeviceAt = new(0, 0, 2.2f);
     /// <summary>The transformation view looks at a backdrop far behind every other view's back.</summary>
     public static readonly Vector3 BackdropAt = new(0, 1f, -40f);
 
@@ -37,7 +37,7 @@ public static class TorvikScene
     public static CameraMark[] Marks() =>
     [
         new("Camera Position 0", DeviceAt + new Vector3(-5.5f, 5.5f, -5f), DeviceAt + new Vector3(0, 0.3f, 0)),
-        new("Camera Position 1", DeviceAt + new Vector3(3.6f, 3.2f, -3.4f), DeviceAt + new Vector3(0, 0.25f, 0)),
+        new("Camera Position 1", DeviceAt + new Vector3(4.2f, 3.4f, -4.1f), DeviceAt + new Vector3(0, -0.3f, 0)),
         new("Camera Position 2", AnimationsMonolar.ZoomPosition, AnimationsMonolar.ZoomPosition + new Vector3(0, -MathF.Sin(35f * Mathq.Deg2Rad), MathF.Cos(35f * Mathq.Deg2Rad))),
         new("Camera Position 3", BackdropAt + new Vector3(0, 0, 9f), BackdropAt),
     ];
