@@ -97,14 +97,7 @@ internal static class TorvikModelBuilder
     {
         // Cards face their local −Z: turned to face the view that looks back at them along −Z.
         var root = Group(scene, "Transformation Scene", null, at, new Vector3(0, 180f, 0));
-        Sprite(scene, "Energy", root, EffectSprites.EnergyBackdrop(18f, s.BackdropInner, s.BackdropOuter), Color.White, new Vector3(0, 0, 1.5f));
-        var rays = Sprite(scene, "Rays", root, EffectSprites.Rays(14f, s.BackdropInner), new Color(1, 1, 1, 0.3f), new Vector3(0, 0, 1f), sortingOrder: 1);
-        rays.Additive = true;
-        var spinner = rays.GameObject.AddComponent<spin>();
-        spinner.thisTransform = rays.Transform;
-        spinner.speed = 8;
-        var halo = Sprite(scene, "Halo", root, EffectSprites.GlowRing(5f, s.BackdropInner), new Color(1, 1, 1, 0.55f), new Vector3(0, 0.1f, 0.6f), sortingOrder: 2);
-        halo.Additive = true;
+        VexlarBackdropBuilder.Burst(scene, root, s);
         var floating = Group(scene, "Floating", root);
         floating.GameObject.AddComponent<Bob>();
         var glow = Sprite(scene, "Alien Glow", floating, EffectSprites.GlowSphere(AlienHeight * 1.6f, s.Green), new Color(1, 1, 1, 0.8f), new Vector3(0, 0, 0.3f), sortingOrder: 3);
