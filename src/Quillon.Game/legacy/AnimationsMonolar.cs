@@ -9,7 +9,7 @@ namespace Quillon.Game.Legacy;
 /// down behind a green flash that cuts to the transformed view, and the next flashes back to rest. No sounds, no
 /// aliens.
 /// </summary>
-public sealed class AnimationsMonolar : Behaviour
+public sealed class AnimationsMonolar : FirstGenerationDevice
 {
     /// <summary>How far (world Y) the top rises on activation and sinks on the push.</summary>
     public const float TopTravel = 0.375f;
@@ -17,8 +17,6 @@ public sealed class AnimationsMonolar : Behaviour
     public static readonly Vector3 ZoomPosition = new(0, 4, -3);
     public static readonly Vector3 ZoomEuler = new(35, 0, 0);
 
-    /// <summary>The first-generation menu; while its <c>menuOpen</c> is set, taps are refused. None counts as closed.</summary>
-    public MenuManagement? menuManagement;
     /// <summary>The camera, whose transform every camera step moves.</summary>
     public Camera mainCamera = null!;
     /// <summary>The top, raised and lowered by <see cref="TopTravel"/>.</summary>
@@ -29,7 +27,7 @@ public sealed class AnimationsMonolar : Behaviour
     public Transform[] cameraPositions = [];
 
     private bool controlsEnabled;
-    private string watchStatus = "";
+    private string watchStatus = "normal";
 
     /// <summary>"normal", "activated" or "transformed".</summary>
     public string WatchStatus => watchStatus;
@@ -62,7 +60,7 @@ public sealed class AnimationsMonolar : Behaviour
     /// <summary>The tap (bound to the tap action list).</summary>
     public void Act()
     {
-        if (!controlsEnabled || menuManagement is { menuOpen: true }) return;
+        if (!controlsEnabled || MenuOpen) return;
         switch (watchStatus)
         {
             case "normal":

@@ -36,6 +36,10 @@ public static class SceneCatalog
         scenes.Register(Legacy.Pad.AscelScene.Name, Legacy.Pad.AscelScene.Build);
         scenes.Register(Legacy.Pad.VexmundScene.Name, Legacy.Pad.VexmundScene.Build);
         scenes.Register(Fenwar.FenwarScene.Name, Fenwar.FenwarScene.Build);
+        scenes.Register(Legacy.ElderOrvel.ElderOrvelScene.Name, Legacy.ElderOrvel.ElderOrvelScene.Build);
+        scenes.Register(Legacy.Kethra.KethraScene.Name, Legacy.Kethra.KethraScene.Build);
+        scenes.Register(Legacy.Grimsel.GrimselScene.Name, Legacy.Grimsel.GrimselScene.Build);
+        scenes.Register(Legacy.Torvik.TorvikScene.Name, Legacy.Torvik.TorvikScene.Build);
         return world;
     }
 }

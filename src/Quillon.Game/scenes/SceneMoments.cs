@@ -59,6 +59,10 @@ public static class SceneMoments
         ["Boostar"] = Legacy.Display.ModelDisplayMoments.Display,
         ["Ascel"] = Legacy.Display.ModelDisplayMoments.TouchPad,
         ["Vexmund"] = Legacy.Display.ModelDisplayMoments.Bands,
+        ["ElderOrvel"] = Legacy.FirstGenerationMoments.Cycle,
+        ["Kethra"] = Legacy.FirstGenerationMoments.Cycle,
+        ["Grimsel"] = Legacy.FirstGenerationMoments.SelfReturningCycle,
+        ["Torvik"] = Legacy.FirstGenerationMoments.Monolar,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

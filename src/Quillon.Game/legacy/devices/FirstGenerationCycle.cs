@@ -74,6 +74,26 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
     protected virtual float RedFlashSeconds => 0.5f;
     /// <summary>The sound of the recharging tap.</summary>
     protected virtual string ResetSound => "Recharge";
+    /// <summary>Seconds and ease of the camera's fly-in.</summary>
+    protected virtual float IntroSeconds => 1.5f;
+    protected virtual Ease IntroEase => Ease.Default;
+    /// <summary>Seconds and ease of the top's rise on activation.</summary>
+    protected virtual float RiseSeconds => 0.5f;
+    protected virtual Ease RiseEase => Ease.OutBack;
+    /// <summary>Seconds of a quarter turn of the ring.</summary>
+    protected virtual float RingTurnSeconds => 0.25f;
+    /// <summary>Whether a turn switches the alien as it starts (a sliding display) instead of when it ends.</summary>
+    protected virtual bool SwitchesAlienAsTurnStarts => false;
+    /// <summary>Seconds of red blinking before the red flash.</summary>
+    protected virtual float RedBlinkSeconds => 3f;
+    /// <summary>The red light's strength at each blink.</summary>
+    protected virtual float RedBlinkIntensity => 5f;
+    /// <summary>Blinks that fade quickly; the next fades at <see cref="SlowFadeRate"/> and ends the blinking.</summary>
+    protected virtual int QuickBlinks => 4;
+    protected virtual float QuickFadeRate => 15f;
+    protected virtual float SlowFadeRate => 5f;
+    /// <summary>The red light's strength once the red flash has faded on the device.</summary>
+    protected virtual float DischargedRedIntensity => 1.5f;
 
     protected override void Awake()
     {
@@ -106,7 +126,7 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
         mainCamera.EulerAngles = IntroEuler;
     }
 
-    private void cameraIntro() => mainCamera.TweenMove(mainCameraOriginalPos, 1.5f).OnComplete(activateControls);
+    private void cameraIntro() => mainCamera.TweenMove(mainCameraOriginalPos, IntroSeconds).SetEase(IntroEase).OnComplete(activateControls);
 
     private void activateControls() => currentState = "green1";
 
@@ -154,10 +174,12 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
     private void RingTurn(float degrees, Action switchAlien)
     {
         if (!canRotate || MenuOpen) return;
+        bool switchFirst = SwitchesAlienAsTurnStarts;
+        if (switchFirst) switchAlien();
         var e = ring.LocalEulerAngles;
-        ring.TweenLocalRotate(new Vector3(e.X, e.Y + degrees, e.Z), 0.25f).SetEase(Ease.Flash).OnComplete(() =>
+        ring.TweenLocalRotate(new Vector3(e.X, e.Y + degrees, e.Z), RingTurnSeconds).SetEase(Ease.Flash).OnComplete(() =>
         {
-            switchAlien();
+            if (!switchFirst) switchAlien();
             canRotate = true;
             RingTurned();
         });
@@ -176,10 +198,12 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
     /// <summary>The top rises, the main light flashes up, and the charge follows.</summary>
     protected virtual void ActivationAnim()
     {
-        RaiseTop(0.5f, Ease.OutBack);
+        RaiseTop(RiseSeconds, RiseEase);
         greenLight.TweenIntensity(2, 0.2f).SetEase(Ease.Flash);
-        PlaySound("Activated");
+        ActivationSounds();
     }
+
+    protected virtual void ActivationSounds() => PlaySound("Activated");
 
     /// <summary>Raises the top, then after 0.3 s charges and zooms in.</summary>
     protected void RaiseTop(float duration, Ease ease) =>
@@ -278,7 +302,7 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
 
     private IEnumerator WaitToFlashRed()
     {
-        yield return new WaitForSeconds(3);
+        yield return new WaitForSeconds(RedBlinkSeconds);
         canFadeOffRedLight = false;
         redFlash();
     }
@@ -286,7 +310,7 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
     /// <summary>One red blink.</summary>
     protected virtual void setIntensityRedLight()
     {
-        redLight.Intensity = 5;
+        redLight.Intensity = RedBlinkIntensity;
         blinkCounter++;
     }
 
@@ -294,11 +318,11 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
     private void FadeOffRedLight()
     {
         if (!canFadeOffRedLight || !(redLight.Intensity > 0)) return;
-        float rate = 15;
-        if (blinkCounter > 4)
+        float rate = QuickFadeRate;
+        if (blinkCounter > QuickBlinks)
         {
             CancelInvoke(nameof(setIntensityRedLight));
-            rate = 5;
+            rate = SlowFadeRate;
         }
         redLight.Intensity = MathF.Max(0, redLight.Intensity - rate * Time.DeltaTime);
     }
@@ -310,9 +334,13 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
         CancelInvoke(nameof(setIntensityRedLight));
         redLight.TweenIntensity(40, RedFlashSeconds).OnComplete(dischargedState);
         redScreen.TweenFade(1, RedFlashSeconds).SetEase(Ease.InExpo);
+        RedFlashSound();
     }
 
-    private void dischargedState()
+    protected virtual void RedFlashSound() { }
+
+    /// <summary>Under the full red flash: back to the device in its discharged look.</summary>
+    protected virtual void dischargedState()
     {
         transformationScene.SetActive(false);
         mainCamera.Position = mainCameraOriginalPos;
@@ -320,7 +348,7 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
         greenLight.Transform.Position = greenLightOriginalPos;
         ShowDischarged();
         redLight.Transform.Position = greenLightOriginalPos;
-        redLight.TweenIntensity(1.5f, 0.5f).OnComplete(() => canReset = true);
+        redLight.TweenIntensity(DischargedRedIntensity, 0.5f).OnComplete(() => canReset = true);
         redScreen.TweenFade(0, 0.5f).SetEase(Ease.InQuart);
     }
 

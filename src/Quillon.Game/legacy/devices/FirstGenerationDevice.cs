@@ -18,6 +18,12 @@ public abstract class FirstGenerationDevice : Behaviour
     /// <summary>Plays a named sound on the scene's audio manager.</summary>
     protected void PlaySound(string name) => Sounds?.Play(name);
 
+    /// <summary>Plays named sounds in order.</summary>
+    protected void PlaySounds(params string[] names)
+    {
+        foreach (var name in names) PlaySound(name);
+    }
+
     /// <summary>Stops a named sound on the scene's audio manager.</summary>
     protected void StopSound(string name) => Sounds?.Stop(name);
 

@@ -25,6 +25,19 @@ internal static class VexlarBackdropBuilder
     {
         var s = rig.Style;
         var root = Group(scene, "Transformation Scene", null, Centre, FacingCamera);
+        Burst(scene, root, s);
+        VexlarLightsBuilder.Glow(scene, root, "Green Pulse", rig.Device.greenLight, s.Green, 0f, 40f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
+        // The time-out blinks wash the whole backdrop red, alien included, rather than adding to its green.
+        VexlarLightsBuilder.Glow(scene, root, "Red Pulse", rig.Device.redLight, s.Red, 0f, 5f, 16f, new Vector3(0, 0, -0.3f), Vector3.Zero,
+            additive: false, sortingOrder: 6);
+        rig.Device.transformationScene = root.GameObject;
+        rig.backdrop = FloatingAlien.Build(scene, root, PortraitHeight);
+        root.GameObject.SetActive(false);
+    }
+
+    /// <summary>The energy behind the alien in the style's colours: the gradient, slowly turning rays and a counter-turning halo.</summary>
+    public static void Burst(Scene scene, Transform root, VexlarStyle s)
+    {
         Sprite(scene, "Energy", root, EffectSprites.EnergyBackdrop(18f, s.BackdropInner, s.BackdropOuter), Color.White, new Vector3(0, 0, 1.5f));
         var rays = Sprite(scene, "Rays", root, EffectSprites.Rays(14f, s.BackdropInner), new Color(1, 1, 1, 0.3f), new Vector3(0, 0, 1f), sortingOrder: 1);
         rays.Additive = true;
@@ -36,12 +49,5 @@ internal static class VexlarBackdropBuilder
         var turn = halo.GameObject.AddComponent<AutoRotate>();
         turn.RotateOnX = turn.RotateOnY = false;
         turn.Speed = -22f;
-        VexlarLightsBuilder.Glow(scene, root, "Green Pulse", rig.Device.greenLight, s.Green, 0f, 40f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
-        // The time-out blinks wash the whole backdrop red, alien included, rather than adding to its green.
-        VexlarLightsBuilder.Glow(scene, root, "Red Pulse", rig.Device.redLight, s.Red, 0f, 5f, 16f, new Vector3(0, 0, -0.3f), Vector3.Zero,
-            additive: false, sortingOrder: 6);
-        rig.Device.transformationScene = root.GameObject;
-        rig.backdrop = FloatingAlien.Build(scene, root, PortraitHeight);
-        root.GameObject.SetActive(false);
     }
 }
