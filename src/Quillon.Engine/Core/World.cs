@@ -83,6 +83,7 @@ public sealed class World
         {
             _fixedAccumulator -= t.FixedDeltaTime;
             steps++;
+            Input.BeginFixedStep();
             for (int i = 0; i < behaviours.Count; i++)
             {
                 var b = behaviours[i];
@@ -90,6 +91,7 @@ public sealed class World
             }
         }
         if (steps == 8) _fixedAccumulator = 0;
+        Input.EndFixedSteps();
 
         Lifecycle.RunPendingStarts();
         for (int i = 0; i < behaviours.Count; i++)

@@ -25,6 +25,14 @@ public sealed class Input
     /// <summary>Mouse scroll wheel this frame (positive = away from the user).</summary>
     public float MouseScroll { get; private set; }
 
+    /// <summary>
+    /// Wheel movement for the current physics step: everything scrolled since the previous step, so wheel input of
+    /// frames without a physics step is not lost and a frame with several steps does not count it twice.
+    /// </summary>
+    public float FixedScroll { get; private set; }
+
+    private float _scrollSinceStep;
+
     /// <summary>Pointer position in screen pixels (origin bottom-left).</summary>
     public Vector2 PointerPosition { get; private set; }
 
@@ -60,7 +68,11 @@ public sealed class Input
     /// <summary>The key came up this frame; ignored when it was not held.</summary>
     public void ReleaseKey(Key key) { if (_held.Remove(key)) _up.Add(key); }
     /// <summary>Adds wheel movement to this frame's scroll.</summary>
-    public void Scroll(float amount) => MouseScroll += amount;
+    public void Scroll(float amount)
+    {
+        MouseScroll += amount;
+        _scrollSinceStep += amount;
+    }
 
     // ---- UI routing ----
 
@@ -68,6 +80,14 @@ public sealed class Input
     public void Claim(int fingerId) => _claimed.Add(fingerId);
     /// <summary>True while the UI owns this finger's touch.</summary>
     public bool IsClaimed(int fingerId) => _claimed.Contains(fingerId);
+
+    internal void BeginFixedStep()
+    {
+        FixedScroll = _scrollSinceStep;
+        _scrollSinceStep = 0;
+    }
+
+    internal void EndFixedSteps() => FixedScroll = 0;
 
     internal void PublishGameTouches()
     {

@@ -145,6 +145,35 @@ public class AldrenSceneTests
     }
 
     [Fact]
+    public void During_the_scans_five_fast_turns_the_ring_passes_through_every_part_of_the_circle()
+    {
+        var s = new AldrenSceneDriver();
+        s.RunUntilControls();
+        s.Tap();
+        s.RunUntilControls();
+        s.Enter("RRRLLL");
+        while (s.CountPlayed("Scanning") == 0) s.Host.Step();
+        s.Run(1.3f);   // the slow first turn
+        var sectors = new HashSet<int>();
+        var perTurn = new List<int>();
+        for (int turn = 0; turn < 5; turn++)
+        {
+            var seen = new HashSet<int>();
+            double end = s.Now + 0.7;
+            while (s.Now < end)
+            {
+                s.Host.Step();
+                int sector = (int)(Yaw(s.Device.ring.LocalRotation) / 30f) % 12;
+                seen.Add(sector);
+                sectors.Add(sector);
+            }
+            perTurn.Add(seen.Count);
+        }
+        Assert.Equal(12, sectors.Count);
+        Assert.All(perTurn, n => Assert.True(n >= 8, $"a fast turn crossed only {n} of 12 sectors"));
+    }
+
+    [Fact]
     public void After_the_scene_is_loaded_again_a_swipe_turns_only_the_new_device_once()
     {
         var s = new AldrenSceneDriver();
@@ -179,6 +208,13 @@ public class AldrenSceneTests
 
     // A whole turn may leave the quaternion negated: the same rotation.
     private static bool Unturned(Quaternion q) => MathF.Abs(Quaternion.Dot(q, Quaternion.Identity)) > 0.9999f;
+
+    // Degrees 0..360 of a turn about the vertical axis.
+    private static float Yaw(Quaternion q)
+    {
+        float deg = 2f * MathF.Atan2(q.Y, q.W) * 180f / MathF.PI;
+        return (deg % 360f + 360f) % 360f;
+    }
 
     private static int Wrap(int i, int n) => (i % n + n) % n;
 
