@@ -29,19 +29,31 @@ public sealed class Input
     /// Wheel movement for the current physics step: everything scrolled since the previous step, so wheel input of
     /// frames without a physics step is not lost and a frame with several steps does not count it twice.
     /// </summary>
-    public float FixedScroll { get; private set; }
+    public float FixedScroll
+    {
+        get => KeysHeldByUi ? 0 : _fixedScroll;
+        private set => _fixedScroll = value;
+    }
+
+    private float _fixedScroll;
 
     private float _scrollSinceStep;
 
     /// <summary>Pointer position in screen pixels (origin bottom-left).</summary>
     public Vector2 PointerPosition { get; private set; }
 
-    /// <summary>True only in the frame the key went down.</summary>
-    public bool GetKeyDown(Key key) => _down.Contains(key);
-    /// <summary>True while the key is held.</summary>
-    public bool GetKey(Key key) => _held.Contains(key);
-    /// <summary>True only in the frame the key was released.</summary>
-    public bool GetKeyUp(Key key) => _up.Contains(key);
+    /// <summary>True only in the frame the key went down (never while a modal canvas holds the keys).</summary>
+    public bool GetKeyDown(Key key) => !KeysHeldByUi && _down.Contains(key);
+    /// <summary>True while the key is held (never while a modal canvas holds the keys).</summary>
+    public bool GetKey(Key key) => !KeysHeldByUi && _held.Contains(key);
+    /// <summary>True only in the frame the key was released (never while a modal canvas holds the keys).</summary>
+    public bool GetKeyUp(Key key) => !KeysHeldByUi && _up.Contains(key);
+
+    /// <summary>Set by the UI while a modal canvas shows: gameplay reads no keys, the UI's own focus still does.</summary>
+    public bool KeysHeldByUi { get; internal set; }
+
+    internal bool UiKeyDown(Key key) => _down.Contains(key);
+    internal bool UiKey(Key key) => _held.Contains(key);
 
     // ---- filled by hosts and tests ----
 

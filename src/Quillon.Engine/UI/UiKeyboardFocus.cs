@@ -19,21 +19,21 @@ internal sealed class UiKeyboardFocus
     public void Process(World world, UiFrame frame)
     {
         var input = world.Input;
-        if (input.GetKeyDown(Key.Tab)) MoveFocus(frame, input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift) ? -1 : 1);
+        if (input.UiKeyDown(Key.Tab)) MoveFocus(frame, input.UiKey(Key.LeftShift) || input.UiKey(Key.RightShift) ? -1 : 1);
         if (_focused == null) return;
         if (_focused.IsDestroyed || !frame.CanUse(frame.IndexOf(_focused.Transform))) { Clear(); return; }
 
         if (_focused is Dropdown dd) Dropdown(input, frame, dd);
-        else if (input.GetKeyDown(Key.Return)) _focused.Activate();
+        else if (input.UiKeyDown(Key.Return)) _focused.Activate();
     }
 
     private void Dropdown(Input input, UiFrame frame, Dropdown dd)
     {
-        int step = input.GetKeyDown(Key.DownArrow) ? 1 : input.GetKeyDown(Key.UpArrow) ? -1 : 0;
+        int step = input.UiKeyDown(Key.DownArrow) ? 1 : input.UiKeyDown(Key.UpArrow) ? -1 : 0;
         if (!dd.IsExpanded)
         {
             if (step != 0) dd.Value += step;
-            if (input.GetKeyDown(Key.Return)) { dd.Show(); _listCursor = dd.Value; }
+            if (input.UiKeyDown(Key.Return)) { dd.Show(); _listCursor = dd.Value; }
             return;
         }
         if (_listCursor < 0) _listCursor = dd.Value;
@@ -43,8 +43,8 @@ internal sealed class UiKeyboardFocus
             dd.Highlighted = _listCursor;
             KeepInView(frame, dd);
         }
-        if (input.GetKeyDown(Key.Return)) { dd.Hide(); dd.Value = _listCursor; _listCursor = -1; }
-        else if (input.GetKeyDown(Key.Escape)) { dd.Hide(); _listCursor = -1; }
+        if (input.UiKeyDown(Key.Return)) { dd.Hide(); dd.Value = _listCursor; _listCursor = -1; }
+        else if (input.UiKeyDown(Key.Escape)) { dd.Hide(); _listCursor = -1; }
     }
 
     private void KeepInView(UiFrame frame, Dropdown dd)
