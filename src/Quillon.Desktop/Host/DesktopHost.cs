@@ -43,6 +43,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Where this run keeps its files (from --data-dir or the user's folders).</summary>
     public DesktopPaths Paths { get; }
     public World World { get; }
+    /// <summary>What draws each frame (null until <see cref="Open"/>).</summary>
+    public IFrameDrawer? Drawer => _drawer;
     /// <summary>The native window (closed until <see cref="Open"/>).</summary>
     public GameWindow Window => _window;
 

@@ -19,9 +19,11 @@ internal sealed class CameraPass : IDisposable
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
 
-    public CameraPass(SurfacePrograms programs, GpuMeshCache meshes, GpuTextureCache textures, Rl.Mesh quad, Rl.Texture2D particleDot)
+    private readonly RenderStats _stats;
+
+    public CameraPass(SurfacePrograms programs, GpuMeshCache meshes, GpuTextureCache textures, Rl.Mesh quad, Rl.Texture2D particleDot, RenderStats stats)
     {
-        _programs = programs; _meshes = meshes; _textures = textures; _quad = quad; _particleDot = particleDot;
+        _programs = programs; _meshes = meshes; _textures = textures; _quad = quad; _particleDot = particleDot; _stats = stats;
     }
 
     /// <summary>Rim strength of lit surfaces (the toy look).</summary>
@@ -114,6 +116,7 @@ internal sealed class CameraPass : IDisposable
         }
         SurfacePrograms.Bind(material, SurfaceTexture(mat));
         Rl.Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), material, CoordinateFrame.ToRaylib(CoordinateFrame.Model(renderer.Transform)));
+        _stats.Add(renderer.Mesh!.TriangleCount);
         if (depthOnly) Rl.Rlgl.ColorMask(true, true, true, true);
     }
 
@@ -130,6 +133,7 @@ internal sealed class CameraPass : IDisposable
             sprite.MaskInteraction == SpriteMaskInteraction.None ? null : _mask.Texture);
         var model = SpriteModel(sprite.Transform, sprite.Sprite!, sprite.FlipX, sprite.FlipY);
         Rl.Raylib.DrawMesh(_quad, _programs.SpriteMaterial, CoordinateFrame.ToRaylib(model));
+        _stats.Add(2);
     }
 
     private void DrawParticles(ParticleSystem system)
@@ -137,7 +141,8 @@ internal sealed class CameraPass : IDisposable
         var mat = system.Material;
         SetSurfaceState(mat == null || mat.Shader == ShaderKind.Additive, transparent: true, cull: false);
         var texture = mat?.MainTexture != null ? _textures.Get(mat.MainTexture) : _particleDot;
-        ParticleDrawer.Draw(system, mat?.Color ?? Quillon.Engine.Color.White, texture, _eyeRight, _eyeUp);
+        int drawn = ParticleDrawer.Draw(system, mat?.Color ?? Quillon.Engine.Color.White, texture, _eyeRight, _eyeUp);
+        if (drawn > 0) _stats.Add(2L * drawn);
     }
 
     private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
@@ -158,6 +163,7 @@ internal sealed class CameraPass : IDisposable
             _programs.MaskShape.Set("alphaCutoff", mask.AlphaCutoff);
             SurfacePrograms.Bind(_programs.MaskMaterial, SpriteTexture(mask.Sprite));
             Rl.Raylib.DrawMesh(_quad, _programs.MaskMaterial, CoordinateFrame.ToRaylib(SpriteModel(mask.Transform, mask.Sprite, false, false)));
+            _stats.Add(2);
         }
         RestoreState();
         Rl.Raylib.EndTextureMode();

@@ -15,7 +15,13 @@ internal sealed class PostPass : IDisposable
     private readonly Action _bindGlow;
     private Rl.Texture2D _glowToBind;
 
-    public PostPass() => _bindGlow = () => _composite.Set("bloomTexture", _glowToBind);
+    private readonly RenderStats _stats;
+
+    public PostPass(RenderStats stats)
+    {
+        _stats = stats;
+        _bindGlow = () => _composite.Set("bloomTexture", _glowToBind);
+    }
 
     /// <summary>Builds the glow of <paramref name="scene"/> into an internal target and returns it.</summary>
     public Rl.Texture2D Glow(Rl.RenderTexture2D scene, int outputWidth, int outputHeight, QualityProfile quality, float threshold)
@@ -25,6 +31,7 @@ internal sealed class PostPass : IDisposable
         RenderTargets.Ensure(ref _glowB, w, h);
         _bright.Set("threshold", threshold);
         Blit(scene.Texture, _glowA, _bright);
+        _stats.Add(2 + 4L * quality.BlurPasses);
         // Each round widens the spread, so more rounds (high quality) reach further.
         for (int i = 0; i < quality.BlurPasses; i++)
         {
@@ -46,6 +53,7 @@ internal sealed class PostPass : IDisposable
         _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
         _glowToBind = glow ?? GpuTextureCache.White;
         Blit(scene.Texture, output, _composite, _bindGlow);
+        _stats.Add(2);
     }
 
     /// <summary>

@@ -16,7 +16,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly GpuTextureCache _textures = new();
     private readonly GpuMeshCache _ownMeshes = new();
     private readonly GpuTextureCache _ownTextures = new();
-    private readonly PostPass _post = new();
+    private readonly PostPass _post;
+    private readonly RenderStats _stats = new();
     private readonly CameraPass _cameras;
     // Filled afresh each frame; kept so that finding cameras and particle systems makes no garbage.
     private readonly List<Camera> _cameraOrder = new();
@@ -30,8 +31,12 @@ public sealed class SceneRenderer : IDisposable
     {
         var quad = _ownMeshes.Get(UnitQuad);
         var dot = _ownTextures.Get(ParticleDrawer.SoftDot());
-        _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot);
+        _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot, _stats);
+        _post = new PostPass(_stats);
     }
+
+    /// <summary>Draw calls and triangles of the last <see cref="Render"/> (the overlay not included).</summary>
+    public RenderStats Stats => _stats;
 
     /// <summary>The composed picture of the last <see cref="Render"/> (with the overlay drawn over it).</summary>
     public Rl.RenderTexture2D Output => _output;
@@ -53,6 +58,7 @@ public sealed class SceneRenderer : IDisposable
     {
         width = Math.Max(1, width); height = Math.Max(1, height);
         var scene = world.Scene;
+        _stats.Reset();
         SweepOnSceneChange(scene);
         var quality = QualityProfile.ForLevel(world.Platform.Quality.Level);
         PrepareTargets(quality, width, height);
