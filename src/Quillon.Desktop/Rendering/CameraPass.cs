@@ -29,7 +29,12 @@ internal sealed class CameraPass : IDisposable
     /// <summary>Rim strength of lit surfaces (the toy look).</summary>
     public float RimStrength { get; set; } = 0.35f;
 
-    public void Draw(Scene scene, Camera camera, Rl.RenderTexture2D target)
+    /// <summary>
+    /// Draws what <paramref name="camera"/> sees into <paramref name="target"/>. <paramref name="clearFirst"/> clears
+    /// the target to black first when the camera itself would not clear its colour, in the same binding of the
+    /// target: with a software rasterizer every extra binding is a whole extra pass over the picture.
+    /// </summary>
+    public void Draw(Scene scene, Camera camera, Rl.RenderTexture2D target, bool clearFirst = false)
     {
         int w = target.Texture.Width, h = target.Texture.Height;
         _targetSize = new Vector2(w, h);
@@ -40,6 +45,7 @@ internal sealed class CameraPass : IDisposable
         if (items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) DrawMasks(scene, camera, view, projection, w, h);
 
         Rl.Raylib.BeginTextureMode(target);
+        if (clearFirst && camera.ClearFlags != CameraClearFlags.SolidColor) Rl.Raylib.ClearBackground(Rl.Color.Black);
         Clear(camera);
         SetMatrices(view, projection);
         _eyeRight = CoordinateFrame.ToRightHanded(camera.Transform.Right);

@@ -44,15 +44,19 @@ internal sealed class PostPass : IDisposable
         return _glowA.Texture;
     }
 
-    /// <summary>Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size, edges smoothed when asked.</summary>
-    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D output)
+    /// <summary>
+    /// Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size, edges smoothed when asked;
+    /// then <paramref name="over"/> draws on top while the output is still bound.
+    /// </summary>
+    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D output,
+        Action? over = null)
     {
         _composite.Set("bloomIntensity", glow == null ? 0f : glowIntensity);
         _composite.Set("vignette", vignette);
         _composite.Set("antialias", antialias ? 1 : 0);
         _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
         _glowToBind = glow ?? GpuTextureCache.White;
-        Blit(scene.Texture, output, _composite, _bindGlow);
+        Blit(scene.Texture, output, _composite, _bindGlow, over);
         _stats.Add(2);
     }
 
@@ -61,7 +65,7 @@ internal sealed class PostPass : IDisposable
     /// in <paramref name="bindSamplers"/>: the batch forgets sampler bindings whenever it flushes, and switching
     /// target or program flushes it, so they are bound only once both are in place.
     /// </summary>
-    public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program, Action? bindSamplers = null)
+    public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program, Action? bindSamplers = null, Action? after = null)
     {
         Rl.Raylib.BeginTextureMode(target);
         Blending.Opaque();
@@ -72,6 +76,7 @@ internal sealed class PostPass : IDisposable
             new Rl.Rectangle(0, 0, target.Texture.Width, target.Texture.Height), Vector2.Zero, 0f, Rl.Color.White);
         if (program != null) Rl.Raylib.EndShaderMode();
         Blending.Alpha();
+        after?.Invoke();
         Rl.Raylib.EndTextureMode();
     }
 

@@ -65,7 +65,6 @@ public sealed class SceneRenderer : IDisposable
         SimulateParticles(scene, world.Time.DeltaTime);
         DrawCameras(world, scene);
         ComposeOutput(scene, quality, width, height);
-        DrawOverlay();
     }
 
     /// <summary>Draws <see cref="Output"/> over the whole window (letterboxed to keep its shape).</summary>
@@ -111,9 +110,6 @@ public sealed class SceneRenderer : IDisposable
         var (sw, sh) = quality.SceneSize(width, height);
         RenderTargets.Ensure(ref _sceneTarget, sw, sh);
         RenderTargets.Ensure(ref _output, width, height);
-        Rl.Raylib.BeginTextureMode(_sceneTarget);
-        Rl.Raylib.ClearBackground(Rl.Color.Black);
-        Rl.Raylib.EndTextureMode();
     }
 
     private void SimulateParticles(Scene scene, float dt)
@@ -126,12 +122,20 @@ public sealed class SceneRenderer : IDisposable
     private void DrawCameras(World world, Scene scene)
     {
         Camera.GetDrawOrder(scene, _cameraOrder);
+        // The scene target is cleared by the first camera that draws into it, in the same pass.
+        bool sceneCleared = false;
         foreach (var camera in _cameraOrder)
         {
-            var target = camera.TargetTexture != null ? _textures.Get(camera.TargetTexture) : _sceneTarget;
-            _cameras.Draw(scene, camera, target);
+            bool onScene = camera.TargetTexture == null;
+            var target = onScene ? _sceneTarget : _textures.Get(camera.TargetTexture!);
+            _cameras.Draw(scene, camera, target, clearFirst: onScene && !sceneCleared);
+            sceneCleared |= onScene;
             AfterCamera?.Invoke(world, camera, target);
         }
+        if (sceneCleared) return;
+        Rl.Raylib.BeginTextureMode(_sceneTarget);
+        Rl.Raylib.ClearBackground(Rl.Color.Black);
+        Rl.Raylib.EndTextureMode();
     }
 
     private void ComposeOutput(Scene scene, QualityProfile quality, int width, int height)
@@ -139,15 +143,9 @@ public sealed class SceneRenderer : IDisposable
         var post = scene.FindObjectOfType<PostProcessing>();
         bool glow = post is { Enabled: true } && quality.Bloom;
         var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
-        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges, _output);
-    }
-
-    private void DrawOverlay()
-    {
-        if (Overlay == null) return;
-        Rl.Raylib.BeginTextureMode(_output);
-        Overlay();
-        Rl.Raylib.EndTextureMode();
+        // The overlay is drawn in the composite's own binding of the output: one pass over the picture, not two.
+        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges,
+            _output, Overlay);
     }
 
     /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>
