@@ -130,7 +130,7 @@ internal sealed class CameraPass : IDisposable
     {
         var mat = sprite.SharedMaterial;
         SetSurfaceState(sprite.Additive || mat?.Shader == ShaderKind.Additive, transparent: true, cull: false);
-        var tint = sprite.Color.ToVector4() * (mat?.Color.ToVector4() ?? Vector4.One);
+        var tint = sprite.ShownColor.ToVector4() * (mat?.Color.ToVector4() ?? Vector4.One);
         var program = _programs.Sprite;
         program.Set("baseColor", tint);
         program.Set("maskMode", (int)sprite.MaskInteraction);
