@@ -83,7 +83,7 @@ public sealed class DesktopHost : IDisposable
         if (Options.Unpaced) _window.Apply(FramePacing.Unpaced);
         else _window.ApplyPacing(screen.VSyncCount, screen.TargetFrameRate);
 
-        _input.Poll(World.Input, screen.Height);
+        _input.Poll(World.Input, screen.Height, World.Log.Info);
         World.BeginFrame(Raylib_cs.Raylib.GetFrameTime());
         Draw(screen.Width, screen.Height);
         World.EndFrame();

@@ -6,13 +6,15 @@ namespace Quillon.Desktop.Input;
 public sealed class WindowInput
 {
     private readonly MouseTouchMapper _mouse = new();
+    private readonly GamepadInput _pad = new();
     private bool _wasFocused = true;
 
     /// <summary>Starts the frame's input and fills it from the window.</summary>
-    public void Poll(Engine.Input input, int screenHeight)
+    public void Poll(Engine.Input input, int screenHeight, Action<string> log)
     {
         input.BeginFrame();
         PollKeys(input);
+        _pad.Poll(input, log);
         PollPointer(input, screenHeight);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Scroll(wheel);

@@ -12,6 +12,7 @@ public sealed class Input
     private readonly List<Touch> _game = new();
     private readonly HashSet<int> _claimed = new();
     private readonly HashSet<Key> _down = new(), _held = new(), _up = new();
+    private readonly HashSet<PadButton> _padDown = new(), _padHeld = new();
 
     /// <summary>Touches gameplay sees this frame (those the UI did not claim).</summary>
     public IReadOnlyList<Touch> Touches => _game;
@@ -49,10 +50,22 @@ public sealed class Input
     /// <summary>True only in the frame the key was released (never while a modal canvas holds the keys).</summary>
     public bool GetKeyUp(Key key) => !KeysHeldByUi && _up.Contains(key);
 
+    /// <summary>True only in the frame the gamepad button went down (never while a modal canvas holds the keys).</summary>
+    public bool GetButtonDown(PadButton button) => !KeysHeldByUi && _padDown.Contains(button);
+    /// <summary>True while the gamepad button is held (never while a modal canvas holds the keys).</summary>
+    public bool GetButton(PadButton button) => !KeysHeldByUi && _padHeld.Contains(button);
+
+    /// <summary>
+    /// While true (the game sets it while a menu is open) the d-pad moves the focus through the controls and the
+    /// south button uses the focused one, as Tab and Enter do; a modal canvas turns it on by itself.
+    /// </summary>
+    public bool PadNavigatesUi { get; set; }
+
     /// <summary>Set by the UI while a modal canvas shows: gameplay reads no keys, the UI's own focus still does.</summary>
     public bool KeysHeldByUi { get; internal set; }
 
     internal bool UiKeyDown(Key key) => _down.Contains(key);
+    internal bool UiButtonDown(PadButton button) => _padDown.Contains(button);
     internal bool UiKey(Key key) => _held.Contains(key);
 
     // ---- filled by hosts and tests ----
@@ -60,7 +73,7 @@ public sealed class Input
     /// <summary>Starts a new frame of input: clears last frame's presses, touches and scroll.</summary>
     public void BeginFrame()
     {
-        _raw.Clear(); _game.Clear(); _down.Clear(); _up.Clear();
+        _raw.Clear(); _game.Clear(); _down.Clear(); _up.Clear(); _padDown.Clear();
         MouseScroll = 0;
     }
 
@@ -79,6 +92,10 @@ public sealed class Input
     public void PressKey(Key key) { _down.Add(key); _held.Add(key); }
     /// <summary>The key came up this frame; ignored when it was not held.</summary>
     public void ReleaseKey(Key key) { if (_held.Remove(key)) _up.Add(key); }
+    /// <summary>The gamepad button went down this frame and stays held until released.</summary>
+    public void PressButton(PadButton button) { _padDown.Add(button); _padHeld.Add(button); }
+    /// <summary>The gamepad button came up this frame.</summary>
+    public void ReleaseButton(PadButton button) => _padHeld.Remove(button);
     /// <summary>Adds wheel movement to this frame's scroll.</summary>
     public void Scroll(float amount)
     {
