@@ -54,7 +54,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window and everything behind it and loads the first scene; false when there is no display.</summary>
     public bool Open()
     {
-        if (!_window.Open(Options.Size, Options.Dev)) return false;
+        var remembered = Options.RememberWindow && Options.Size == null ? WindowMemory.Load(Paths.ConfigFolder) : null;
+        if (!_window.Open(Options.Size, Options.Dev, remembered)) return false;
         OpenServices();
         _drawer = _createDrawer();
         LoadFirstScene();
@@ -93,6 +94,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Closes the drawer, the sound device and the window.</summary>
     public void Dispose()
     {
+        if (Options.RememberWindow && _window.IsOpen && !_window.Remember().Save(Paths.ConfigFolder))
+            World.Log.Warning("could not remember the window in " + Paths.ConfigFolder);
         _drawer?.Dispose();
         _drawer = null;
         _audio?.Dispose();
