@@ -38,6 +38,8 @@ public class ComfortSettingsTests
         Assert.Equal(1, w.Store.GetInt(PrefKeys.Muted));
         p.reduceFlashingToggle!.IsOn = true;
         Assert.True(w.World.Flashes.Enabled);
+        w.Run(0.5f);   // the menu's own pictures are no flashes: drawn as set
+        Assert.Equal(p.volumeFill!.Color, p.volumeFill.ShownColor);
 
         var next = new ShellWorld(w.Store).Open(SceneNames.Aldren);
         Assert.Equal(0f, next.World.Audio.MasterVolume);

@@ -64,16 +64,18 @@ public sealed class FlashLimiter
         }
     }
 
-    // An overlay over the whole screen that lets touches through: what devices flash the picture with.
-    private static bool CoversScreen(Image image) =>
-        !image.RaycastTarget && image.Transform is RectTransform rt && rt.AnchorMin == Vector2.Zero && rt.AnchorMax == Vector2.One
-        && rt.SizeDelta.X >= 0 && rt.SizeDelta.Y >= 0 && CanvasOf(image) is { RenderMode: CanvasRenderMode.ScreenSpaceOverlay };
-
-    private static Canvas? CanvasOf(Component c)
+    // An overlay over the whole screen that lets touches through: what devices flash the picture with. It and
+    // every parent up to its screen canvas are stretched over the whole of their parent.
+    private static bool CoversScreen(Image image)
     {
-        for (var t = c.Transform; t != null; t = t.Parent)
-            if (t.GameObject.GetComponent<Canvas>() is { } canvas) return canvas;
-        return null;
+        if (image.RaycastTarget) return false;
+        for (var t = image.Transform; t != null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Canvas>() is { } canvas) return canvas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay;
+            if (t is not RectTransform rt || rt.AnchorMin != Vector2.Zero || rt.AnchorMax != Vector2.One || rt.SizeDelta.X < 0 || rt.SizeDelta.Y < 0)
+                return false;
+        }
+        return false;
     }
 
     private Vector4 Follow(Component c, Vector4 target, float dt, double now, Func<Vector4, float> brightness)

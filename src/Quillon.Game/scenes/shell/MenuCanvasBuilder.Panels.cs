@@ -10,7 +10,7 @@ internal sealed partial class MenuCanvasBuilder
     /// the right margin: in portrait that is the whole width above the sheet, in landscape the side under the tools, so
     /// they keep clear of the top buttons and of the sheet's heading in both orientations.</summary>
     public const float PanelWidth = 1080 - 2 * Margin, PanelTop = Margin + ButtonSize + 20;
-    public const float SettingsHeight = 856, AdPanelHeight = 860;
+    public const float SettingsHeight = 876, AdPanelHeight = 860;
     // Tops of the settings rows from the panel's top edge; each heading sits just above its row. Short enough to end
     // above the bottom of a landscape window.
     private const float LanguageRow = 180, QualityRow = 346, EffectsRow = 470, FlashingRow = 580, VolumeRow = 740, HeadingAbove = 64;
@@ -75,7 +75,7 @@ internal sealed partial class MenuCanvasBuilder
 
         _languaje.volume = UiKit.Label(_scene, "VolumeHeading", t, "Volume", 40, TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.volume.At(0, 1, 60, -VolumeRow + HeadingAbove, 500, 60, 0, 1);
-        UiKit.TextButton(_scene, "VolumeDown", t, "−", UiKit.Card, out _, 56).At(0, 1, 60, -VolumeRow, 100, 100, 0, 1)
+        UiKit.TextButton(_scene, "VolumeDown", t, "-", UiKit.Card, out _, 56).At(0, 1, 60, -VolumeRow, 100, 100, 0, 1)
             .GameObject.GetComponent<Button>()!.OnClickActions.Add(_player, nameof(PlayerSettingsController.VolumeDown));
         var track = UiKit.Panel(_scene, "VolumeBar", t, UiKit.Card, 16);
         track.At(0, 1, 180, -VolumeRow - 26, 320, 32, 0, 1);
