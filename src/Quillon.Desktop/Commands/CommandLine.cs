@@ -30,11 +30,6 @@ public sealed class CommandLine
             PrintUsage(terminal.Out);
             return Ok;
         }
-        if (args.Length > 0 && args[0] is "--version" or "version")
-        {
-            terminal.Out.WriteLine("quillon " + AppVersion.Text);
-            return Ok;
-        }
 
         bool named = args.Length > 0 && !args[0].StartsWith('-');
         string name = named ? args[0] : _defaultVerb;

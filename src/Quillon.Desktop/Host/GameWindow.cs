@@ -41,8 +41,6 @@ public sealed class GameWindow : IDisposable
         IsOpen = true;
         NativeLog.Level = verbose ? TraceLogLevel.Info : TraceLogLevel.Warning;
 
-        Platform.AppIcon.SetOnWindow();
-        Raylib.SetWindowTitle(Title + " " + AppVersion.Text);
         // Escape belongs to the game; the window closes through its close button.
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size == null && remembered != null) Restore(remembered);

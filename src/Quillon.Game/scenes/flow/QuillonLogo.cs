@@ -19,8 +19,7 @@ internal static class QuillonLogo
 
     private static readonly Vector2 Centre = new(128, 136);
 
-    /// <summary>The emblem's signed distance at a point of its 256-pixel square (negative inside).</summary>
-    internal static float EmblemShape(Vector2 p)
+    private static float EmblemShape(Vector2 p)
     {
         float ring = MathF.Abs(Vector2.Distance(p, Centre) - 78f) - 16f;
         // The tail: a tapered stroke from inside the ring out past its lower right, like a quill's nib.
