@@ -27,6 +27,7 @@ public static class PlayCommand
         var reader = new ArgReader(args);
         var options = new HostOptions
         {
+            RememberWindow = true,
             Scene = reader.Value("--scene"),
             Size = reader.Size("--size"),
             DataDir = reader.Value("--data-dir"),

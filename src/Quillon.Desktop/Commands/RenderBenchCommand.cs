@@ -9,7 +9,8 @@ namespace Quillon.Desktop.Commands;
 
 /// <summary>
 /// <c>quillon render-bench</c>: times the frames of a scene after its intro, then those of an empty window of the
-/// same size in the same run, and prints both and their ratio (last line <c>ratio: X</c>).
+/// same size in the same run, and prints both, the scene's draw calls and triangles per frame, and their ratio
+/// (last line <c>ratio: X</c>).
 /// </summary>
 public static class RenderBenchCommand
 {
@@ -20,8 +21,11 @@ public static class RenderBenchCommand
     public static readonly WindowSize DefaultSize = new(540, 960);
     public const double DefaultSeconds = 5;
 
-    /// <summary>What to time.</summary>
-    public sealed record Options(string Scene, WindowSize Size, double Seconds);
+    /// <summary>The quality names the verb takes, by level.</summary>
+    public static readonly string[] QualityNames = ["low", "medium", "high"];
+
+    /// <summary>What to time; <paramref name="Quality"/> is a quality level (0 low, 1 medium, 2 high).</summary>
+    public sealed record Options(string Scene, WindowSize Size, double Seconds, int Quality = QualityProfile.DefaultLevel);
 
     /// <summary>Times one of the game's scenes; returns the exit code.</summary>
     public static int Run(string[] args) => Run(args, Terminal.Console, w => SceneCatalog.RegisterAll(w));
@@ -33,9 +37,12 @@ public static class RenderBenchCommand
         string? scene = reader.Value("--scene");
         var size = reader.Size("--size") ?? DefaultSize;
         double seconds = reader.Seconds("--seconds", 3600) ?? DefaultSeconds;
+        string? qualityName = reader.Value("--quality");
         reader.Finish();
         if (scene == null) throw new UsageException("--scene NAME is required");
-        return new Options(scene, size, seconds);
+        int quality = qualityName == null ? QualityProfile.DefaultLevel : Array.IndexOf(QualityNames, qualityName.ToLowerInvariant());
+        if (quality < 0) throw new UsageException($"--quality takes {string.Join("|", QualityNames)}, not \"{qualityName}\"");
+        return new Options(scene, size, seconds, quality);
     }
 
     /// <summary>Times a scene that <paramref name="register"/> provides.</summary>
@@ -55,12 +62,24 @@ public static class RenderBenchCommand
                 return CommandLine.Failed;
             }
             var (w, h) = (host.Window.Width, host.Window.Height);
-            terminal.Out.WriteLine($"render-bench: {options.Scene} at {w}x{h}, {Number(options.Seconds)} s after a {Number(IntroSeconds)} s intro");
+            terminal.Out.WriteLine($"render-bench: {options.Scene} at {w}x{h}, {QualityNames[options.Quality]} quality, " +
+                $"{Number(options.Seconds)} s after a {Number(IntroSeconds)} s intro");
+            // The scene's first frame has run its start-up (which reads the stored level); then the asked level holds.
+            host.RunFrame();
+            host.World.Platform.Quality.SetQualityLevel(options.Quality);
             Time(host, IntroSeconds, host.RunFrame);
-            var scene = Time(host, options.Seconds, host.RunFrame);
+            var stats = (host.Drawer as SceneFrameDrawer)?.Renderer.Stats;
+            long calls = 0, triangles = 0;
+            var scene = Time(host, options.Seconds, () =>
+            {
+                host.RunFrame();
+                if (stats != null) { calls += stats.DrawCalls; triangles += stats.Triangles; }
+            });
             var empty = Time(host, options.Seconds, EmptyFrame);
             terminal.Out.WriteLine(Line("scene", scene));
             terminal.Out.WriteLine(Line("empty", empty));
+            int frames = Math.Max(1, scene.Frames);
+            terminal.Out.WriteLine($"per frame: {Number(calls / (double)frames)} draw calls, {Number(triangles / (double)frames)} triangles");
             terminal.Out.WriteLine($"ratio: {Number(Ratio(scene, empty))}");
             return CommandLine.Ok;
         }

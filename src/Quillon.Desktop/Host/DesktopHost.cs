@@ -43,6 +43,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Where this run keeps its files (from --data-dir or the user's folders).</summary>
     public DesktopPaths Paths { get; }
     public World World { get; }
+    /// <summary>What draws each frame (null until <see cref="Open"/>).</summary>
+    public IFrameDrawer? Drawer => _drawer;
     /// <summary>The native window (closed until <see cref="Open"/>).</summary>
     public GameWindow Window => _window;
 
@@ -52,7 +54,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window and everything behind it and loads the first scene; false when there is no display.</summary>
     public bool Open()
     {
-        if (!_window.Open(Options.Size, Options.Dev)) return false;
+        var remembered = Options.RememberWindow && Options.Size == null ? WindowMemory.Load(Paths.ConfigFolder) : null;
+        if (!_window.Open(Options.Size, Options.Dev, remembered)) return false;
         OpenServices();
         _drawer = _createDrawer();
         LoadFirstScene();
@@ -81,7 +84,7 @@ public sealed class DesktopHost : IDisposable
         if (Options.Unpaced) _window.Apply(FramePacing.Unpaced);
         else _window.ApplyPacing(screen.VSyncCount, screen.TargetFrameRate);
 
-        _input.Poll(World.Input, screen.Height);
+        _input.Poll(World.Input, screen.Height, World.Log.Info);
         World.BeginFrame(Raylib_cs.Raylib.GetFrameTime());
         Draw(screen.Width, screen.Height);
         World.EndFrame();
@@ -91,6 +94,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Closes the drawer, the sound device and the window.</summary>
     public void Dispose()
     {
+        if (Options.RememberWindow && _window.IsOpen && !_window.Remember().Save(Paths.ConfigFolder))
+            World.Log.Warning("could not remember the window in " + Paths.ConfigFolder);
         _drawer?.Dispose();
         _drawer = null;
         _audio?.Dispose();

@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
     public const KeyboardKey RotateKey = KeyboardKey.O, FullscreenKey = KeyboardKey.F11;
 
     private FramePacing? _pacing;
+    private WindowMemory? _windowed;
 
     /// <summary>True between a successful <see cref="Open"/> and <see cref="Dispose"/>.</summary>
     public bool IsOpen { get; private set; }
@@ -23,8 +24,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>True when the user asked to close the window.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Opens the window, or returns false when no display would take it.</summary>
-    public bool Open(WindowSize? size, bool verbose)
+    /// <summary>
+    /// Opens the window, or returns false when no display would take it: at <paramref name="size"/> when given,
+    /// else as <paramref name="remembered"/> left it (centred when that place is off every monitor), else fitted.
+    /// </summary>
+    public bool Open(WindowSize? size, bool verbose, WindowMemory? remembered = null)
     {
         if (!DisplayCheck.Available()) return false;
 
@@ -40,14 +44,45 @@ public sealed class GameWindow : IDisposable
 
         // Escape belongs to the game; the window closes through its close button.
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (size == null) FitToMonitor();
+        if (size == null && remembered != null) Restore(remembered);
+        else if (size == null) FitToMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (size == null && remembered is { Fullscreen: true }) Raylib.ToggleBorderlessWindowed();
         return true;
+    }
+
+    /// <summary>The window as it is now, to open it so next time: the windowed size and place, and full screen or not.</summary>
+    public WindowMemory Remember()
+    {
+        bool fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        var windowed = fullscreen && _windowed != null ? _windowed : Windowed();
+        return windowed with { Fullscreen = fullscreen };
+    }
+
+    private static WindowMemory Windowed()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowMemory(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)at.X, (int)at.Y, false);
+    }
+
+    private static void Restore(WindowMemory remembered)
+    {
+        var monitors = new List<MonitorArea>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var origin = Raylib.GetMonitorPosition(i);
+            monitors.Add(new MonitorArea((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        var (w, h, x, y) = WindowPlacement.Resolve(remembered, monitors);
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition(x, y);
     }
 
     /// <summary>Handles the window's own keys; call once a frame before reading input.</summary>
     public void HandleKeys()
     {
+        // The windowed place is kept while windowed, so leaving from full screen remembers the window behind it.
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) _windowed = Windowed();
         if (Raylib.IsKeyPressed(FullscreenKey)) Raylib.ToggleBorderlessWindowed();
         else if (Raylib.IsKeyPressed(RotateKey) && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Rotate();
     }

@@ -23,6 +23,8 @@ public sealed record HostOptions
 
     /// <summary>Frames run as fast as they can, whatever pacing the game asks for (timing runs).</summary>
     public bool Unpaced { get; init; }
+    /// <summary>Open the window as it was left last time (unless a size is given) and remember it on closing (the game itself).</summary>
+    public bool RememberWindow { get; init; }
 
     /// <summary>What the local advertising service does first (a developer setting to see its failure paths).</summary>
     public LocalAdsOutcome Ads { get; init; }

@@ -6,7 +6,8 @@ namespace Quillon.Desktop.Input;
 /// <summary>
 /// Turns the mouse into touches: the left button is finger 0 (a click is a tap, a drag a swipe); the right button,
 /// or Ctrl with the left, puts two fingers on either side of the press point that spread and close as the mouse
-/// moves (a pinch). Positions are screen pixels with the origin at the bottom-left.
+/// moves (a pinch). A press and release within one frame is a whole tap: the touch begins in that frame and
+/// ends in the next, at the same point. Positions are screen pixels with the origin at the bottom-left.
 /// </summary>
 public sealed class MouseTouchMapper
 {
@@ -16,6 +17,7 @@ public sealed class MouseTouchMapper
     private enum Mode { Idle, Finger, Pinch }
 
     private Mode _mode;
+    private bool _releasedAtPress;
     private Vector2 _pressPoint;
     private Vector2 _last0, _last1;
 
@@ -33,10 +35,14 @@ public sealed class MouseTouchMapper
             case Mode.Idle when pointer.RightDown || (pointer.LeftDown && pointer.ControlDown):
                 BeginPinch(position, input);
                 break;
-            case Mode.Idle when pointer.LeftDown:
-                _mode = Mode.Finger;
-                _last0 = position;
-                input.AddTouch(new Touch(0, TouchPhase.Began, position, Vector2.Zero));
+            case Mode.Idle when pointer.LeftDown || pointer.LeftPressed:
+                BeginFinger(position, input);
+                _releasedAtPress = !pointer.LeftDown;
+                break;
+            case Mode.Finger when _releasedAtPress:
+                // The release came with the press: the tap ends where it began, wherever the mouse is now.
+                _releasedAtPress = false;
+                TrackFinger(false, _last0, input);
                 break;
             case Mode.Finger:
                 TrackFinger(pointer.LeftDown, position, input);
@@ -54,6 +60,13 @@ public sealed class MouseTouchMapper
         input.AddTouch(new Touch(0, TouchPhase.Canceled, _last0, Vector2.Zero));
         if (_mode == Mode.Pinch) input.AddTouch(new Touch(1, TouchPhase.Canceled, _last1, Vector2.Zero));
         _mode = Mode.Idle;
+    }
+
+    private void BeginFinger(Vector2 position, Engine.Input input)
+    {
+        _mode = Mode.Finger;
+        _last0 = position;
+        input.AddTouch(new Touch(0, TouchPhase.Began, position, Vector2.Zero));
     }
 
     private void BeginPinch(Vector2 position, Engine.Input input)

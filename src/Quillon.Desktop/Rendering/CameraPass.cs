@@ -22,15 +22,22 @@ internal sealed class CameraPass : IDisposable
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
 
-    public CameraPass(SurfacePrograms programs, GpuMeshCache meshes, GpuTextureCache textures, Rl.Mesh quad, Rl.Texture2D particleDot)
+    private readonly RenderStats _stats;
+
+    public CameraPass(SurfacePrograms programs, GpuMeshCache meshes, GpuTextureCache textures, Rl.Mesh quad, Rl.Texture2D particleDot, RenderStats stats)
     {
-        _programs = programs; _meshes = meshes; _textures = textures; _quad = quad; _particleDot = particleDot;
+        _programs = programs; _meshes = meshes; _textures = textures; _quad = quad; _particleDot = particleDot; _stats = stats;
     }
 
     /// <summary>Rim strength of lit surfaces (the toy look).</summary>
     public float RimStrength { get; set; } = 0.35f;
 
-    public void Draw(Scene scene, Camera camera, Rl.RenderTexture2D target)
+    /// <summary>
+    /// Draws what <paramref name="camera"/> sees into <paramref name="target"/>. <paramref name="clearFirst"/> clears
+    /// the target to black first when the camera itself would not clear its colour, in the same binding of the
+    /// target: with a software rasterizer every extra binding is a whole extra pass over the picture.
+    /// </summary>
+    public void Draw(Scene scene, Camera camera, Rl.RenderTexture2D target, bool clearFirst = false)
     {
         int w = target.Texture.Width, h = target.Texture.Height;
         _targetSize = new Vector2(w, h);
@@ -41,6 +48,7 @@ internal sealed class CameraPass : IDisposable
         if (items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) DrawMasks(scene, camera, view, projection, w, h);
 
         Rl.Raylib.BeginTextureMode(target);
+        if (clearFirst && camera.ClearFlags != CameraClearFlags.SolidColor) Rl.Raylib.ClearBackground(Rl.Color.Black);
         Clear(camera);
         SetMatrices(view, projection);
         _eyeRight = CoordinateFrame.ToRightHanded(camera.Transform.Right);
@@ -125,6 +133,7 @@ internal sealed class CameraPass : IDisposable
         }
         SurfacePrograms.Bind(material, SurfaceTexture(mat));
         Rl.Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), material, CoordinateFrame.ToRaylib(CoordinateFrame.Model(renderer.Transform)));
+        _stats.Add(renderer.Mesh!.TriangleCount);
         if (depthOnly) Rl.Rlgl.ColorMask(true, true, true, true);
     }
 
@@ -132,7 +141,7 @@ internal sealed class CameraPass : IDisposable
     {
         var mat = sprite.SharedMaterial;
         SetSurfaceState(sprite.Additive || mat?.Shader == ShaderKind.Additive, transparent: true, cull: false);
-        var tint = sprite.Color.ToVector4() * (mat?.Color.ToVector4() ?? Vector4.One);
+        var tint = sprite.ShownColor.ToVector4() * (mat?.Color.ToVector4() ?? Vector4.One);
         var program = _programs.Sprite;
         program.Set("baseColor", tint);
         program.Set("maskMode", (int)sprite.MaskInteraction);
@@ -141,6 +150,7 @@ internal sealed class CameraPass : IDisposable
             sprite.MaskInteraction == SpriteMaskInteraction.None ? null : _mask.Texture);
         var model = SpriteModel(sprite.Transform, sprite.Sprite!, sprite.FlipX, sprite.FlipY);
         Rl.Raylib.DrawMesh(_quad, _programs.SpriteMaterial, CoordinateFrame.ToRaylib(model));
+        _stats.Add(2);
     }
 
     private void DrawParticles(ParticleSystem system)
@@ -148,7 +158,8 @@ internal sealed class CameraPass : IDisposable
         var mat = system.Material;
         SetSurfaceState(mat == null || mat.Shader == ShaderKind.Additive, transparent: true, cull: false);
         var texture = mat?.MainTexture != null ? _textures.Get(mat.MainTexture) : _particleDot;
-        ParticleDrawer.Draw(system, mat?.Color ?? Quillon.Engine.Color.White, texture, _eyeRight, _eyeUp);
+        int drawn = ParticleDrawer.Draw(system, mat?.Color ?? Quillon.Engine.Color.White, texture, _eyeRight, _eyeUp);
+        if (drawn > 0) _stats.Add(2L * drawn);
     }
 
     private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
@@ -169,6 +180,7 @@ internal sealed class CameraPass : IDisposable
             _programs.MaskShape.Set("alphaCutoff", mask.AlphaCutoff);
             SurfacePrograms.Bind(_programs.MaskMaterial, SpriteTexture(mask.Sprite));
             Rl.Raylib.DrawMesh(_quad, _programs.MaskMaterial, CoordinateFrame.ToRaylib(SpriteModel(mask.Transform, mask.Sprite, false, false)));
+            _stats.Add(2);
         }
         RestoreState();
         Rl.Raylib.EndTextureMode();

@@ -37,8 +37,8 @@ public static class DrawOrder
             if (!r.Enabled || !camera.Draws(r.GameObject.Layer)) continue;
             var item = r switch
             {
-                MeshRenderer { Mesh: not null } m => ForMesh(m, eye, items.Count),
-                SpriteRenderer { Sprite: not null } s => ForSprite(s, eye, items.Count),
+                MeshRenderer { Mesh: not null } m when InView(camera, m) => ForMesh(m, eye, items.Count),
+                SpriteRenderer { Sprite: not null } s when InView(camera, s) => ForSprite(s, eye, items.Count),
                 _ => (DrawItem?)null,
             };
             if (item != null) items.Add(item.Value);
@@ -74,6 +74,19 @@ public static class DrawOrder
         var mat = s.SharedMaterial;
         int queue = mat?.RenderQueue is int q && q >= 2500 ? q : DrawItem.DefaultTransparentQueue;
         return new DrawItem(s, mat, queue, s.SortingOrder, Distance(s, eye), true, sequence);
+    }
+
+    private static bool InView(Camera camera, MeshRenderer m) =>
+        FrustumCull.MayShow(camera, m.Transform.LocalToWorldMatrix, m.Mesh!.Min, m.Mesh.Max);
+
+    private static bool InView(Camera camera, SpriteRenderer s)
+    {
+        // The sprite's quad as drawn: its size about its pivot, mirrored or not (the box covers both).
+        var size = s.Sprite!.Size;
+        var lo = new Vector3(-s.Sprite.Pivot.X * size.X, -s.Sprite.Pivot.Y * size.Y, 0);
+        var hi = lo + new Vector3(size.X, size.Y, 0);
+        var box = (Vector3.Min(Vector3.Min(lo, -hi), -lo), Vector3.Max(Vector3.Max(hi, -lo), -hi));
+        return FrustumCull.MayShow(camera, s.Transform.LocalToWorldMatrix, box.Item1, box.Item2);
     }
 
     private static float Distance(Component c, Vector3 eye) => Vector3.Distance(c.Transform.Position, eye);

@@ -49,7 +49,7 @@ public sealed class LightEnvironment
         if (key != null)
         {
             KeyDirection = CoordinateFrame.ToRightHanded(key.Transform.Forward);
-            KeyColor = Rgb(key.Color) * key.Intensity;
+            KeyColor = Rgb(key.ShownColor) * key.ShownIntensity;
         }
         else
         {
@@ -58,7 +58,7 @@ public sealed class LightEnvironment
         }
         _candidates.Clear();
         foreach (var l in _found)
-            if (l.Enabled && l != key && l.Intensity > 0f) _candidates.Add((l, Importance(l, eye), _candidates.Count));
+            if (l.Enabled && l != key && l.ShownIntensity > 0f) _candidates.Add((l, Importance(l, eye), _candidates.Count));
         // Ties keep creation order, as a stable sort would.
         _candidates.Sort(MostImportantFirst);
         Count = Math.Min(MaxLights, _candidates.Count);
@@ -75,7 +75,7 @@ public sealed class LightEnvironment
     }
 
     /// <summary>Shader strength of a light: directional lights as given, local lights through <see cref="LightStrength"/>.</summary>
-    public static float Strength(Light light) => light.Type == LightType.Directional ? light.Intensity : LightStrength.Of(light.Intensity);
+    public static float Strength(Light light) => light.Type == LightType.Directional ? light.ShownIntensity : LightStrength.Of(light.ShownIntensity);
 
     private void Fill(int i, Light l)
     {
@@ -83,7 +83,7 @@ public sealed class LightEnvironment
         var dir = CoordinateFrame.ToRightHanded(l.Transform.Forward);
         float type = l.Type switch { LightType.Directional => 0f, LightType.Point => 1f, _ => 2f };
         PositionRange[i] = new Vector4(pos, MathF.Max(1e-3f, l.Range));
-        ColorType[i] = new Vector4(Rgb(l.Color) * Strength(l), type);
+        ColorType[i] = new Vector4(Rgb(l.ShownColor) * Strength(l), type);
         DirectionCone[i] = new Vector4(dir, MathF.Cos(Math.Clamp(l.SpotAngle, 1f, 179f) * 0.5f * Mathq.Deg2Rad));
     }
 

@@ -25,9 +25,13 @@ internal static class ParticleDrawer
         return t;
     }
 
-    /// <summary>Queues one quad per particle; <paramref name="right"/> and <paramref name="up"/> are the camera's axes in the GL frame.</summary>
-    public static void Draw(ParticleSystem system, Quillon.Engine.Color tint, Rl.Texture2D texture, Vector3 right, Vector3 up)
+    /// <summary>
+    /// Queues one quad per particle and returns how many it drew; <paramref name="right"/> and <paramref name="up"/>
+    /// are the camera's axes in the GL frame.
+    /// </summary>
+    public static int Draw(ParticleSystem system, Quillon.Engine.Color tint, Rl.Texture2D texture, Vector3 right, Vector3 up)
     {
+        int drawn = 0;
         Rl.Rlgl.SetTexture(texture.Id);
         Rl.Rlgl.Begin(Quads);
         foreach (ref readonly var p in system.Particles)
@@ -35,6 +39,7 @@ internal static class ParticleDrawer
             float f = p.LifeFraction;
             float half = system.SizeAt(f) * 0.5f;
             if (half <= 0f) continue;
+            drawn++;
             var c = system.ColorAt(f);
             Rl.Rlgl.CheckRenderBatchLimit(4);
             Rl.Rlgl.Color4f(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A);
@@ -48,6 +53,7 @@ internal static class ParticleDrawer
         Rl.Rlgl.End();
         Rl.Rlgl.SetTexture(0);
         Rl.Rlgl.DrawRenderBatchActive();
+        return drawn;
     }
 
     private static void Corner(float u, float v, Vector3 p)

@@ -18,7 +18,13 @@ internal sealed class PostPass : IDisposable
     private readonly Action _bindGlow;
     private Rl.Texture2D _glowToBind;
 
-    public PostPass() => _bindGlow = () => _composite.Set("bloomTexture", _glowToBind);
+    private readonly RenderStats _stats;
+
+    public PostPass(RenderStats stats)
+    {
+        _stats = stats;
+        _bindGlow = () => _composite.Set("bloomTexture", _glowToBind);
+    }
 
     /// <summary>Builds the glow of <paramref name="scene"/> into an internal target and returns it.</summary>
     public Rl.Texture2D Glow(Rl.RenderTexture2D scene, int outputWidth, int outputHeight, QualityProfile quality, float threshold)
@@ -28,6 +34,7 @@ internal sealed class PostPass : IDisposable
         RenderTargets.Ensure(ref _glowB, w, h);
         _bright.Set("threshold", threshold);
         Blit(scene.Texture, _glowA, _bright);
+        _stats.Add(2 + 4L * quality.BlurPasses);
         // Each round widens the spread, so more rounds (high quality) reach further.
         for (int i = 0; i < quality.BlurPasses; i++)
         {
@@ -40,15 +47,20 @@ internal sealed class PostPass : IDisposable
         return _glowA.Texture;
     }
 
-    /// <summary>Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size, edges smoothed when asked.</summary>
-    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D output)
+    /// <summary>
+    /// Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size, edges smoothed when asked;
+    /// then <paramref name="over"/> draws on top while the output is still bound.
+    /// </summary>
+    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D output,
+        Action? over = null)
     {
         _composite.Set("bloomIntensity", glow == null ? 0f : glowIntensity);
         _composite.Set("vignette", vignette);
         _composite.Set("antialias", antialias ? 1 : 0);
         _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
         _glowToBind = glow ?? GpuTextureCache.White;
-        Blit(scene.Texture, output, _composite, _bindGlow);
+        Blit(scene.Texture, output, _composite, _bindGlow, over);
+        _stats.Add(2);
     }
 
     /// <summary>
@@ -56,7 +68,7 @@ internal sealed class PostPass : IDisposable
     /// in <paramref name="bindSamplers"/>: the batch forgets sampler bindings whenever it flushes, and switching
     /// target or program flushes it, so they are bound only once both are in place.
     /// </summary>
-    public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program, Action? bindSamplers = null)
+    public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program, Action? bindSamplers = null, Action? after = null)
     {
         Rl.Raylib.BeginTextureMode(target);
         Blending.Opaque();
@@ -67,6 +79,7 @@ internal sealed class PostPass : IDisposable
             new Rl.Rectangle(0, 0, target.Texture.Width, target.Texture.Height), Vector2.Zero, 0f, Rl.Color.White);
         if (program != null) Rl.Raylib.EndShaderMode();
         Blending.Alpha();
+        after?.Invoke();
         Rl.Raylib.EndTextureMode();
     }
 

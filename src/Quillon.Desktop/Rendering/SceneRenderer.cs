@@ -16,7 +16,8 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     private readonly GpuTextureCache _textures = new();
     private readonly GpuMeshCache _ownMeshes = new();
     private readonly GpuTextureCache _ownTextures = new();
-    private readonly PostPass _post = new();
+    private readonly PostPass _post;
+    private readonly RenderStats _stats = new();
     private readonly CameraPass _cameras;
     // Filled afresh each frame; kept so that finding cameras and particle systems makes no garbage.
     private readonly List<Camera> _cameraOrder = new();
@@ -30,12 +31,15 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     {
         var quad = _ownMeshes.Get(UnitQuad);
         var dot = _ownTextures.Get(ParticleDrawer.SoftDot());
-        _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot);
+        _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot, _stats);
+        _post = new PostPass(_stats);
     }
 
     /// <summary>Meshes, textures and render targets alive now (the scene's and the renderer's own).</summary>
     public int GpuObjects => _meshes.Count + _textures.Count + _ownMeshes.Count + _ownTextures.Count + _cameras.GpuObjects + _post.GpuObjects
         + (_sceneTarget.Id != 0 ? 1 : 0) + (_output.Id != 0 ? 1 : 0);
+    /// <summary>Draw calls and triangles of the last <see cref="Render"/> (the overlay not included).</summary>
+    public RenderStats Stats => _stats;
 
     /// <summary>The composed picture of the last <see cref="Render"/> (with the overlay drawn over it).</summary>
     public Rl.RenderTexture2D Output => _output;
@@ -57,13 +61,13 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     {
         width = Math.Max(1, width); height = Math.Max(1, height);
         var scene = world.Scene;
+        _stats.Reset();
         SweepOnSceneChange(scene);
         var quality = QualityProfile.ForLevel(world.Platform.Quality.Level);
         PrepareTargets(quality, width, height);
         SimulateParticles(scene, world.Time.DeltaTime);
         DrawCameras(world, scene);
         ComposeOutput(scene, quality, width, height);
-        DrawOverlay();
     }
 
     /// <summary>Draws <see cref="Output"/> over the whole window (letterboxed to keep its shape).</summary>
@@ -109,9 +113,6 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         var (sw, sh) = quality.SceneSize(width, height);
         RenderTargets.Ensure(ref _sceneTarget, sw, sh);
         RenderTargets.Ensure(ref _output, width, height);
-        Rl.Raylib.BeginTextureMode(_sceneTarget);
-        Rl.Raylib.ClearBackground(Rl.Color.Black);
-        Rl.Raylib.EndTextureMode();
     }
 
     private void SimulateParticles(Scene scene, float dt)
@@ -124,14 +125,22 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     private void DrawCameras(World world, Scene scene)
     {
         Camera.GetDrawOrder(scene, _cameraOrder);
+        // The scene target is cleared by the first camera that draws into it, in the same pass.
+        bool sceneCleared = false;
         foreach (var camera in _cameraOrder)
         {
-            var target = camera.TargetTexture != null ? _textures.Get(camera.TargetTexture) : _sceneTarget;
-            _cameras.Draw(scene, camera, target);
+            bool onScene = camera.TargetTexture == null;
+            var target = onScene ? _sceneTarget : _textures.Get(camera.TargetTexture!);
+            _cameras.Draw(scene, camera, target, clearFirst: onScene && !sceneCleared);
+            sceneCleared |= onScene;
             AfterCamera?.Invoke(world, camera, target);
             // Screens that show this picture sample its smaller copies when seen small or slanted.
             if (camera.TargetTexture != null) RenderTargets.RefreshMipmaps(target);
         }
+        if (sceneCleared) return;
+        Rl.Raylib.BeginTextureMode(_sceneTarget);
+        Rl.Raylib.ClearBackground(Rl.Color.Black);
+        Rl.Raylib.EndTextureMode();
     }
 
     private void ComposeOutput(Scene scene, QualityProfile quality, int width, int height)
@@ -139,15 +148,9 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         var post = scene.FindObjectOfType<PostProcessing>();
         bool glow = post is { Enabled: true } && quality.Bloom;
         var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
-        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges, _output);
-    }
-
-    private void DrawOverlay()
-    {
-        if (Overlay == null) return;
-        Rl.Raylib.BeginTextureMode(_output);
-        Overlay();
-        Rl.Raylib.EndTextureMode();
+        // The overlay is drawn in the composite's own binding of the output: one pass over the picture, not two.
+        _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges,
+            _output, Overlay);
     }
 
     /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>

@@ -40,6 +40,8 @@ public sealed class SimSession : IDisposable
         Prefs = new TracingPreferences(Store, OnPrefWrite);
         Audio = new RecordingAudioOutput();
         World = new World(new WorldOptions { Seed = options.Seed, Preferences = Prefs, AudioOutput = Audio, Platform = platform });
+        // As the window starts, so a first start writes the quality keys as it would there.
+        World.Platform.Quality.Level = Rendering.QualityProfile.DefaultLevel;
         platform.Clock = () => _today + TimeSpan.FromSeconds(World.Time.TimePrecise);
         Trace = new TraceWriter(output, () => (World.Time.TimePrecise, World.Time.FrameCount));
         SimProfile.InstallServices(World, DataDir, this);
@@ -207,6 +209,7 @@ public sealed class SimSession : IDisposable
         bool landscape = o.StartsWith("landscape", StringComparison.Ordinal);
         s.Width = landscape ? large : small;
         s.Height = landscape ? small : large;
+        s.Flipped = o is "landscape-right" or "portrait-upside-down";
     }
 
     /// <summary>The visible controls with their paths, states and bound operations, for the trace.</summary>

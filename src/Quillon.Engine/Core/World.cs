@@ -25,6 +25,8 @@ public sealed class World
 
     public Time Time { get; } = new();
     public Input Input { get; } = new();
+    /// <summary>"Reduce flashing": limits what lights, sprites and full-screen overlays show (off unless the game turns it on).</summary>
+    public FlashLimiter Flashes { get; } = new();
     public Log Log { get; }
     public SceneManager Scenes { get; }
     /// <summary>The seeded random numbers every game system draws from.</summary>
@@ -83,6 +85,7 @@ public sealed class World
         {
             _fixedAccumulator -= t.FixedDeltaTime;
             steps++;
+            Input.BeginFixedStep();
             for (int i = 0; i < behaviours.Count; i++)
             {
                 var b = behaviours[i];
@@ -90,6 +93,7 @@ public sealed class World
             }
         }
         if (steps == 8) _fixedAccumulator = 0;
+        Input.EndFixedSteps();
 
         Lifecycle.RunPendingStarts();
         for (int i = 0; i < behaviours.Count; i++)
@@ -105,6 +109,7 @@ public sealed class World
             var b = behaviours[i];
             if (b.CallFlags.LateUpdate && b.IsEnabledNow && b.Started) Lifecycle.Guard(b, static x => x.LateUpdate());
         }
+        Flashes.Update(scene, dt, t.TimePrecise);
     }
 
     /// <summary>Second half of a frame, after drawing: end-of-frame resumes, destruction, scene loads.</summary>

@@ -6,6 +6,9 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? Sprite { get; set; }
     /// <summary>Tint multiplied into the sprite.</summary>
     public Color Color { get; set; } = Color.White;
+    /// <summary>The tint drawn: as set, or as the flash limiter eases it.</summary>
+    public Color ShownColor => ShownColorOverride ?? Color;
+    internal Color? ShownColorOverride { get; set; }
     /// <summary>Mirrors the picture left to right.</summary>
     public bool FlipX { get; set; }
     /// <summary>Mirrors the picture top to bottom.</summary>

@@ -13,6 +13,11 @@ public sealed class Canvas : Component
     public float MatchWidthOrHeight { get; set; } = 0.5f;
     /// <summary>Higher orders draw on top and get pointer events first.</summary>
     public int SortingOrder { get; set; }
+    /// <summary>
+    /// A modal screen canvas (a playing advert): while it shows, nothing of the canvases beneath it takes focus,
+    /// clicks or keys, and gameplay sees no keys; its own controls still work.
+    /// </summary>
+    public bool Modal { get; set; }
     /// <summary>For world canvases: units per reference pixel.</summary>
     public float WorldScale { get; set; } = 0.001f;
 

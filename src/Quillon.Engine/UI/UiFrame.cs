@@ -25,8 +25,15 @@ public sealed class UiFrame
     /// <summary>Where the open dropdown's list lies; meaningless when <see cref="OpenDropdown"/> is null.</summary>
     public DropdownListGeometry OpenList { get; internal set; }
 
+    /// <summary>True while a modal canvas is laid out; then only elements from <see cref="ModalStart"/> on can be used.</summary>
+    public bool HasModal { get; internal set; }
+    /// <summary>Draw-order index of the topmost modal canvas's first element (0 without one).</summary>
+    public int ModalStart { get; internal set; }
+
     internal void Clear()
     {
+        HasModal = false;
+        ModalStart = 0;
         Array.Clear(_nodes, 0, Count);
         Count = 0;
         OpenDropdown = null;
@@ -56,7 +63,7 @@ public sealed class UiFrame
     /// <summary>The topmost element that stops the pointer at a screen point, or -1.</summary>
     public int Raycast(Vector2 screen)
     {
-        for (int i = Count - 1; i >= 0; i--)
+        for (int i = Count - 1; i >= ModalStart; i--)
             if (_nodes[i].IsRaycastTarget && _nodes[i].Contains(screen)) return i;
         return -1;
     }
@@ -83,5 +90,5 @@ public sealed class UiFrame
     }
 
     /// <summary>Whether the element is a control that can be used now: interactable, enabled, and its canvas groups allow it.</summary>
-    public bool CanUse(int index) => index >= 0 && _nodes[index].Interactable && _nodes[index].Selectable is { Interactable: true, Enabled: true };
+    public bool CanUse(int index) => index >= ModalStart && index >= 0 && _nodes[index].Interactable && _nodes[index].Selectable is { Interactable: true, Enabled: true };
 }

@@ -4,6 +4,8 @@ namespace Quillon.Engine;
 /// Keyboard use of controls: Tab moves focus through the usable controls in draw order (Shift+Tab back), Enter
 /// activates the focused one, Up/Down step a focused dropdown's value (or its open list), Escape closes a list.
 /// Nothing happens until Tab is pressed, so gameplay keys (space, arrows) are untouched on scenes without focus.
+/// While the gamepad navigates the UI, the d-pad moves the focus (down and right forward, up and left back), the
+/// south button acts as Enter and the east button as Escape; on a focused dropdown the d-pad's up and down step it.
 /// </summary>
 internal sealed class UiKeyboardFocus
 {
@@ -19,21 +21,33 @@ internal sealed class UiKeyboardFocus
     public void Process(World world, UiFrame frame)
     {
         var input = world.Input;
-        if (input.GetKeyDown(Key.Tab)) MoveFocus(frame, input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift) ? -1 : 1);
+        bool pad = input.PadNavigatesUi || frame.HasModal;
+        if (input.UiKeyDown(Key.Tab)) MoveFocus(frame, input.UiKey(Key.LeftShift) || input.UiKey(Key.RightShift) ? -1 : 1);
+        else if (pad) PadMove(input, frame);
         if (_focused == null) return;
         if (_focused.IsDestroyed || !frame.CanUse(frame.IndexOf(_focused.Transform))) { Clear(); return; }
 
-        if (_focused is Dropdown dd) Dropdown(input, frame, dd);
-        else if (input.GetKeyDown(Key.Return)) _focused.Activate();
+        bool enter = input.UiKeyDown(Key.Return) || pad && input.UiButtonDown(PadButton.South);
+        if (_focused is Dropdown dd) Dropdown(input, frame, dd, enter, pad);
+        else if (enter) _focused.Activate();
     }
 
-    private void Dropdown(Input input, UiFrame frame, Dropdown dd)
+    // Up and down belong to a focused dropdown (they step it); otherwise the d-pad walks the controls.
+    private void PadMove(Input input, UiFrame frame)
     {
-        int step = input.GetKeyDown(Key.DownArrow) ? 1 : input.GetKeyDown(Key.UpArrow) ? -1 : 0;
+        bool onDropdown = _focused is Dropdown;
+        if (input.UiButtonDown(PadButton.DpadRight) || !onDropdown && input.UiButtonDown(PadButton.DpadDown)) MoveFocus(frame, 1);
+        else if (input.UiButtonDown(PadButton.DpadLeft) || !onDropdown && input.UiButtonDown(PadButton.DpadUp)) MoveFocus(frame, -1);
+    }
+
+    private void Dropdown(Input input, UiFrame frame, Dropdown dd, bool enter, bool pad)
+    {
+        int step = input.UiKeyDown(Key.DownArrow) || pad && input.UiButtonDown(PadButton.DpadDown) ? 1
+            : input.UiKeyDown(Key.UpArrow) || pad && input.UiButtonDown(PadButton.DpadUp) ? -1 : 0;
         if (!dd.IsExpanded)
         {
             if (step != 0) dd.Value += step;
-            if (input.GetKeyDown(Key.Return)) { dd.Show(); _listCursor = dd.Value; }
+            if (enter) { dd.Show(); _listCursor = dd.Value; }
             return;
         }
         if (_listCursor < 0) _listCursor = dd.Value;
@@ -43,8 +57,8 @@ internal sealed class UiKeyboardFocus
             dd.Highlighted = _listCursor;
             KeepInView(frame, dd);
         }
-        if (input.GetKeyDown(Key.Return)) { dd.Hide(); dd.Value = _listCursor; _listCursor = -1; }
-        else if (input.GetKeyDown(Key.Escape)) { dd.Hide(); _listCursor = -1; }
+        if (enter) { dd.Hide(); dd.Value = _listCursor; _listCursor = -1; }
+        else if (input.UiKeyDown(Key.Escape) || pad && input.UiButtonDown(PadButton.East)) { dd.Hide(); _listCursor = -1; }
     }
 
     private void KeepInView(UiFrame frame, Dropdown dd)

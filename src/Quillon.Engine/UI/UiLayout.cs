@@ -23,9 +23,12 @@ public static class UiLayout
             var size = new Vector2(width / s, height / s);
             var local = new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
             var toScreen = Matrix3x2.CreateScale(s) * Matrix3x2.CreateTranslation(width / 2, height / 2);
+            // Canvases come in sorting order, so the last modal one is the topmost.
+            if (canvas.Modal) { frame.HasModal = true; frame.ModalStart = frame.Count; }
             VisitRoot(canvas, local, toScreen, frame);
         }
         FindOpenDropdown(frame);
+        if (frame.OpenDropdown != null && frame.IndexOf(frame.OpenDropdown.Transform) < frame.ModalStart) frame.OpenDropdown = null;
     }
 
     /// <summary>

@@ -33,6 +33,7 @@ public sealed class UiSystem : IUiSystem
         ApplyPendingScrolls();
 
         var input = world.Input;
+        input.KeysHeldByUi = _frame.HasModal;
         var touches = input.AllTouches;
         if (touches.Count > 0) _focus.Clear();
         UpdateHover(input.PointerPosition);

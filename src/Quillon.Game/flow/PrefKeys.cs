@@ -18,6 +18,15 @@ public static class PrefKeys
     /// <summary>Integer: 1 = post-processing on, anything else off.</summary>
     public const string PostProcessing = "PostProcessing";
 
+    /// <summary>Integer: 1 = reduce flashing, anything else (or absent) off.</summary>
+    public const string ReduceFlashing = "ReduceFlashing";
+
+    /// <summary>Integer master volume in percent, 0 to 100; absent = 100.</summary>
+    public const string MasterVolume = "MasterVolume";
+
+    /// <summary>Integer: 1 = every sound muted, anything else (or absent) sound on.</summary>
+    public const string Muted = "Muted";
+
     /// <summary>How many lock keys there are ("unlock0" … "unlock10").</summary>
     public const int LockCount = 11;
 

@@ -123,10 +123,13 @@ public sealed class FreeCameraController : Behaviour
         MouseZoom();
     }
 
-    /// <summary>The mouse wheel zooms by 10 units per wheel step.</summary>
+    /// <summary>Zoom units per wheel notch: the scale of a 100-pixel pinch, a tenth of the zoom range.</summary>
+    public const float ZoomPerNotch = 1f;
+
+    /// <summary>The mouse wheel zooms one step a notch; notches since the last physics step all count.</summary>
     public void MouseZoom()
     {
         if (!freeCameraMode || !MenuClosed) return;
-        Zoom(10f * Input.MouseScroll);
+        Zoom(ZoomPerNotch * Input.FixedScroll);
     }
 }

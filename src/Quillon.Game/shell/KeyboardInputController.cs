@@ -2,7 +2,11 @@ using Quillon.Engine;
 
 namespace Quillon.Game.Shell;
 
-/// <summary>Desktop stand-in for touches: space acts, the arrow keys turn the ring, once per press.</summary>
+/// <summary>
+/// Desktop stand-in for touches: space (or a gamepad's south button) acts, the arrow keys (or the d-pad and the
+/// shoulder buttons) turn the ring, once per press, through the same action lists. A gamepad's Start opens and
+/// closes the menu, and while the menu is open the d-pad moves through its controls.
+/// </summary>
 public sealed class KeyboardInputController : Behaviour
 {
     public ActionList ActFunction { get; } = new();
@@ -21,13 +25,15 @@ public sealed class KeyboardInputController : Behaviour
     // Three independent tests: the gate is read before each, since an action may open the menu.
     protected override void Update()
     {
-        FireOnKey(Key.Space, ActFunction);
-        FireOnKey(Key.LeftArrow, rotateLeftFunciton);
-        FireOnKey(Key.RightArrow, rotateRightFunciton);
+        Fire(Input.GetKeyDown(Key.Space) || Input.GetButtonDown(PadButton.South), ActFunction);
+        Fire(Input.GetKeyDown(Key.LeftArrow) || Input.GetButtonDown(PadButton.DpadLeft) || Input.GetButtonDown(PadButton.LeftShoulder), rotateLeftFunciton);
+        Fire(Input.GetKeyDown(Key.RightArrow) || Input.GetButtonDown(PadButton.DpadRight) || Input.GetButtonDown(PadButton.RightShoulder), rotateRightFunciton);
+        if (Input.GetButtonDown(PadButton.Start)) menuController?.OpenCloseMenu();
+        Input.PadNavigatesUi = menuController is { menuOpen: true };
     }
 
-    private void FireOnKey(Key key, ActionList list)
+    private void Fire(bool pressed, ActionList list)
     {
-        if (Input.GetKeyDown(key) && InputGates.LetThrough(freeCameraController, menuController)) list.Invoke(Log);
+        if (pressed && InputGates.LetThrough(freeCameraController, menuController)) list.Invoke(Log);
     }
 }

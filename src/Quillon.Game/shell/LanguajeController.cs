@@ -17,10 +17,29 @@ public sealed class LanguajeController : Behaviour
     public Text thisHelps = null!;
     public Text watchAnAd = null!;
     public Text backAd = null!;
+    public Text? reduceFlashing;
+    public Text? volume;
+    public Text? mute;
 
-    public void SetSpanish() => SetTexts("Toca el reloj para interactuar\nDesliza para cambiar Alien", "Selecciona un reloj", "Elige la calidad");
+    public void SetSpanish()
+    {
+        SetTexts("Toca el reloj para interactuar\nDesliza para cambiar Alien", "Selecciona un reloj", "Elige la calidad");
+        SetComfortTexts("Reducir destellos", "Volumen", "Silencio");
+    }
 
-    public void SetPortugese() => SetTexts("Toque no relógio para interagir\nDeslize para mudar de Alien", "Selecione o relógio", "Selecione a qualidade");
+    public void SetPortugese()
+    {
+        SetTexts("Toque no relógio para interagir\nDeslize para mudar de Alien", "Selecione o relógio", "Selecione a qualidade");
+        SetComfortTexts("Reduzir flashes", "Volume", "Sem som");
+    }
+
+    // The comfort settings came later than the other labels and have their own translations.
+    private void SetComfortTexts(string reduceFlashingText, string volumeText, string muteText)
+    {
+        if (reduceFlashing != null) reduceFlashing.Content = reduceFlashingText;
+        if (volume != null) volume.Content = volumeText;
+        if (mute != null) mute.Content = muteText;
+    }
 
     private void SetTexts(string controlsText, string selectWatchText, string selectQualityText)
     {

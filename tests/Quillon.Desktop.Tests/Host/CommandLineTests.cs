@@ -51,8 +51,8 @@ public class CommandLineTests
     {
         var options = PlayCommand.Parse(new[] { "--size", "540X960", "--scene=Aldren", "--dev", "--data-dir", "/tmp/q", "--seed", "7" });
 
-        Assert.Equal(new HostOptions { Scene = "Aldren", Size = new WindowSize(540, 960), Dev = true, DataDir = "/tmp/q", Seed = 7 }, options);
-        Assert.Equal(new HostOptions(), PlayCommand.Parse(Array.Empty<string>()));
+        Assert.Equal(new HostOptions { Scene = "Aldren", Size = new WindowSize(540, 960), Dev = true, DataDir = "/tmp/q", Seed = 7, RememberWindow = true }, options);
+        Assert.Equal(new HostOptions { RememberWindow = true }, PlayCommand.Parse(Array.Empty<string>()));
     }
 
     [Fact]

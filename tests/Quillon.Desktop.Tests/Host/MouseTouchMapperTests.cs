@@ -12,10 +12,10 @@ public class MouseTouchMapperTests
     private readonly Engine.Input _input = new();
 
     /// <summary>One frame of mouse at window pixels (x, y from the top) with the given buttons.</summary>
-    private List<Touch> Frame(float x, float y, bool left = false, bool right = false, bool ctrl = false)
+    private List<Touch> Frame(float x, float y, bool left = false, bool right = false, bool ctrl = false, bool pressed = false)
     {
         _input.BeginFrame();
-        _mapper.Update(new PointerState(new Vector2(x, y), left, right, ctrl), ScreenHeight, _input);
+        _mapper.Update(new PointerState(new Vector2(x, y), left, right, ctrl, pressed), ScreenHeight, _input);
         return _input.AllTouches.ToList();
     }
 
@@ -29,6 +29,23 @@ public class MouseTouchMapperTests
         Assert.Equal(new Touch(0, TouchPhase.Ended, new Vector2(100, 600), Vector2.Zero), ended);
         Assert.Empty(Frame(100, 200));
         Assert.Equal(new Vector2(100, 600), _input.PointerPosition);
+    }
+
+    [Fact]
+    public void A_press_and_release_within_one_frame_is_a_whole_tap_at_that_point()
+    {
+        // The button reads up again, but the window saw it go down since the last frame.
+        var began = Assert.Single(Frame(120, 300, pressed: true));
+        var ended = Assert.Single(Frame(400, 20));
+
+        Assert.Equal(new Touch(0, TouchPhase.Began, new Vector2(120, 500), Vector2.Zero), began);
+        Assert.Equal(new Touch(0, TouchPhase.Ended, new Vector2(120, 500), Vector2.Zero), ended);
+        Assert.False(_mapper.Active);
+        Assert.Empty(Frame(400, 20));
+
+        // A normal press reports both flags in its first frame and is not ended early.
+        Assert.Equal(TouchPhase.Began, Assert.Single(Frame(10, 10, left: true, pressed: true)).Phase);
+        Assert.Equal(TouchPhase.Stationary, Assert.Single(Frame(10, 10, left: true)).Phase);
     }
 
     [Fact]

@@ -11,9 +11,10 @@ public class AdvertUnlockTests
 {
     public sealed class Device : Behaviour
     {
-        public void Act() { }
-        public void RotateLeft() { }
-        public void RotateRight() { }
+        public int Inputs;
+        public void Act() => Inputs++;
+        public void RotateLeft() => Inputs++;
+        public void RotateRight() => Inputs++;
     }
 
     private sealed class Run
@@ -22,9 +23,11 @@ public class AdvertUnlockTests
         public readonly HeadlessHost Host;
         public readonly LocalAdsService Ads;
         public ShellRig Rig = null!;
+        public Device Device = null!;
 
-        public Run(LocalAdsOutcome first = LocalAdsOutcome.Ok)
+        public Run(LocalAdsOutcome first = LocalAdsOutcome.Ok, bool ui = false)
         {
+            if (ui) World.UiSystem = new UiSystem();
             Ads = new LocalAdsService(World, first);
             World.Platform.Ads = Ads;
             World.Scenes.Register("Aldren", Build);
@@ -39,7 +42,8 @@ public class AdvertUnlockTests
             var holder = scene.Create("Holder").Transform;
             var camera = scene.Create("Main Camera", holder);
             camera.Tag = "MainCamera";
-            Rig = ShellRig.Build(scene, scene.Create("Device").AddComponent<Device>(), new ShellRigOptions
+            Device = scene.Create("Device").AddComponent<Device>();
+            Rig = ShellRig.Build(scene, Device, new ShellRigOptions
             {
                 MainCamera = camera.AddComponent<Camera>(),
                 DefaultCameraHolder = holder,
@@ -106,6 +110,61 @@ public class AdvertUnlockTests
             Assert.True(r.Rig.Menu.locks[2].ActiveSelf);
         }
     }
+
+    [Fact]
+    public void Nothing_beneath_a_playing_advert_takes_focus_clicks_or_keys_but_its_Skip_button_does()
+    {
+        var r = new Run(ui: true);
+        var scene = r.World.Scene;
+        r.WatchFor(2);
+        Assert.True(r.Ads.IsShowing);
+        r.Host.Run(LocalAdvertView.SkipAfter - 0.5f);
+
+        // Before Skip shows, every key and a click on each corner and the centre: the advert's own card is the
+        // only control, so Enter can at most open its link.
+        foreach (var key in new[] { Key.Tab, Key.Tab, Key.Tab, Key.Return, Key.Space, Key.LeftArrow, Key.RightArrow, Key.D, Key.Delete })
+            Press(r, key);
+        foreach (var (x, y) in new[] { (10f, 10f), (530f, 950f), (10f, 950f), (530f, 10f) }) Click(r, x, y);
+        Assert.Equal(0, r.Device.Inputs);
+        Assert.Same(scene, r.World.Scene);
+        Assert.True(r.Ads.IsShowing);
+        foreach (int other in new[] { 0, 1, 3, 4, 5 }) Assert.False(r.World.Preferences.HasKey(PrefKeys.Unlock(other)));
+
+        r.Host.Run(1f);
+        for (int i = 0; i < 8 && FocusedName(r) != "Skip"; i++) Press(r, Key.Tab);
+        Assert.Equal("Skip", FocusedName(r));
+        Press(r, Key.Return);
+        r.Host.Step();
+        Assert.False(r.Ads.IsShowing);
+        Assert.True(r.World.Preferences.HasKey(PrefKeys.Unlock(2)));
+        Assert.Equal(0, r.Device.Inputs);
+
+        // With the advert gone and the menu closed, the keys reach the device again.
+        if (r.Rig.Menu.menuOpen) r.Rig.Menu.OpenCloseMenu();
+        r.Host.Run(1f);
+        Press(r, Key.Space);
+        Assert.Equal(1, r.Device.Inputs);
+    }
+
+    private static void Press(Run r, Key key)
+    {
+        r.Host.NextInput = i => i.PressKey(key);
+        r.Host.Step();
+        r.Host.NextInput = i => i.ReleaseKey(key);
+        r.Host.Step();
+    }
+
+    private static void Click(Run r, float x, float y)
+    {
+        var at = new System.Numerics.Vector2(x, y);
+        r.Host.NextInput = i => i.AddTouch(new Touch(0, TouchPhase.Began, at, default));
+        r.Host.Step();
+        r.Host.NextInput = i => i.AddTouch(new Touch(0, TouchPhase.Ended, at, default));
+        r.Host.Step();
+    }
+
+    private static string? FocusedName(Run r) =>
+        r.World.Scene.FindObjectsOfType<Selectable>().FirstOrDefault(s => s.IsFocused)?.GameObject.Name;
 
     [Theory]
     [InlineData(LocalAdsOutcome.InitFail, "Init Failed: InternalError: No advertising service reachable")]

@@ -98,4 +98,20 @@ public class DrawOrderTests
         Camera.GetDrawOrder(Scene, order);
         Assert.Equal("screenA screenB back front", string.Join(" ", order.Select(c => c.GameObject.Name)));
     }
+
+    [Fact]
+    public void What_lies_wholly_outside_the_view_is_left_out_and_what_crosses_its_edge_is_kept()
+    {
+        var cam = CameraAt(Vector3.Zero);
+        cam.FieldOfView = 60;
+        MeshAt("ahead", 5, Queue(2000));
+        MeshAt("behind", -5, Queue(2000));
+        MeshAt("beyondFar", cam.FarClip + 5, Queue(2000));
+        MeshAt("farLeft", 5, Queue(2000)).Transform.Position = new Vector3(-40, 0, 5);
+        MeshAt("onTheEdge", 5, Queue(2000)).Transform.Position = new Vector3(1.9f, 0, 5);   // a unit box across the edge of a tall view
+        SpriteAt("spriteAbove", 5).Transform.Position = new Vector3(0, 40, 5);
+        SpriteAt("spriteAhead", 5);
+        var names = DrawOrder.Collect(Scene, cam).Select(i => i.Source.GameObject.Name).ToList();
+        Assert.Equal(["ahead", "onTheEdge", "spriteAhead"], names.Order().ToList());
+    }
 }

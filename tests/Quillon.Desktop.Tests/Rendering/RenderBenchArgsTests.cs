@@ -29,6 +29,8 @@ public class RenderBenchArgsTests
     [InlineData("render-bench", "--scene", "Logo", "--size", "wide")]
     [InlineData("render-bench", "--scene", "Logo", "--frames", "9")]
     [InlineData("render-bench", "--scene", "Nope")]
+    [InlineData("render-bench", "--scene", "Logo", "--quality", "ultra")]
+    [InlineData("render-bench", "--scene", "Logo", "--quality")]
     public void Bad_arguments_and_unknown_scenes_exit_2_before_any_window_opens(params string[] args)
     {
         Assert.Equal(CommandLine.BadUsage, Run(args));
@@ -42,6 +44,9 @@ public class RenderBenchArgsTests
         Assert.Equal(new RenderBenchCommand.Options("Logo", new WindowSize(540, 960), 5), RenderBenchCommand.Parse(new[] { "--scene", "Logo" }));
         Assert.Equal(new RenderBenchCommand.Options("Logo", new WindowSize(800, 600), 1.5),
             RenderBenchCommand.Parse(new[] { "--seconds", "1.5", "--scene=Logo", "--size", "800x600" }));
+        Assert.Equal(QualityProfile.DefaultLevel, RenderBenchCommand.Parse(new[] { "--scene", "Logo" }).Quality);
+        Assert.Equal(0, RenderBenchCommand.Parse(new[] { "--scene", "Logo", "--quality", "low" }).Quality);
+        Assert.Equal(2, RenderBenchCommand.Parse(new[] { "--scene", "Logo", "--quality", "HIGH" }).Quality);
     }
 
     [Theory]

@@ -103,4 +103,24 @@ public class SimTraceTests
             if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
         }
     }
+
+    [Fact]
+    public void Each_orientation_has_its_own_code_so_turning_the_device_over_is_a_change()
+    {
+        const string script = "wait 3\norientation landscape-left\nwait 0.5\norientation landscape-right\nwait 0.5\n"
+            + "orientation portrait\nwait 0.5\norientation portrait-upside-down\nwait 0.5\norientation portrait-upside-down\nwait 0.5\n";
+        var run = SimRun.Of(script, "--scene", "Aldren");
+        Assert.Equal(0, run.Code);
+        // One at the start, then one for each of the four different orientations; the repeat is no change.
+        Assert.Equal(5, run.Events("log").Count(l => (string?)l["text"] == "OrientationChanged"));
+    }
+
+    [Fact]
+    public void A_first_start_writes_each_quality_key_once_as_the_window_does()
+    {
+        var run = SimRun.Of("wait 1\n", "--scene", "Aldren");
+        var writes = run.Events("pref").Where(l => (string?)l["op"] == "set").Select(l => (string)l["key"]!).ToList();
+        Assert.Equal(1, writes.Count(k => k == "QualityLevel"));
+        Assert.Equal(1, writes.Count(k => k == "PostProcessing"));
+    }
 }

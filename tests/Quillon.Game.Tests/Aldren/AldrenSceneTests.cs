@@ -145,6 +145,95 @@ public class AldrenSceneTests
     }
 
     [Fact]
+    public void During_the_scans_five_fast_turns_the_ring_passes_through_every_part_of_the_circle()
+    {
+        var s = new AldrenSceneDriver();
+        s.RunUntilControls();
+        s.Tap();
+        s.RunUntilControls();
+        s.Enter("RRRLLL");
+        while (s.CountPlayed("Scanning") == 0) s.Host.Step();
+        s.Run(1.3f);   // the slow first turn
+        var sectors = new HashSet<int>();
+        var perTurn = new List<int>();
+        for (int turn = 0; turn < 5; turn++)
+        {
+            var seen = new HashSet<int>();
+            double end = s.Now + 0.7;
+            while (s.Now < end)
+            {
+                s.Host.Step();
+                int sector = (int)(Yaw(s.Device.ring.LocalRotation) / 30f) % 12;
+                seen.Add(sector);
+                sectors.Add(sector);
+            }
+            perTurn.Add(seen.Count);
+        }
+        Assert.Equal(12, sectors.Count);
+        Assert.All(perTurn, n => Assert.True(n >= 8, $"a fast turn crossed only {n} of 12 sectors"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    public void The_activated_close_up_keeps_the_whole_device_in_view_in_both_shapes(int width, int height)
+    {
+        var s = new AldrenSceneDriver();
+        s.World.Platform.Screen.Width = width;
+        s.World.Platform.Screen.Height = height;
+        s.RunUntilControls();
+        s.Tap();
+        s.RunUntilControls();
+        var camera = s.World.Scene.FindObjectOfType<Camera>()!;
+        float low = 1, high = 0, left = 1, right = 0;
+        var renderers = new List<MeshRenderer>();
+        s.World.Scene.Find("Aldren Device")!.GetComponentsInChildren(renderers);
+        foreach (var r in renderers)
+        {
+            if (r.Mesh == null) continue;
+            var m = r.Transform.LocalToWorldMatrix;
+            foreach (var v in r.Mesh.Vertices)
+            {
+                var p = camera.WorldToViewportPoint(Vector3.Transform(v, m));
+                (low, high, left, right) = (MathF.Min(low, p.Y), MathF.Max(high, p.Y), MathF.Min(left, p.X), MathF.Max(right, p.X));
+            }
+        }
+        Assert.InRange(low, 0.01f, 1f);
+        Assert.InRange(high, 0f, 0.99f);
+        Assert.InRange(left, 0.01f, 1f);
+        Assert.InRange(right, 0f, 0.99f);
+        // Centred: the margins above and below differ by less than a tenth of the view.
+        Assert.InRange(low - (1 - high), -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void At_its_height_the_self_destruct_burst_covers_the_whole_view_in_front_of_the_device()
+    {
+        var s = new AldrenSceneDriver();
+        s.RunUntilControls();
+        s.Tap();
+        s.RunUntilControls();
+        s.Enter("LLLRRR");
+        var sphere = s.Device.energySphere;
+        while (sphere.LocalScale.X < 1.99f && s.Now < 60) s.Host.Step();
+        var glow = sphere.GetComponentInChildren<SpriteRenderer>()!;
+        var camera = s.World.Scene.FindObjectOfType<Camera>()!;
+        // The card's corners at half its size, where the soft glow is still strong, lie outside the view.
+        float half = glow.Sprite!.PixelWidth / glow.Sprite.PixelsPerUnit / 4f;
+        var m = glow.Transform.LocalToWorldMatrix;
+        var corners = new[] { new Vector3(-half, -half, 0), new Vector3(half, -half, 0), new Vector3(half, half, 0), new Vector3(-half, half, 0) }
+            .Select(c => camera.WorldToViewportPoint(Vector3.Transform(c, m))).ToArray();
+        Assert.All(corners, c => Assert.True(c.Z > 0, "behind the camera"));
+        Assert.True(corners.Min(c => c.X) < 0 && corners.Max(c => c.X) > 1 && corners.Min(c => c.Y) < 0 && corners.Max(c => c.Y) > 1,
+            string.Join(" ", corners));
+        // Nearer the camera than the raised screen, so the device cannot cut it.
+        float toCard = Vector3.Distance(camera.Transform.Position, glow.Transform.Position);
+        float toScreen = Vector3.Distance(camera.Transform.Position, sphere.Position);
+        Assert.True(toCard < toScreen - 0.3f);
+    }
+
+    [Fact]
     public void After_the_scene_is_loaded_again_a_swipe_turns_only_the_new_device_once()
     {
         var s = new AldrenSceneDriver();
@@ -179,6 +268,13 @@ public class AldrenSceneTests
 
     // A whole turn may leave the quaternion negated: the same rotation.
     private static bool Unturned(Quaternion q) => MathF.Abs(Quaternion.Dot(q, Quaternion.Identity)) > 0.9999f;
+
+    // Degrees 0..360 of a turn about the vertical axis.
+    private static float Yaw(Quaternion q)
+    {
+        float deg = 2f * MathF.Atan2(q.Y, q.W) * 180f / MathF.PI;
+        return (deg % 360f + 360f) % 360f;
+    }
 
     private static int Wrap(int i, int n) => (i % n + n) % n;
 

@@ -82,6 +82,24 @@ public class FreeCameraTests
         Assert.Equal(bound, cam.freeCameraHolder2.LocalPosition.Z);
     }
 
+    [Theory]
+    [InlineData(1 / 240f)]   // several frames between two physics steps
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 20f)]    // several physics steps in one frame
+    public void Each_wheel_notch_is_one_step_of_zoom_at_any_frame_rate(float frameSeconds)
+    {
+        var (w, cam) = On();
+        w.Host.Step(0.1f);
+        float start = cam.freeCameraHolder2.LocalPosition.Z;
+        for (int notch = 0; notch < 4; notch++)
+        {
+            w.Host.NextInput = i => i.Scroll(1);
+            w.Host.Step(frameSeconds);
+        }
+        for (int i = 0; i < 10; i++) w.Host.Step(frameSeconds);
+        Assert.Equal(start + 4 * FreeCameraController.ZoomPerNotch, cam.freeCameraHolder2.LocalPosition.Z, 3);
+    }
+
     [Fact]
     public void The_open_menu_three_fingers_and_the_mode_off_block_every_turn_and_zoom()
     {

@@ -27,7 +27,9 @@ internal sealed class LocalAdvertView : Behaviour
     {
         var root = scene.CreateUI("LocalAdvert");
         ((RectTransform)root.Transform).Stretch();
-        root.AddComponent<Canvas>().SortingOrder = 10_000;
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortingOrder = 10_000;
+        canvas.Modal = true;
 
         // A button as backdrop so the advert takes every touch while it shows.
         var backdrop = Panel(scene, "Backdrop", root.Transform, new Color(0.03f, 0.03f, 0.08f, 0.96f));

@@ -24,7 +24,7 @@ public sealed class UiTints
 
     /// <summary>The graphic's colour times its control's tint (white when no control tints it).</summary>
     public Color Apply(Graphic graphic) =>
-        _tints.TryGetValue(graphic, out var t) ? Multiply(graphic.Color, t) : graphic.Color;
+        _tints.TryGetValue(graphic, out var t) ? Multiply(graphic.ShownColor, t) : graphic.ShownColor;
 
     /// <summary>Channel-by-channel product, alpha included.</summary>
     public static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

@@ -10,10 +10,10 @@ internal sealed partial class MenuCanvasBuilder
     /// the right margin: in portrait that is the whole width above the sheet, in landscape the side under the tools, so
     /// they keep clear of the top buttons and of the sheet's heading in both orientations.</summary>
     public const float PanelWidth = 1080 - 2 * Margin, PanelTop = Margin + ButtonSize + 20;
-    public const float SettingsHeight = 700, AdPanelHeight = 860;
+    public const float SettingsHeight = 876, AdPanelHeight = 860;
     // Tops of the settings rows from the panel's top edge; each heading sits just above its row. Short enough to end
-    // above "More apps" in landscape.
-    private const float LanguageRow = 200, QualityRow = 406, EffectsRow = 556, HeadingAbove = 64;
+    // above the bottom of a landscape window.
+    private const float LanguageRow = 180, QualityRow = 346, EffectsRow = 470, FlashingRow = 580, VolumeRow = 740, HeadingAbove = 64;
 
     /// <summary>The settings panel (language, quality, effects).</summary>
     public GameObject SettingsPanel { get; private set; } = null!;
@@ -56,6 +56,8 @@ internal sealed partial class MenuCanvasBuilder
         _languaje.effects.At(0, 1, 60, -EffectsRow, PanelWidth - 300, 100, 0, 1);
         PostProcessingToggle = BuildToggle(t);
 
+        BuildComfortRows(t);
+
         _quality.qualityDropdown = QualityDropdown;
         _quality.postProcessingToggle = PostProcessingToggle;
         QualityDropdown.OnValueChanged.Add(_ => _quality.QualityDropdown());
@@ -63,6 +65,38 @@ internal sealed partial class MenuCanvasBuilder
         foreach (var b in _settingsButtons) b.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
     }
 
+    // Reduce flashing, then the volume (down, a bar, up) with the mute switch at the end of its row.
+    private void BuildComfortRows(Transform t)
+    {
+        _languaje.reduceFlashing = UiKit.Label(_scene, "ReduceFlashingLabel", t, "Reduce flashing", 40, TextAnchor.MiddleLeft);
+        _languaje.reduceFlashing.At(0, 1, 60, -FlashingRow, PanelWidth - 300, 100, 0, 1);
+        var flashing = _player.reduceFlashingToggle = SwitchBox(t, "ReduceFlashingToggle", FlashingRow);
+        flashing.OnValueChanged.Add(_ => _player.ReduceFlashingToggle());
+
+        _languaje.volume = UiKit.Label(_scene, "VolumeHeading", t, "Volume", 40, TextAnchor.MiddleLeft, UiKit.Muted);
+        _languaje.volume.At(0, 1, 60, -VolumeRow + HeadingAbove, 500, 60, 0, 1);
+        UiKit.TextButton(_scene, "VolumeDown", t, "-", UiKit.Card, out _, 56).At(0, 1, 60, -VolumeRow, 100, 100, 0, 1)
+            .GameObject.GetComponent<Button>()!.OnClickActions.Add(_player, nameof(PlayerSettingsController.VolumeDown));
+        var track = UiKit.Panel(_scene, "VolumeBar", t, UiKit.Card, 16);
+        track.At(0, 1, 180, -VolumeRow - 26, 320, 32, 0, 1);
+        track.RaycastTarget = false;
+        var fill = UiKit.Panel(_scene, "Fill", track.Transform, UiKit.Accent, 16);
+        fill.GameObject.Rect().Stretch();
+        fill.RaycastTarget = false;
+        fill.FillMethod = ImageFillMethod.Horizontal;
+        _player.volumeFill = fill;
+        _player.volumeValue = UiKit.Label(_scene, "VolumeValue", track.Transform, "100%", 28, color: UiKit.Muted);
+        _player.volumeValue.At(0.5f, 0, 0, -6, 320, 40, 0.5f, 1);
+        UiKit.TextButton(_scene, "VolumeUp", t, "+", UiKit.Card, out _, 56).At(0, 1, 520, -VolumeRow, 100, 100, 0, 1)
+            .GameObject.GetComponent<Button>()!.OnClickActions.Add(_player, nameof(PlayerSettingsController.VolumeUp));
+
+        _languaje.mute = UiKit.Label(_scene, "MuteLabel", t, "Mute", 40, TextAnchor.MiddleRight);
+        _languaje.mute.At(1, 1, -180, -VolumeRow, 200, 100, 1, 1);
+        var mute = _player.muteToggle = SwitchBox(t, "MuteToggle", VolumeRow);
+        mute.OnValueChanged.Add(_ => _player.MuteToggle());
+    }
+
+    // The dropdown starts at the level in force, so a first start with a differing stored level applies it.
     private Dropdown BuildDropdown(Transform parent)
     {
         var dropdown = UiKit.QualityDropdown(_scene, parent);
@@ -71,10 +105,13 @@ internal sealed partial class MenuCanvasBuilder
     }
 
     // The toggle starts as the effects object does, so a differing stored choice is applied at start.
-    private Toggle BuildToggle(Transform parent)
+    private Toggle BuildToggle(Transform parent) => SwitchBox(parent, "PostProcessingToggle", EffectsRow, _quality.postProcessingObj.ActiveSelf);
+
+    // A check box at the right end of a settings row.
+    private Toggle SwitchBox(Transform parent, string name, float row, bool isOn = false)
     {
-        var toggle = UiKit.CheckBox(_scene, "PostProcessingToggle", parent, _quality.postProcessingObj.ActiveSelf);
-        toggle.At(1, 1, -60, -EffectsRow, 100, 100, 1, 1);
+        var toggle = UiKit.CheckBox(_scene, name, parent, isOn);
+        toggle.At(1, 1, -60, -row, 100, 100, 1, 1);
         return toggle;
     }
 

@@ -17,12 +17,13 @@ internal sealed partial class MenuCanvasBuilder
     private readonly RewardedAdsController _ads;
     private readonly LanguajeController _languaje;
     private readonly QualityController _quality;
+    private readonly PlayerSettingsController _player;
     private Transform _overlay = null!;
 
     public MenuCanvasBuilder(Scene scene, MenuController menu, FreeCameraController freeCamera, RewardedAdsController ads,
-        LanguajeController languaje, QualityController quality)
+        LanguajeController languaje, QualityController quality, PlayerSettingsController player)
     {
-        _scene = scene; _menu = menu; _freeCamera = freeCamera; _ads = ads; _languaje = languaje; _quality = quality;
+        _scene = scene; _menu = menu; _freeCamera = freeCamera; _ads = ads; _languaje = languaje; _quality = quality; _player = player;
     }
 
     /// <summary>The canvas root object.</summary>

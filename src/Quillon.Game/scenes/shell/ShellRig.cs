@@ -26,6 +26,7 @@ public sealed class ShellRig
     public QualityController Quality { get; private init; } = null!;
     public SetQualityAtStart QualityAtStart { get; private init; } = null!;
     public ControlPreferences ControlPreferences { get; private init; } = null!;
+    public PlayerSettingsController Player { get; private init; } = null!;
     public GameObject Canvas { get; private set; } = null!;
     public GameObject PostProcessingObject { get; private set; } = null!;
 
@@ -51,13 +52,14 @@ public sealed class ShellRig
             QualityAtStart = shell.AddComponent<SetQualityAtStart>(),
             Quality = shell.AddComponent<QualityController>(),
             ControlPreferences = shell.AddComponent<ControlPreferences>(),
+            Player = shell.AddComponent<PlayerSettingsController>(),
         };
         rig.BindInput(device);
         rig.BuildFreeCameraRig(scene, options);
         rig.BuildPostProcessing(scene, options);
         rig.Menu.cameraBackgroundColors = new List<Color> { options.DarkBackground, options.LightBackground };
 
-        var ui = new MenuCanvasBuilder(scene, rig.Menu, rig.FreeCamera, rig.Ads, rig.Languaje, rig.Quality);
+        var ui = new MenuCanvasBuilder(scene, rig.Menu, rig.FreeCamera, rig.Ads, rig.Languaje, rig.Quality, rig.Player);
         rig.Canvas = ui.Build();
         rig.DeviceButtons = ui.DeviceButtons;
         rig.SettingsPanel = ui.SettingsPanel;

@@ -25,8 +25,10 @@ internal static class AldrenCameraMarks
         new("Camera Position 0", new Vector3(3.6f, 1.6f, -7.5f), FollowPoint),
         // [1] Rest: the whole device from the front and above, strap included.
         new("Camera Position 1", new Vector3(0f, 2.95f, -2.75f), new Vector3(0, -0.04f, 0.1f)),
-        // [2] Close view of the raised screen, nearly straight down so the alien reads upright.
-        new("Camera Position 2", RaisedScreen + new Vector3(0f, 2.45f, -1.2f), RaisedScreen + new Vector3(0, 0, 0.06f)),
+        // [2] Close view of the raised screen, nearly straight down so the alien reads upright. It aims a little
+        // toward the viewer's side of the screen, where the body reaches further, so the whole device sits in the
+        // middle of the view in either shape.
+        new("Camera Position 2", RaisedScreen + new Vector3(0f, 2.45f, -1.2f), RaisedScreen + new Vector3(0, 0, -0.26f)),
         // [3] Square on to the transformation backdrop.
         new("Camera Position 3", BackdropCentre + new Vector3(0f, 0f, -6f), BackdropCentre),
     ];

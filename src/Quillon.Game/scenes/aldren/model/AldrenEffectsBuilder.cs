@@ -35,10 +35,11 @@ internal static class AldrenEffectsBuilder
         rig.Device.energyRing = ring.Transform;
 
         // The sphere turns to face the camera; its card stands out toward the camera so the device never cuts it.
+        // Grown, the card is wider than the whole close-up view and its soft edge reaches past the frame.
         var sphere = Group(scene, "Energy Sphere", group, new Vector3(0, 0.05f, 0));
         sphere.LocalScale = Vector3.Zero;
-        var glow = Sprite(scene, "Energy Sphere Glow", sphere, EffectSprites.GlowSphere(1.5f, new Color(1f, 0.55f, 0.15f)), new Color(1f, 0.85f, 0.6f, 0f),
-            new Vector3(0, 0, 0.45f), sortingOrder: 11);
+        var glow = Sprite(scene, "Energy Sphere Glow", sphere, EffectSprites.GlowSphere(3.6f, new Color(1f, 0.5f, 0.12f)), new Color(1f, 0.85f, 0.6f, 0f),
+            new Vector3(0, 0, 0.6f), sortingOrder: 11);
         glow.Additive = true;
         rig.Device.energySphere = sphere;
 

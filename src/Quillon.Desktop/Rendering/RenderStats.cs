@@ -1,0 +1,18 @@
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>What the renderer sent to the GPU in the last frame: draw calls and triangles, scene and post passes.</summary>
+public sealed class RenderStats
+{
+    /// <summary>Draw calls of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+    /// <summary>Triangles of the last frame.</summary>
+    public long Triangles { get; private set; }
+
+    internal void Reset() { DrawCalls = 0; Triangles = 0; }
+
+    internal void Add(long triangles)
+    {
+        DrawCalls++;
+        Triangles += triangles;
+    }
+}
