@@ -19,10 +19,10 @@ public class ReducedFlashingTests
         var off = Play(reduce: false);
 
         foreach (var (name, samples) in on.Signals)
-            Assert.True(MostFlashesInASecond(samples) <= MaxFlashesPerSecond, $"{name}: {MostFlashesInASecond(samples)} flashes in one second");
+            Assert.True(Support.FlashCount.MostFlashesInASecond(samples) <= MaxFlashesPerSecond, $"{name}: {Support.FlashCount.MostFlashesInASecond(samples)} flashes in one second");
         Assert.True(on.BrightestOverlay <= FlashLimiter.OverlayBrightnessCap + 1e-3f, $"overlay at {on.BrightestOverlay}");
         // The same play without the switch does flash faster (the time-out blinks), so the count measures something.
-        Assert.Contains(off.Signals, s => MostFlashesInASecond(s.Value) > MaxFlashesPerSecond);
+        Assert.Contains(off.Signals, s => Support.FlashCount.MostFlashesInASecond(s.Value) > MaxFlashesPerSecond);
 
         Assert.Equal(off.Statuses, on.Statuses);
         foreach (var status in new[] { "activated", "transformed", "timeOut", "recalibration" }) Assert.Contains(on.Statuses, x => x.Item2 == status);
@@ -82,36 +82,5 @@ public class ReducedFlashingTests
     {
         var c = l.ShownColor;
         return l.ShownIntensity * (0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B);
-    }
-
-    // A flash is a swing one way and back; a swing counts once the signal has moved a tenth of its whole range
-    // away from the last turning point.
-    private static int MostFlashesInASecond(List<(double T, float V)> samples)
-    {
-        float range = samples.Max(p => p.V) - samples.Min(p => p.V);
-        if (range < 1e-4f) return 0;
-        float threshold = 0.1f * range;
-        var swings = new List<double>();
-        float extreme = samples[0].V;
-        int direction = 0;
-        foreach (var (t, v) in samples)
-        {
-            float move = v - extreme;
-            if (direction >= 0 && v > extreme || direction <= 0 && v < extreme)
-            {
-                if (direction == 0 && MathF.Abs(move) >= threshold) { direction = MathF.Sign(move); swings.Add(t); }
-                if (direction != 0) extreme = v;
-                continue;
-            }
-            if (MathF.Abs(move) >= threshold) { direction = -direction; extreme = v; swings.Add(t); }
-        }
-        int most = 0;
-        for (int i = 0; i < swings.Count; i++)
-        {
-            int j = i;
-            while (j < swings.Count && swings[j] - swings[i] < 1.0) j++;
-            most = Math.Max(most, j - i);
-        }
-        return most / 2;
     }
 }

@@ -64,9 +64,11 @@ public sealed class FlashLimiter
         }
     }
 
-    // An overlay over the whole screen that lets touches through: what devices flash the picture with. It and
-    // every parent up to its screen canvas are stretched over the whole of their parent.
-    private static bool CoversScreen(Image image)
+    /// <summary>
+    /// An overlay over the whole screen that lets touches through: what devices flash the picture with. It and
+    /// every parent up to its screen canvas are stretched over the whole of their parent.
+    /// </summary>
+    public static bool CoversScreen(Image image)
     {
         if (image.RaycastTarget) return false;
         for (var t = image.Transform; t != null; t = t.Parent)

@@ -49,6 +49,8 @@ public sealed class FirstGenerationShell
             Keyboard = shell.AddComponent<KeyboardInput>(),
         };
         shell.AddComponent<SwipeDetector>();
+        // The player's comfort settings (reduced flashing, volume, mute, the mute key) hold in every scene.
+        shell.AddComponent<Game.Shell.PlayerSettingsController>();
         // The swipe source: finished swipes only, so a drag turns the ring once. Its own lists stay empty.
         shell.AddComponent<TouchInputController>().detectSwipeOnlyAfterRelease = true;
         rig.BindInput(device, act, rotateLeft, rotateRight);
