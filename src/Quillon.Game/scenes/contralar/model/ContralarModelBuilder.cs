@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Contralar.Model;
@@ -10,10 +11,10 @@ namespace Quillon.Game.Scenes.Contralar.Model;
 internal static class ContralarModelBuilder
 {
     /// <summary>Builds the model, filling in the scene data of <paramref name="device"/> and <paramref name="display"/>.</summary>
-    public static DeviceStage Build(Scene scene, ContralarAnimationsController device, AldrenDisplayAliensController display)
+    public static DeviceStudio Build(Scene scene, ContralarAnimationsController device, AldrenDisplayAliensController display)
     {
         var palette = new ContralarPalette();
-        var stage = DeviceStage.Build(scene, device, ContralarCameraMarks.All, ContralarCameraMarks.FollowPoint, ContralarCameraMarks.FreeCameraPoints);
+        var stage = DeviceStudioKit.Build(scene, device, ContralarCameraMarks.All, ContralarCameraMarks.FollowPoint, ContralarCameraMarks.FreeCameraPoints);
 
         var body = scene.Create("Contralar Device");
         ContralarBodyBuilder.Build(scene, body.Transform, palette, device);

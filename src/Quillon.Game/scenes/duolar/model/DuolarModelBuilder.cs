@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Art;
 using Quillon.Game.Scenes.Bands;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Game.Scenes.Common;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -21,7 +22,7 @@ internal static class DuolarModelBuilder
     /// <summary>Builds the pair, filling in <paramref name="device"/>'s scene data; returns the studio for the shell.</summary>
     public static DeviceStudio Build(Scene scene, DuolarAnimationsController device)
     {
-        var studio = DeviceStudio.Build(scene, device, DuolarCameraMarks.All, DuolarCameraMarks.FollowPoint, DuolarCameraMarks.FreeCameraPoints);
+        var studio = DeviceStudioKit.Build(scene, device, DuolarCameraMarks.All, DuolarCameraMarks.FollowPoint, DuolarCameraMarks.FreeCameraPoints);
         var palette = new DuolarPalette();
         var pair = scene.Create("Duolars").Transform;
         device.duolars = new Transform[2];

@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Bands;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Monolar.Model.MonolarDimensions;
 
@@ -19,7 +20,7 @@ internal static class MonolarModelBuilder
     /// <summary>Builds the model, filling in <paramref name="device"/>'s scene data; returns the studio for the shell.</summary>
     public static DeviceStudio Build(Scene scene, MonolarAnimationsController device)
     {
-        var studio = DeviceStudio.Build(scene, device, MonolarCameraMarks.All, MonolarCameraMarks.FollowPoint, MonolarCameraMarks.FreeCameraPoints);
+        var studio = DeviceStudioKit.Build(scene, device, MonolarCameraMarks.All, MonolarCameraMarks.FollowPoint, MonolarCameraMarks.FreeCameraPoints);
         var palette = new MonolarPalette();
         var root = scene.Create("Monolar Device").Transform;
         Strap.Build(scene, root, new Vector3(0, BodyTop - BodyThickness - Strap.OuterRadius + 0.12f, 0), palette.strap, palette.strapStripe);

@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Common;
 using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.AldrenSkorn;
 
@@ -23,7 +24,7 @@ public static class AldrenSkornScene
 
         var look = new AldrenSkornLook();
         look.ApplyTo(device);
-        var stage = DeviceStage.Build(scene, device, AldrenSkornCameraMarks.All, AldrenSkornCameraMarks.FollowPoint, AldrenSkornCameraMarks.FreeCameraPoints);
+        var stage = DeviceStudioKit.Build(scene, device, AldrenSkornCameraMarks.All, AldrenSkornCameraMarks.FollowPoint, AldrenSkornCameraMarks.FreeCameraPoints);
         var model = scene.Create("AldrenSkorn Device").Transform;
         AldrenSkornBodyBuilder.Build(scene, model, look, device);
         AldrenSkornDialBuilder.Build(scene, model, look, device, display);
@@ -35,6 +36,6 @@ public static class AldrenSkornScene
             () => display.currentAlienIndex);
 
         SceneAudio.Build(scene, Name);
-        DeviceShell.Build(scene, device, stage, freeCameraDistance: 4.5f);
+        stage.BuildShell(scene, device, freeCameraDistance: 4.5f);
     }
 }

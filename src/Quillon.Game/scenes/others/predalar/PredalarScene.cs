@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Common;
 using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.Predalar;
 
@@ -21,7 +22,7 @@ public static class PredalarScene
         var device = controllers.AddComponent<PredalarAnimationsController>();
 
         var look = new PredalarLook();
-        var stage = DeviceStage.Build(scene, device, PredalarCameraMarks.All, PredalarCameraMarks.FollowPoint, PredalarCameraMarks.FreeCameraPoints);
+        var stage = DeviceStudioKit.Build(scene, device, PredalarCameraMarks.All, PredalarCameraMarks.FollowPoint, PredalarCameraMarks.FreeCameraPoints);
         var model = scene.Create("Predalar Device").Transform;
         PredalarModelBuilder.Build(scene, model, look, display);
         device.flashLights = FlashLightRig.Build(scene, model, PredalarLook.Lime, 3.4f, new Vector3(-1.1f, 1.3f, -1f), new Vector3(1.1f, 1.3f, -1f));
@@ -30,6 +31,6 @@ public static class PredalarScene
             () => display.currentAlienIndex);
 
         SceneAudio.Build(scene, Name);
-        DeviceShell.Build(scene, device, stage, freeCameraDistance: 5f);
+        stage.BuildShell(scene, device, freeCameraDistance: 5f);
     }
 }

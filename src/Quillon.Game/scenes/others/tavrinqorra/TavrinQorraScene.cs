@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Common;
 using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.TavrinQorra;
 
@@ -21,7 +22,7 @@ public static class TavrinQorraScene
         var device = controllers.AddComponent<TavrinQorraAnimationsController>();
 
         var look = new TavrinQorraLook();
-        var stage = DeviceStage.Build(scene, device, TavrinQorraCameraMarks.All, TavrinQorraCameraMarks.FollowPoint, TavrinQorraCameraMarks.FreeCameraPoints);
+        var stage = DeviceStudioKit.Build(scene, device, TavrinQorraCameraMarks.All, TavrinQorraCameraMarks.FollowPoint, TavrinQorraCameraMarks.FreeCameraPoints);
         var model = scene.Create("TavrinQorra Device").Transform;
         TavrinQorraModelBuilder.Build(scene, model, look, device, display);
         device.lightColors = TavrinQorraLook.LightColors;
@@ -31,6 +32,6 @@ public static class TavrinQorraScene
             () => display.currentAlienIndex);
 
         SceneAudio.Build(scene, Name);
-        device.freeCameraController = DeviceShell.Build(scene, device, stage, freeCameraDistance: 5f).FreeCamera;
+        device.freeCameraController = stage.BuildShell(scene, device, freeCameraDistance: 5f).FreeCamera;
     }
 }
