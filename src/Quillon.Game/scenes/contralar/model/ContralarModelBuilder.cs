@@ -19,14 +19,11 @@ internal static class ContralarModelBuilder
         var body = scene.Create("Contralar Device");
         ContralarBodyBuilder.Build(scene, body.Transform, palette, device);
         ContralarDialBuilder.Build(scene, body.Transform, palette, device, display);
-        var flash = Group(scene, "Flash Lights", body.Transform);
         // Dark at rest: activation brings them up, the time-out's flash puts them out again.
-        device.flashLights =
-        [
-            PointLight(scene, "Flash Light Left", flash, new Vector3(-1.1f, 1f, -0.9f), ContralarPalette.Glow, 0f, 3.2f),
-            PointLight(scene, "Flash Light Right", flash, new Vector3(1.1f, 1f, -0.9f), ContralarPalette.Glow, 0f, 3.2f),
-        ];
-        device.flashScreen = FlashOverlay.Build(scene, ContralarPalette.FlashColor);
+        device.flashLights = FlashKit.Lights(scene, body.Transform, ContralarPalette.Glow, 0f,
+            new FlashLight("Flash Light Left", new Vector3(-1.1f, 1f, -0.9f), 3.2f),
+            new FlashLight("Flash Light Right", new Vector3(1.1f, 1f, -0.9f), 3.2f));
+        device.flashScreen = FlashKit.Overlay(scene, ContralarPalette.FlashColor);
         ContralarBackdropBuilder.Build(scene, device, display, palette);
         return stage;
     }

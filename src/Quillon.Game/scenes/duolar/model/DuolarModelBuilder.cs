@@ -42,7 +42,7 @@ internal static class DuolarModelBuilder
         }
         Lights(scene, device);
         device.transformationScene = Backdrop(scene, device.flashLights[2]);
-        device.greenScreen = FlashOverlay.Build(scene, DuolarPalette.FlashGreen);
+        device.greenScreen = FlashKit.Overlay(scene, DuolarPalette.FlashGreen, "Green Screen");
         return studio;
     }
 

@@ -28,7 +28,7 @@ internal static class MonolarModelBuilder
         Core(scene, root, palette, device);
         device.mobileParts = Block(scene, root, palette);
         device.shinyParts = ShinyParts(scene, root, palette);
-        device.greenScreen = FlashOverlay.Build(scene, MonolarPalette.FlashGreen);
+        device.greenScreen = FlashKit.Overlay(scene, MonolarPalette.FlashGreen, "Green Screen");
         return studio;
     }
 

@@ -29,9 +29,9 @@ public static class AldrenSkornScene
         AldrenSkornBodyBuilder.Build(scene, model, look, device);
         AldrenSkornDialBuilder.Build(scene, model, look, device, display);
         device.mobilePartsUpHeight = AldrenSkornDimensions.RaiseHeight;
-        device.flashLights = FlashLightRig.Build(scene, model, AldrenSkornLook.Green, 3.1f,
+        device.flashLights = FlashKit.Lights(scene, model, AldrenSkornLook.Green, 0f, 3.1f,
             new Vector3(0, 1.15f, -1.1f), new Vector3(-1.3f, 0.75f, 0.3f), new Vector3(1.3f, 0.75f, 0.3f));
-        device.flashScreen = FlashOverlay.Build(scene, "Flash Screen", Color.White);
+        device.flashScreen = FlashKit.Overlay(scene, Color.White);
         device.transformationScene = BackdropBuilder.Build(scene, AldrenSkornCameraMarks.BackdropCentre, Energy, device.flashLights[0],
             () => display.currentAlienIndex);
 

@@ -25,8 +25,8 @@ public static class PredalarScene
         var stage = DeviceStudioKit.Build(scene, device, PredalarCameraMarks.All, PredalarCameraMarks.FollowPoint, PredalarCameraMarks.FreeCameraPoints);
         var model = scene.Create("Predalar Device").Transform;
         PredalarModelBuilder.Build(scene, model, look, display);
-        device.flashLights = FlashLightRig.Build(scene, model, PredalarLook.Lime, 3.4f, new Vector3(-1.1f, 1.3f, -1f), new Vector3(1.1f, 1.3f, -1f));
-        device.greenScreen = FlashOverlay.Build(scene, "Green Screen", new Color(0.7f, 1f, 0.5f));
+        device.flashLights = FlashKit.Lights(scene, model, PredalarLook.Lime, 0f, 3.4f, new Vector3(-1.1f, 1.3f, -1f), new Vector3(1.1f, 1.3f, -1f));
+        device.greenScreen = FlashKit.Overlay(scene, new Color(0.7f, 1f, 0.5f), "Green Screen");
         device.transformationScene = BackdropBuilder.Build(scene, PredalarCameraMarks.BackdropCentre, Energy, device.flashLights[0],
             () => display.currentAlienIndex);
 

@@ -26,8 +26,8 @@ public static class TavrinQorraScene
         var model = scene.Create("TavrinQorra Device").Transform;
         TavrinQorraModelBuilder.Build(scene, model, look, device, display);
         device.lightColors = TavrinQorraLook.LightColors;
-        device.flashLights = FlashLightRig.Build(scene, model, TavrinQorraLook.Green, 3.4f, new Vector3(-1.1f, 1.4f, -1f), new Vector3(1.1f, 1.4f, -1f));
-        device.greenScreen = FlashOverlay.Build(scene, "Green Screen", new Color(0.55f, 1f, 0.6f));
+        device.flashLights = FlashKit.Lights(scene, model, TavrinQorraLook.Green, 0f, 3.4f, new Vector3(-1.1f, 1.4f, -1f), new Vector3(1.1f, 1.4f, -1f));
+        device.greenScreen = FlashKit.Overlay(scene, new Color(0.55f, 1f, 0.6f), "Green Screen");
         device.transformationScene = BackdropBuilder.Build(scene, TavrinQorraCameraMarks.BackdropCentre, Energy, device.flashLights[0],
             () => display.currentAlienIndex);
 
