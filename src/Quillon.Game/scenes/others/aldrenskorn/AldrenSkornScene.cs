@@ -12,8 +12,9 @@ public static class AldrenSkornScene
 {
     public const string Name = "AldrenSkorn";
 
-    private static readonly BackdropBuilder.Look Energy =
-        new(new Color(0.3f, 0.85f, 0.35f), new Color(0.0f, 0.06f, 0.03f), new Color(0.5f, 1f, 0.55f), new Color(0.4f, 1f, 0.5f));
+    private static readonly BackdropColors Energy =
+        BackdropColors.FromSparks(new Color(0.3f, 0.85f, 0.35f), new Color(0.0f, 0.06f, 0.03f), new Color(0.5f, 1f, 0.55f), new Color(0.4f, 1f, 0.5f),
+            new Color(0.9f, 1f, 0.9f, 1f));
 
     public static void Build(Scene scene)
     {
@@ -32,8 +33,9 @@ public static class AldrenSkornScene
         device.flashLights = FlashKit.Lights(scene, model, AldrenSkornLook.Green, 0f, 3.1f,
             new Vector3(0, 1.15f, -1.1f), new Vector3(-1.3f, 0.75f, 0.3f), new Vector3(1.3f, 0.75f, 0.3f));
         device.flashScreen = FlashKit.Overlay(scene, Color.White);
-        device.transformationScene = BackdropBuilder.Build(scene, AldrenSkornCameraMarks.BackdropCentre, Energy, device.flashLights[0],
-            () => display.currentAlienIndex);
+        var (backdropRoot, backdrop) = TransformationBackdropKit.Build(scene, AldrenSkornCameraMarks.BackdropCentre, Energy, device.flashLights[0]);
+        backdrop.selectedAlien = () => display.currentAlienIndex;
+        device.transformationScene = backdropRoot;
 
         SceneAudio.Build(scene, Name);
         stage.BuildShell(scene, device, freeCameraDistance: 4.5f);

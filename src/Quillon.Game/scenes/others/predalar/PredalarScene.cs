@@ -12,8 +12,9 @@ public static class PredalarScene
 {
     public const string Name = "Predalar";
 
-    private static readonly BackdropBuilder.Look Energy =
-        new(new Color(0.65f, 0.9f, 0.3f), new Color(0.04f, 0.06f, 0.0f), new Color(0.8f, 1f, 0.5f), new Color(0.8f, 1f, 0.5f));
+    private static readonly BackdropColors Energy =
+        BackdropColors.FromSparks(new Color(0.65f, 0.9f, 0.3f), new Color(0.04f, 0.06f, 0.0f), new Color(0.8f, 1f, 0.5f), new Color(0.8f, 1f, 0.5f),
+            new Color(0.9f, 1f, 0.9f, 1f));
 
     public static void Build(Scene scene)
     {
@@ -27,8 +28,9 @@ public static class PredalarScene
         PredalarModelBuilder.Build(scene, model, look, display);
         device.flashLights = FlashKit.Lights(scene, model, PredalarLook.Lime, 0f, 3.4f, new Vector3(-1.1f, 1.3f, -1f), new Vector3(1.1f, 1.3f, -1f));
         device.greenScreen = FlashKit.Overlay(scene, new Color(0.7f, 1f, 0.5f), "Green Screen");
-        device.transformationScene = BackdropBuilder.Build(scene, PredalarCameraMarks.BackdropCentre, Energy, device.flashLights[0],
-            () => display.currentAlienIndex);
+        var (backdropRoot, backdrop) = TransformationBackdropKit.Build(scene, PredalarCameraMarks.BackdropCentre, Energy, device.flashLights[0]);
+        backdrop.selectedAlien = () => display.currentAlienIndex;
+        device.transformationScene = backdropRoot;
 
         SceneAudio.Build(scene, Name);
         stage.BuildShell(scene, device, freeCameraDistance: 5f);
