@@ -15,7 +15,7 @@ namespace Quillon.Game.Scenes.Duolar.Model;
 /// </summary>
 internal static class DuolarModelBuilder
 {
-    private static readonly WristStrap Strap = new(0.4f, 0.48f, 0.5f);
+    private static readonly WristStrap Strap = new(0.4f, 0.48f, 0.5f) { StripeLift = 0.004f, StripeThickness = 0.024f };
     /// <summary>Where the screen modules sit on each band (local height).</summary>
     private const float ModuleLevel = 0.4f;
 

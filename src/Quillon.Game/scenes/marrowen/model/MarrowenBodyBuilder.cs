@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Marrowen.Model.MarrowenDimensions;
 
@@ -14,9 +15,11 @@ namespace Quillon.Game.Scenes.Marrowen.Model;
 /// </summary>
 internal static class MarrowenBodyBuilder
 {
+    private static readonly WristStrap Strap = new(StrapInner, StrapOuter, StrapWidth) { Clasp = (0.3f, 0.48f) };
+
     public static void Build(Scene scene, Transform device, MarrowenPalette palette, MarrowenAnimationsController controller)
     {
-        StrapLoop.Build(scene, device, StrapCentreY, StrapInner, StrapOuter, StrapWidth, palette.strap, palette.strapInset, palette.accent);
+        Strap.Build(scene, device, new Vector3(0, StrapCentreY, 0), palette.strap, palette.strapInset, palette.accent);
         var body = Group(scene, "Body", device);
         var shell = MeshBuilder.Extrude(Profiles.RoundedRectangle(BodySide, BodySide, BodyCorner, 8), BodyThickness, 0.07f);
         Mesh(scene, "Housing", body, shell, palette.bodyMetal, new Vector3(0, BodyTop - BodyThickness, 0));

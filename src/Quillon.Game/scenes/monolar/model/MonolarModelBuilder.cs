@@ -15,7 +15,7 @@ namespace Quillon.Game.Scenes.Monolar.Model;
 /// </summary>
 internal static class MonolarModelBuilder
 {
-    private static readonly WristStrap Strap = new(0.62f, 0.72f, 0.95f);
+    private static readonly WristStrap Strap = new(0.62f, 0.72f, 0.95f) { StripeLift = 0.004f, StripeThickness = 0.024f };
 
     /// <summary>Builds the model, filling in <paramref name="device"/>'s scene data; returns the studio for the shell.</summary>
     public static DeviceStudio Build(Scene scene, MonolarAnimationsController device)

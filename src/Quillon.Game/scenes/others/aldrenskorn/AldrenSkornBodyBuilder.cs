@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.AldrenSkorn.AldrenSkornDimensions;
 
@@ -14,11 +15,12 @@ namespace Quillon.Game.Scenes.Others.AldrenSkorn;
 /// </summary>
 internal static class AldrenSkornBodyBuilder
 {
-    private static readonly WristStrap.Shape Strap = new(-0.8f, 0.74f, 0.85f, 1.1f, [-0.38f, 0.38f]);
+    private static readonly WristStrap Strap = new(0.74f, 0.85f, 1.1f) { Stripes = [-0.38f, 0.38f], Clasp = (0.32f, 0.45f) };
+    private const float StrapCentreY = -0.8f;
 
     public static void Build(Scene scene, Transform device, AldrenSkornLook look, AldrenSkornAnimatinosController d)
     {
-        WristStrap.Build(scene, device, Strap, look.strap, look.greenPlastic, look.accent);
+        Strap.Build(scene, device, new Vector3(0, StrapCentreY, 0), look.strap, look.greenPlastic, look.accent);
         var body = Group(scene, "Body", device);
         var plate = MeshBuilder.Extrude(Profiles.Regular(6, BodyRadius, 0f), 0.34f, 0.08f);
         Mesh(scene, "Housing", body, plate, look.body, new Vector3(0, BodyTop - 0.34f, 0));

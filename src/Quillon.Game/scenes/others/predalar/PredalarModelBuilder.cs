@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Others.Predalar;
@@ -13,11 +14,12 @@ namespace Quillon.Game.Scenes.Others.Predalar;
 internal static class PredalarModelBuilder
 {
     private const float Top = 0.22f;
-    private static readonly WristStrap.Shape Strap = new(-0.8f, 0.74f, 0.84f, 1.0f, [-0.34f, 0.34f]);
+    private static readonly WristStrap Strap = new(0.74f, 0.84f, 1.0f) { Stripes = [-0.34f, 0.34f], Clasp = (0.32f, 0.45f) };
+    private const float StrapCentreY = -0.8f;
 
     public static void Build(Scene scene, Transform device, PredalarLook look, PredalarDisplayAliensController display)
     {
-        WristStrap.Build(scene, device, Strap, look.strap, look.olive, look.accent);
+        Strap.Build(scene, device, new Vector3(0, StrapCentreY, 0), look.strap, look.olive, look.accent);
         var body = Group(scene, "Body", device);
         Mesh(scene, "Shell", body, Shell(), look.shell);
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.3f, 0.3f, 1.05f), 0.08f), look.dark, new Vector3(0, -0.14f, 0));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.TavrinQorra.TavrinQorraDimensions;
 
@@ -13,12 +14,13 @@ namespace Quillon.Game.Scenes.Others.TavrinQorra;
 /// </summary>
 internal static class TavrinQorraModelBuilder
 {
-    private static readonly WristStrap.Shape Strap = new(-0.82f, 0.76f, 0.87f, 1.15f, [-0.4f, 0f, 0.4f]);
+    private static readonly WristStrap Strap = new(0.76f, 0.87f, 1.15f) { Stripes = [-0.4f, 0f, 0.4f], Clasp = (0.32f, 0.45f) };
+    private const float StrapCentreY = -0.82f;
     private static readonly TurnRing.Shape RingShape = new(0.66f, 0.86f, 0.09f, 8, 4);
 
     public static void Build(Scene scene, Transform device, TavrinQorraLook look, TavrinQorraAnimationsController d, TavrinQorraDisplayAliensController display)
     {
-        WristStrap.Build(scene, device, Strap, look.strap, look.magenta, look.gunmetal);
+        Strap.Build(scene, device, new Vector3(0, StrapCentreY, 0), look.strap, look.magenta, look.gunmetal);
         var body = Group(scene, "Body", device);
         Mesh(scene, "Housing", body, MeshBuilder.RoundedPlate(BodyWidth, BodyLength, 0.42f, 0.34f, 0.08f), look.body, new Vector3(0, BodyTop - 0.34f, 0));
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.4f, 0.3f, 1.2f), 0.08f), look.gunmetal, new Vector3(0, -0.15f, 0));
