@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Art;
-using Quillon.Game.Scenes.Bands;
 using Quillon.Game.Scenes.Kit;
 using Quillon.Game.Scenes.Common;
 using static Quillon.Game.Scenes.Common.SceneParts;

@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Game.Scenes.Others.Parts;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.AldrenSkorn.AldrenSkornDimensions;
@@ -96,7 +97,7 @@ internal static class AldrenSkornDialBuilder
         d.diamondsMeshes = meshes;
         var centre = Group(scene, "Centre Piece", screen, new Vector3(0, 0.006f, 0));
         centre.LocalScale = Vector3.Zero;
-        Mesh(scene, "Centre Ring", centre, MeshBuilder.Torus(WindowRadius + 0.012f, 0.011f, 72, 8), Glow.Solid("Skorn Window Ring", new Color(0.7f, 1f, 0.75f)))
+        Mesh(scene, "Centre Ring", centre, MeshBuilder.Torus(WindowRadius + 0.012f, 0.011f, 72, 8), GlowMaterials.Lamp("Skorn Window Ring", new Color(0.7f, 1f, 0.75f), 1.4f))
             .CastShadows = false;
         result[2] = centre;
         return result;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Art;
 using static Quillon.Game.Scenes.Common.SceneParts;
@@ -44,7 +45,7 @@ public static class HologramProjector
     {
         float top = look.Height - look.FigureHeight / 2f;
         var cone = MeshBuilder.Lathe([new(0.05f, 0f), new(look.FigureHeight * 0.42f, top), new(0f, top)], 48, 80f, "Hologram Beam");
-        var beam = Mesh(scene, "Beam", root, cone, Glow.Additive("Hologram Beam", look.Tint, 0f));
+        var beam = Mesh(scene, "Beam", root, cone, GlowMaterials.Additive("Hologram Beam", look.Tint.WithAlpha(0f), emission: 1f));
         beam.CastShadows = false;
         var disc = Sprite(scene, "Stand Glow", root, EffectSprites.GlowRing(look.FigureHeight * 0.9f, look.Tint), Color.White.WithAlpha(0f),
             new Vector3(0, top, 0), new Vector3(90f, 0, 0), sortingOrder: 2);
