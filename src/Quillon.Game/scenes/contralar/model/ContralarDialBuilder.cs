@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Art;
 using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Contralar.Model.ContralarDimensions;
 
@@ -26,8 +27,9 @@ internal static class ContralarDialBuilder
             new(HousingRadius - 0.06f, HousingHeight), new(0f, HousingHeight),
         ], 64, 35f, "Contralar Drum"), palette.darkMetal);
         Mesh(scene, "Housing Band", mobile, MeshBuilder.Torus(HousingRadius, 0.025f, 64, 10), palette.cyanTrim, new Vector3(0, 0.08f, 0));
-        controller.ring = SelectionRing.Build(scene, mobile, RingCentre, RingInner, RingOuter, RingHeight, 8,
-            palette.bluePlastic, palette.silver, palette.silver, 0.04f, 0.16f);
+        controller.ring = SelectionRingKit.Build(scene, mobile, new Vector3(0, RingCentre, 0),
+            new SelectionRingShape(RingInner, RingOuter, RingHeight, 8) { RidgeDepth = 0.04f, RidgeWidth = 0.16f },
+            palette.bluePlastic, palette.silver, palette.silver);
         var screen = Group(scene, "Screen", mobile, new Vector3(0, ScreenLevel, 0));
         Screen(scene, screen, palette, controller, display);
     }

@@ -30,9 +30,9 @@ internal static class MarrowenBodyBuilder
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.25f, 0.3f, 1.15f), 0.08f), palette.darkMetal, new Vector3(0, -0.13f, 0));
         Prongs(scene, body, palette);
         Vents(scene, body, palette);
-        controller.shinyParts = IndicatorGems.Build(scene, body,
+        controller.shinyParts = LightGemsKit.At(scene, body,
             [new(-0.48f, BodyTop + 0.02f, -0.72f), new(0.48f, BodyTop + 0.02f, -0.72f), new(-0.48f, BodyTop + 0.02f, 0.72f), new(0.48f, BodyTop + 0.02f, 0.72f)],
-            palette.accent, palette.greenLightMat, 0.055f);
+            palette.accent, palette.greenLightMat, 0.055f / 0.06f);
         controller.core = CoreColumn.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 6, 6, palette.coreGlow, palette.darkMetal,
             palette.amberPlastic, MarrowenPalette.Glow);
     }

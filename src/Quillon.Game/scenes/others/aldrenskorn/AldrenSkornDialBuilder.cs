@@ -17,7 +17,10 @@ namespace Quillon.Game.Scenes.Others.AldrenSkorn;
 internal static class AldrenSkornDialBuilder
 {
     private static readonly Vector3 FaceUp = new(90f, 0f, 0f);
-    private static readonly TurnRing.Shape RingShape = new(0.52f, 0.78f, 0.1f, 12, 6);
+    private static readonly SelectionRingShape RingShape = new(0.52f, 0.78f, 0.1f, 12)
+    {
+        Markers = 6, RidgeDepth = 0.045f, RidgeWidth = 0.08f, InlayThickness = 0.016f, MarkerSize = new(0.045f, 0.02f, 0.1f),
+    };
 
     public static void Build(Scene scene, Transform device, AldrenSkornLook look,
         AldrenSkornAnimatinosController d, AldrenSkornDisplayAliensController display)
@@ -27,7 +30,7 @@ internal static class AldrenSkornDialBuilder
         Mesh(scene, "Drum", block, MeshBuilder.Extrude(Profiles.Regular(8, BlockRadius, 22.5f), BlockHeight, 0.04f), look.darkMetal);
         Mesh(scene, "Drum Band", block, MeshBuilder.Extrude(Profiles.Regular(8, BlockRadius + 0.015f, 22.5f), 0.04f, 0.01f), look.greenPlastic,
             new Vector3(0, 0.06f, 0));
-        d.ring = TurnRing.Build(scene, block, new Vector3(0, BlockHeight, 0), RingShape, look.body, look.greenPlastic, look.accent);
+        d.ring = SelectionRingKit.Build(scene, block, new Vector3(0, BlockHeight, 0), RingShape, look.body, look.greenPlastic, look.accent);
         var screen = Group(scene, "Screen", block, new Vector3(0, ScreenLevel, 0));
         Screen(scene, screen, look, d, display);
     }
