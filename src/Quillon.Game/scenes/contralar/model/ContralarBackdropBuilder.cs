@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
 using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Contralar.Model.ContralarDimensions;
@@ -24,7 +23,7 @@ internal static class ContralarBackdropBuilder
 
         const float radius = 2.1f;
         var face = Group(scene, "Transformation Face", stage.root, new Vector3(0, 0.05f, 0.8f));
-        Sprite(scene, "Face", face, FaceEmblem.Build(radius * 2f, ContralarPalette.ScreenColor, new Color(0.7f, 0.95f, 1f),
+        Sprite(scene, "Face", face, FaceEmblemKit.Build(radius * 2f, ContralarPalette.ScreenColor, new Color(0.7f, 0.95f, 1f),
             new Color(0.02f, 0.04f, 0.1f), ContralarPalette.Glow, 30f, 0.5f), Color.White, sortingOrder: 2);
         var frame = Group(scene, "Face Frame", face, new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0));
         Mesh(scene, "Frame Band", frame, MeshBuilder.RidgedRing(radius * 0.98f, radius * 1.1f, 0.14f, 8, 0.04f, 0.3f, 96),

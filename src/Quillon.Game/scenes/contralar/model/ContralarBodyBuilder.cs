@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
 using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Contralar.Model.ContralarDimensions;
@@ -28,7 +27,7 @@ internal static class ContralarBodyBuilder
         Fins(scene, body, palette);
         LightStrips(scene, body, palette);
         Bolts(scene, body, palette);
-        controller.core = CoreColumn.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 40, 8, palette.coreGlow, palette.darkMetal,
+        controller.core = CoreColumnKit.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 40, 8, palette.coreGlow, palette.darkMetal,
             palette.silver, ContralarPalette.Glow);
     }
 

@@ -3,7 +3,6 @@ using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Art;
 using Quillon.Game.Scenes.Common;
-using Quillon.Game.Scenes.Family;
 using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Marrowen.Model.MarrowenDimensions;
@@ -56,7 +55,7 @@ internal static class MarrowenBackdropBuilder
         const float radius = 2.15f;
         var hinge = Group(scene, "Transformation Screen", root, new Vector3(-radius * 1.12f, 0.05f, 0.8f));
         var screen = Group(scene, "Screen Panel", hinge, new Vector3(radius * 1.12f, 0, 0));
-        Sprite(scene, "Screen Face", screen, FaceEmblem.Build(radius * 2f, MarrowenPalette.DefaultColor, new Color(1f, 0.85f, 0.5f),
+        Sprite(scene, "Screen Face", screen, FaceEmblemKit.Build(radius * 2f, MarrowenPalette.DefaultColor, new Color(1f, 0.85f, 0.5f),
             new Color(0.03f, 0.02f, 0.02f), new Color(1f, 0.7f, 0.3f), 38f, 0.4f), Color.White, sortingOrder: 2);
         var frame = Group(scene, "Screen Frame", screen, new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0));
         Mesh(scene, "Frame Band", frame, MeshBuilder.RidgedRing(radius * 0.98f, radius * 1.12f, 0.16f, 12, 0.06f, 0.2f, 96),

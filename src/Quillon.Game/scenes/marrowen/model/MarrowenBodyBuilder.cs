@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
 using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Marrowen.Model.MarrowenDimensions;
@@ -33,7 +32,7 @@ internal static class MarrowenBodyBuilder
         controller.shinyParts = LightGemsKit.At(scene, body,
             [new(-0.48f, BodyTop + 0.02f, -0.72f), new(0.48f, BodyTop + 0.02f, -0.72f), new(-0.48f, BodyTop + 0.02f, 0.72f), new(0.48f, BodyTop + 0.02f, 0.72f)],
             palette.accent, palette.greenLightMat, 0.055f / 0.06f);
-        controller.core = CoreColumn.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 6, 6, palette.coreGlow, palette.darkMetal,
+        controller.core = CoreColumnKit.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 6, 6, palette.coreGlow, palette.darkMetal,
             palette.amberPlastic, MarrowenPalette.Glow);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
 using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 

@@ -1,6 +1,5 @@
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
 using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Marrowen.Model;

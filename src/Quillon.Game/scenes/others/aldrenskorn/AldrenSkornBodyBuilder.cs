@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Other;
-using Quillon.Game.Scenes.Others.Parts;
 using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.AldrenSkorn.AldrenSkornDimensions;

@@ -4,7 +4,6 @@ using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Art;
 using Quillon.Game.Scenes.Kit;
-using Quillon.Game.Scenes.Others.Parts;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.AldrenSkorn.AldrenSkornDimensions;
 

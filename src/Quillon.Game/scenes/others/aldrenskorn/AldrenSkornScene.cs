@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Common;
-using Quillon.Game.Scenes.Others.Parts;
 using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.AldrenSkorn;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
-using Quillon.Game.Scenes.Others.Parts;
 using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -29,8 +28,8 @@ internal static class PredalarModelBuilder
         Claws(scene, body, look);
         Mesh(scene, "Lens Seat", body, MeshBuilder.Cylinder(0.3f, 0.1f, 48, 0.2f, bevel: 0.02f), look.accent, new Vector3(0, Top + 0.02f, 0));
         Mesh(scene, "Lens", body, MeshBuilder.Sphere(0.21f, 32, 16), look.lens, new Vector3(0, Top + 0.06f, 0), localScale: new Vector3(1f, 0.55f, 1f));
-        var hologram = new HologramProjector.Look(PredalarCameraMarks.Lens, 0.72f, 1.0f, PredalarLook.Hologram, 1f);
-        HologramProjector.Build(scene, device, hologram, display);
+        var hologram = new HologramLook(PredalarCameraMarks.Lens, 0.72f, 1.0f, PredalarLook.Hologram, 1f);
+        HologramProjectorKit.Build(scene, device, hologram, display);
         // The first activation flickers the current model on.
         display.currentAlien.SetActive(false);
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
-using Quillon.Game.Scenes.Others.Parts;
 using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.TavrinQorra.TavrinQorraDimensions;
@@ -36,7 +35,7 @@ internal static class TavrinQorraModelBuilder
         d.greenLightMat = look.greenLight;
         (d.core, d.coreLight) = Core(scene, body, look);
         Block(scene, device, look, d);
-        HologramProjector.Build(scene, device, new HologramProjector.Look(new Vector3(0, RaisedTop, 0), HologramLift, FigureHeight, TavrinQorraLook.Hologram, 0f), display);
+        HologramProjectorKit.Build(scene, device, new HologramLook(new Vector3(0, RaisedTop, 0), HologramLift, FigureHeight, TavrinQorraLook.Hologram, 0f), display);
     }
 
     /// <summary>Four dark glass strips at the body's corners that light green while the device is active.</summary>

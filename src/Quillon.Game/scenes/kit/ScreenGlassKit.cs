@@ -3,10 +3,10 @@ using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
-namespace Quillon.Game.Scenes.Family;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>The glass over a round device screen: its glint, and the two screen lights that glow over it.</summary>
-public static class ScreenGlass
+public static class ScreenGlassKit
 {
     /// <summary>Sprite cards lie face-up under this rotation.</summary>
     public static readonly Vector3 FaceUp = new(90f, 0f, 0f);

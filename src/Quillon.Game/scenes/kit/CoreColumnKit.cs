@@ -2,10 +2,10 @@ using System.Numerics;
 using Quillon.Engine;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
-namespace Quillon.Game.Scenes.Family;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>The core: a glowing column in a cage of bars, revealed in the gap when the mobile parts rise (starts hidden).</summary>
-public static class CoreColumn
+public static class CoreColumnKit
 {
     public static GameObject Build(Scene scene, Transform parent, float y, float radius, float height, int sides, int bars,
         Material glow, Material bar, Material trim, Color lightColor)

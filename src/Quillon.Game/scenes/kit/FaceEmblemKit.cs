@@ -2,13 +2,13 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
 
-namespace Quillon.Game.Scenes.Family;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>
 /// A device's face drawn large for its transformation backdrop: a lit plate darker toward the rim, a bright rim,
 /// and two dark wedges from the rim toward the centre (an hourglass) round a glowing centre diamond.
 /// </summary>
-public static class FaceEmblem
+public static class FaceEmblemKit
 {
     /// <param name="worldSize">Diameter in world units.</param>
     /// <param name="wedgeHalfAngle">Half the opening of each wedge at the rim, degrees.</param>
