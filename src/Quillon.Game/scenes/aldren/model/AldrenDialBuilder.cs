@@ -26,20 +26,9 @@ internal static class AldrenDialBuilder
         Screen(scene, rig.Device.screen, palette, rig);
     }
 
-    private static Transform Ring(Scene scene, Transform parent, AldrenPalette palette)
-    {
-        var ring = Group(scene, "Ring", parent, new Vector3(0, RingCentre, 0));
-        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 16, 0.05f, 0.09f, 96), palette.greenPlastic);
-        Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus((RingInner + RingOuter) / 2f, 0.018f, 96, 8), palette.darkMetal, new Vector3(0, RingHeight / 2f, 0));
-        var marker = MeshBuilder.Box(new Vector3(0.1f, 0.02f, 0.05f), 0.008f);
-        for (int i = 0; i < 4; i++)
-        {
-            float a = 90f * i + 45f;
-            var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
-            Mesh(scene, "Ring Marker", ring, marker, palette.accent, dir * ((RingInner + RingOuter) / 2f) + new Vector3(0, RingHeight / 2f + 0.008f, 0), new Vector3(0, -a, 0));
-        }
-        return ring;
-    }
+    private static Transform Ring(Scene scene, Transform parent, AldrenPalette palette) =>
+        SelectionRingKit.Build(scene, parent, new Vector3(0, RingCentre, 0), new SelectionRingShape(RingInner, RingOuter, RingHeight, 16),
+            palette.greenPlastic, palette.darkMetal, palette.accent);
 
     private static void Screen(Scene scene, Transform screen, AldrenPalette palette, AldrenRig rig)
     {
