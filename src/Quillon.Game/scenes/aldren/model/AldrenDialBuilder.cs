@@ -47,15 +47,7 @@ internal static class AldrenDialBuilder
 
         rig.Device.diamonds = Diamonds(scene, screen, palette, rig);
         AlienImages(scene, face, rig);
-        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.5f),
-            new Vector3(0, 0.068f, 0), FaceUp, sortingOrder: 6);
-        glint.Additive = true;
-
-        rig.Device.screenLights =
-        [
-            PointLight(scene, "Screen Light L", screen, new Vector3(-0.3f, 0.35f, -0.15f), AldrenPalette.Glow, 35f, 0.9f),
-            PointLight(scene, "Screen Light R", screen, new Vector3(0.3f, 0.35f, -0.15f), AldrenPalette.Glow, 35f, 0.9f),
-        ];
+        rig.Device.screenLights = ScreenGlassKit.Build(scene, screen, ScreenRadius, AldrenPalette.Glow);
     }
 
     /// <summary>The sliding wedges and the centre shape, a lit rhombus (the screen's centre diamond) that the device scales open.</summary>

@@ -49,9 +49,7 @@ internal static class AldrenSkornDialBuilder
         Silhouettes(scene, face, display);
 
         d.diamonds = Diamonds(scene, screen, look, d);
-        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.45f),
-            new Vector3(0, 0.06f, 0), FaceUp, sortingOrder: 6);
-        glint.Additive = true;
+        ScreenGlassKit.Glint(scene, screen, ScreenRadius, 0.45f, 0.06f);
         (d.backgroundParticles, d.backgroundParticlesRenderer) = Particles(scene, screen, look);
         d.screenLights =
         [
