@@ -46,7 +46,7 @@ internal static class AldrenDialBuilder
         rig.Device.orangeRingsBackground.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
 
         rig.Device.diamonds = Diamonds(scene, screen, palette, rig);
-        AlienImages(scene, face, rig);
+        AlienScreenImagesKit.Build(scene, face, rig.Display, AlienHeight);
         rig.Device.screenLights = ScreenGlassKit.Build(scene, screen, ScreenRadius, AldrenPalette.Glow);
     }
 
@@ -56,22 +56,5 @@ internal static class AldrenDialBuilder
         var diamonds = ScreenDiamondsKit.Build(scene, screen, Meshes.Diamonds, palette.wedge, palette.greenLightMat);
         rig.Device.screenCenterDiamond = diamonds.centre;
         return diamonds.transforms;
-    }
-
-    /// <summary>One silhouette per alien, white tinted black by the display; only the starting one is active.</summary>
-    private static void AlienImages(Scene scene, Transform face, AldrenRig rig)
-    {
-        var group = Group(scene, "Aliens", face, new Vector3(0, 0, -0.009f));
-        rig.Display.aliensImages = new GameObject[AlienArt.Count];
-        rig.Display.aliensCanTransform = new bool[AlienArt.Count];
-        for (int i = 0; i < AlienArt.Count; i++)
-        {
-            var image = Sprite(scene, AlienArt.Names[i], group, AlienArt.Silhouette(i, AlienHeight), Color.Black, sortingOrder: 3);
-            image.GameObject.SetActive(i == 0);
-            rig.Display.aliensImages[i] = image.GameObject;
-            rig.Display.aliensCanTransform[i] = AlienArt.CanTransform(i);
-        }
-        rig.Display.currentAlienIndex = 0;
-        rig.Display.displayingAlien = rig.Display.aliensImages[0];
     }
 }
