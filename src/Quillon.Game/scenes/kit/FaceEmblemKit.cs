@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Common;
 
 namespace Quillon.Game.Scenes.Kit;
 
@@ -30,5 +31,19 @@ public static class FaceEmblemKit
             .Fill(wedges, wedge)
             .Paint(diamond, p => Color.Lerp(Color.White, centre, Mathq.Clamp01(p.Length() * 2.2f)).WithAlpha(0.9f))
             .ToSprite("Face Emblem", worldSize);
+    }
+
+    /// <summary>
+    /// The frame round a face emblem of <paramref name="radius"/> laid in <paramref name="face"/>'s plane: a ridged band
+    /// standing behind the card and a bright rim; returns the frame's group.
+    /// </summary>
+    public static Transform Frame(Scene scene, Transform face, string name, float radius, FaceFrameShape shape, Material band, Material rim)
+    {
+        var frame = SceneParts.Group(scene, name, face, new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0));
+        SceneParts.Mesh(scene, "Frame Band", frame,
+            MeshBuilder.RidgedRing(radius * 0.98f, radius * shape.OuterFactor, shape.Height, shape.Ridges, shape.RidgeDepth, shape.RidgeWidth, 96),
+            band, new Vector3(0, -shape.Height / 2f, 0));
+        SceneParts.Mesh(scene, "Frame Rim", frame, MeshBuilder.Torus(radius * 0.99f, shape.RimThickness, 96, 10), rim);
+        return frame;
     }
 }

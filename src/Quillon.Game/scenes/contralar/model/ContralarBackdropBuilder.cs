@@ -25,10 +25,8 @@ internal static class ContralarBackdropBuilder
         var face = Group(scene, "Transformation Face", stage.root, new Vector3(0, 0.05f, 0.8f));
         Sprite(scene, "Face", face, FaceEmblemKit.Build(radius * 2f, ContralarPalette.ScreenColor, new Color(0.7f, 0.95f, 1f),
             new Color(0.02f, 0.04f, 0.1f), ContralarPalette.Glow, 30f, 0.5f), Color.White, sortingOrder: 2);
-        var frame = Group(scene, "Face Frame", face, new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0));
-        Mesh(scene, "Frame Band", frame, MeshBuilder.RidgedRing(radius * 0.98f, radius * 1.1f, 0.14f, 8, 0.04f, 0.3f, 96),
-            palette.bluePlastic, new Vector3(0, -0.07f, 0));
-        Mesh(scene, "Frame Rim", frame, MeshBuilder.Torus(radius * 0.99f, 0.04f, 96, 10), palette.silver);
+        FaceEmblemKit.Frame(scene, face, "Face Frame", radius, new FaceFrameShape(1.1f, 0.14f, 8, 0.04f, 0.3f, 0.04f),
+            palette.bluePlastic, palette.silver);
         // The screen's red time-out shape shows on the backdrop as well, through the same material copy, so its
         // blinks read while the camera is still on the backdrop.
         var echo = Mesh(scene, "Time Out Echo", face, MeshBuilder.Cylinder(radius * 0.97f, 0.002f, 64), controller.timeOutScreenShape.Material,

@@ -57,10 +57,8 @@ internal static class MarrowenBackdropBuilder
         var screen = Group(scene, "Screen Panel", hinge, new Vector3(radius * 1.12f, 0, 0));
         Sprite(scene, "Screen Face", screen, FaceEmblemKit.Build(radius * 2f, MarrowenPalette.DefaultColor, new Color(1f, 0.85f, 0.5f),
             new Color(0.03f, 0.02f, 0.02f), new Color(1f, 0.7f, 0.3f), 38f, 0.4f), Color.White, sortingOrder: 2);
-        var frame = Group(scene, "Screen Frame", screen, new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0));
-        Mesh(scene, "Frame Band", frame, MeshBuilder.RidgedRing(radius * 0.98f, radius * 1.12f, 0.16f, 12, 0.06f, 0.2f, 96),
-            palette.amberPlastic, new Vector3(0, -0.08f, 0));
-        Mesh(scene, "Frame Rim", frame, MeshBuilder.Torus(radius * 0.99f, 0.045f, 96, 10), palette.accent);
+        FaceEmblemKit.Frame(scene, screen, "Screen Frame", radius, new FaceFrameShape(1.12f, 0.16f, 12, 0.06f, 0.2f, 0.045f),
+            palette.amberPlastic, palette.accent);
         return hinge;
     }
 
