@@ -16,6 +16,9 @@ public sealed record WristStrap(float InnerRadius, float OuterRadius, float Widt
     /// <summary>Where the stripes run, as offsets along the wrist from the band's middle; none puts two at a third of the width either side.</summary>
     public float[]? Stripes { get; init; }
 
+    /// <summary>How much the band's edges are rounded.</summary>
+    public float Bevel { get; init; } = 0.03f;
+
     /// <summary>How far a stripe stands proud of the band.</summary>
     public float StripeLift { get; init; } = 0.005f;
 
@@ -32,7 +35,7 @@ public sealed record WristStrap(float InnerRadius, float OuterRadius, float Widt
     public Transform Build(Scene scene, Transform parent, Vector3 centre, Material band, Material stripe, Material? clasp = null)
     {
         var strap = Group(scene, "Strap", parent, centre, new Vector3(90f, 0, 0));
-        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(OuterRadius, Width, 72, InnerRadius, caps: true, bevel: 0.03f), band,
+        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(OuterRadius, Width, 72, InnerRadius, caps: true, bevel: Bevel), band,
             new Vector3(0, -Width / 2f, 0));
         var stripeMesh = MeshBuilder.Torus(OuterRadius + StripeLift, StripeThickness, 72, 10);
         foreach (float along in Stripes ?? [-0.34f * Width, 0.34f * Width])
