@@ -22,7 +22,6 @@ public static class AldrenScene
         SceneAudio.Build(scene, SceneNames.Aldren);
         rig.transformationBackdrop.selectedAlien = () => display.currentAlienIndex;
 
-        var shell = ShellRig.Build(scene, device, rig.studio.ShellOptions(freeCameraDistance: 4.5f));
-        device.menuController = shell.Menu;
+        rig.studio.BuildShell(scene, device, freeCameraDistance: 4.5f);
     }
 }

@@ -1,4 +1,5 @@
 using Quillon.Engine;
+using Quillon.Game.Devices;
 using Quillon.Game.Scenes.Common;
 using Quillon.Game.Scenes.Shell;
 
@@ -20,4 +21,20 @@ public sealed class DeviceStudio
         FreeCameraDistance = freeCameraDistance,
         PostProcessingObject = studio.postProcessing.GameObject,
     };
+
+    /// <summary>Gives <paramref name="device"/> the studio's camera holder, marks and follow point, as a scene editor would.</summary>
+    public void WireInto(DeviceAnimationsController device)
+    {
+        device.defaultCameraHolder = studio.cameraHolder;
+        device.cameraPositions = studio.cameraPositions;
+        device.cameraFollowPoint = studio.cameraFollowPoint;
+    }
+
+    /// <summary>Wraps <paramref name="device"/> in the shell (menu, input, free camera) with this studio's camera and pivots, and hands it the menu.</summary>
+    public ShellRig BuildShell(Scene scene, DeviceAnimationsController device, float freeCameraDistance = 4.5f)
+    {
+        var shell = ShellRig.Build(scene, device, ShellOptions(freeCameraDistance));
+        device.menuController = shell.Menu;
+        return shell;
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Devices;
 using Quillon.Game.Scenes.Common;
 
 namespace Quillon.Game.Scenes.Kit;
@@ -15,5 +16,14 @@ public static class DeviceStudioKit
         var studio = Studio.Build(scene, marks, followPoint);
         var points = freeCameraPoints.Select((p, i) => SceneParts.Group(scene, $"Free Camera Point {i}", null, p)).ToArray();
         return new DeviceStudio { studio = studio, freeCameraPoints = points };
+    }
+
+    /// <summary>Builds the studio and wires it into <paramref name="device"/> (camera holder, marks, follow point).</summary>
+    public static DeviceStudio Build(Scene scene, DeviceAnimationsController device, IReadOnlyList<CameraMark> marks, Vector3 followPoint,
+        IReadOnlyList<Vector3> freeCameraPoints)
+    {
+        var studio = Build(scene, marks, followPoint, freeCameraPoints);
+        studio.WireInto(device);
+        return studio;
     }
 }

@@ -19,39 +19,55 @@ public static class TransformationBackdropKit
     /// <summary>Builds the backdrop at <paramref name="centre"/>; <paramref name="pulseLight"/>'s intensity drives the pulse.</summary>
     public static (GameObject Root, TransformationBackdrop Backdrop) Build(Scene scene, Vector3 centre, BackdropColors colors, Light pulseLight)
     {
-        var root = Group(scene, "Transformation Scene", null, centre);
-        Energy(scene, root, colors);
-        Motes(scene, root, colors);
-        FlashPulse(scene, root, pulseLight);
-        var backdrop = FloatingAlien(scene, root, colors);
-        root.GameObject.SetActive(false);
-        return (root.GameObject, backdrop);
+        var parts = BuildParts(scene, centre, colors, pulseLight);
+        return (parts.root.GameObject, parts.backdrop);
     }
 
-    /// <summary>The burst behind the alien: a radial gradient, slowly turning rays and a counter-turning halo.</summary>
-    private static void Energy(Scene scene, Transform root, BackdropColors colors)
+    /// <summary>
+    /// Builds the backdrop at <paramref name="centre"/> and hands back its parts. <paramref name="pulseLight"/>, when
+    /// given, shows through as pulses of its colour; <paramref name="energySize"/> and <paramref name="raysSize"/> are
+    /// the burst's and its rays' widths.
+    /// </summary>
+    public static TransformationBackdropParts BuildParts(Scene scene, Vector3 centre, BackdropColors colors, Light? pulseLight,
+        float portraitHeight = PortraitHeight, float energySize = 16f, float raysSize = 13f)
     {
-        Sprite(scene, "Energy Background", root, EffectSprites.EnergyBackdrop(16f, colors.EnergyInner, colors.EnergyOuter), Color.White,
-            new Vector3(0, 0, 1.5f));
+        var root = Group(scene, "Transformation Scene", null, centre);
+        var background = Group(scene, "Transformation Background", root);
+        Energy(scene, background, colors, energySize, raysSize);
+        Motes(scene, root, colors);
+        if (pulseLight != null) FlashPulse(scene, root, pulseLight);
+        var (floating, backdrop) = FloatingAlienKit.Build(scene, root, portraitHeight, colors.AuraTint);
+        root.GameObject.SetActive(false);
+        return new TransformationBackdropParts { root = root, background = background, floating = floating, backdrop = backdrop };
+    }
 
-        var rays = Sprite(scene, "Energy Rays", root, EffectSprites.Rays(13f, colors.Rays), new Color(1f, 1f, 1f, 0.3f),
-            new Vector3(0, 0.1f, 1f), sortingOrder: 1);
+    /// <summary>
+    /// The burst behind the alien under <paramref name="parent"/>: a radial gradient <paramref name="depth"/> behind,
+    /// slowly turning rays and a counter-turning halo in front of it.
+    /// </summary>
+    public static void Energy(Scene scene, Transform parent, BackdropColors colors, float size = 16f, float raysSize = 13f, float depth = 1.5f)
+    {
+        Sprite(scene, "Energy Background", parent, EffectSprites.EnergyBackdrop(size, colors.EnergyInner, colors.EnergyOuter), Color.White,
+            new Vector3(0, 0, depth));
+
+        var rays = Sprite(scene, "Energy Rays", parent, EffectSprites.Rays(raysSize, colors.Rays), new Color(1f, 1f, 1f, 0.3f),
+            new Vector3(0, 0.1f, depth - 0.5f), sortingOrder: 1);
         rays.Additive = true;
         rays.GameObject.AddComponent<Spin>().degreesPerSecond = new Vector3(0, 0, 9f);
 
-        var halo = Sprite(scene, "Halo", root, EffectSprites.GlowRing(4.6f, colors.Halo), new Color(1f, 1f, 1f, 0.6f),
-            new Vector3(0, 0.15f, 0.6f), sortingOrder: 2);
+        var halo = Sprite(scene, "Halo", parent, EffectSprites.GlowRing(4.6f, colors.Halo), new Color(1f, 1f, 1f, 0.6f),
+            new Vector3(0, 0.15f, depth - 0.9f), sortingOrder: 2);
         halo.Additive = true;
         halo.GameObject.AddComponent<Spin>().degreesPerSecond = new Vector3(0, 0, -25f);
     }
 
-    /// <summary>Sparks drifting up through the energy.</summary>
-    private static void Motes(Scene scene, Transform root, BackdropColors colors)
+    /// <summary>Sparks drifting up through the energy, <paramref name="rate"/> a second.</summary>
+    public static ParticleSystem Motes(Scene scene, Transform parent, BackdropColors colors, string name = "Energy Motes", float rate = 26f)
     {
-        var motes = Group(scene, "Energy Motes", root, new Vector3(0, -2.4f, 0.4f), new Vector3(-90f, 0, 0));
+        var motes = Group(scene, name, parent, new Vector3(0, -2.4f, 0.4f), new Vector3(-90f, 0, 0));
         var ps = motes.GameObject.AddComponent<ParticleSystem>();
         ps.PlayOnAwake = true;
-        ps.EmissionRate = 26f;
+        ps.EmissionRate = rate;
         ps.StartLifetime = 3.2f;
         ps.StartSpeed = 1.3f;
         ps.StartSize = 0.11f;
@@ -61,6 +77,7 @@ public static class TransformationBackdropKit
         ps.Spread = 0.35f;
         ps.ShapeRadius = 2.6f;
         ps.Material = new Material("Mote", Color.White, ShaderKind.Additive) { MainTexture = EffectSprites.Spark().Texture };
+        return ps;
     }
 
     /// <summary>A device's flash-light flares show behind the alien as pulses of the energy.</summary>
@@ -72,28 +89,5 @@ public static class TransformationBackdropKit
         driver.light = light;
         driver.glow = pulse;
         driver.maxAlpha = 0.75f;   // laid over, not added, so a coloured flare tints the energy
-    }
-
-    /// <summary>The selected alien in colour with its glow, floating; the backdrop picks the portrait when it is switched on.</summary>
-    private static TransformationBackdrop FloatingAlien(Scene scene, Transform root, BackdropColors colors)
-    {
-        var floating = Group(scene, "Floating", root);
-        floating.GameObject.AddComponent<Bob>();
-        var aura = Sprite(scene, "Alien Aura", floating, null, colors.AuraTint, new Vector3(0, 0, 0.05f), sortingOrder: 4);
-        var alien = Sprite(scene, "Alien Portrait", floating, null, Color.White, sortingOrder: 5);
-
-        var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
-        backdrop.alien = alien;
-        backdrop.aura = aura;
-        backdrop.portraits = new Sprite[AlienArt.Count];
-        backdrop.auras = new Sprite[AlienArt.Count];
-        // The portraits are the costliest art of the scene and are first needed at the first transformation, seconds
-        // after the scene opens: they are drawn in the background meanwhile, side by side.
-        backdrop.artReady = Task.Run(() => Parallel.For(0, AlienArt.Count, i =>
-        {
-            backdrop.portraits[i] = AlienArt.Portrait(i, PortraitHeight);
-            backdrop.auras[i] = AlienArt.Aura(i, PortraitHeight);
-        }));
-        return backdrop;
     }
 }

@@ -25,8 +25,7 @@ public static class SupralarScene
         rig.ultimateGlow.showing = () => device.WatchStatus == "ultimate";
         rig.countdownNumber.seconds = () => device.SecondsLeft;
 
-        var shell = ShellRig.Build(scene, device, rig.studio.ShellOptions(freeCameraDistance: 5f));
-        device.menuController = shell.Menu;
+        var shell = rig.studio.BuildShell(scene, device, freeCameraDistance: 5f);
         device.freeCameraController = shell.FreeCamera;
         display.freeCameraController = shell.FreeCamera;
         display.freeCameraHolder2 = shell.FreeCamera.freeCameraHolder2;

@@ -24,8 +24,7 @@ public static class TavrinScene
         rig.transformationBackdrop.selectedAlien = () => FloatingAliensKit.AlienAt(display.currentAlienIndex);
         rig.countdownNumber.seconds = () => device.SecondsLeft;
 
-        var shell = ShellRig.Build(scene, device, rig.studio.ShellOptions(freeCameraDistance: 5f));
-        device.menuController = shell.Menu;
+        var shell = rig.studio.BuildShell(scene, device, freeCameraDistance: 5f);
         device.freeCameraController = shell.FreeCamera;
     }
 }

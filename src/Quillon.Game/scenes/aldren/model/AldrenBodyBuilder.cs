@@ -22,16 +22,14 @@ internal static class AldrenBodyBuilder
         rig.Device.core = Core(scene, body, palette);
     }
 
-    private static void Strap(Scene scene, Transform device, AldrenPalette palette)
+    private static readonly WristStrap Band = new(StrapInner, StrapOuter, StrapWidth)
     {
-        var strap = Group(scene, "Strap", device, new Vector3(0, StrapCentreY, 0), new Vector3(90f, 0, 0));
-        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(StrapOuter, StrapWidth, 72, StrapInner, caps: true, bevel: 0.03f), palette.strap,
-            new Vector3(0, -StrapWidth / 2f, 0));
-        foreach (float z in new[] { -0.36f, 0.36f })
-            Mesh(scene, "Stripe", strap, MeshBuilder.Torus(StrapOuter + 0.005f, 0.028f, 72, 10), palette.strapInset, new Vector3(0, z, 0));
-        // The clasp sits under the wrist, where the strap's ends would meet.
-        Mesh(scene, "Clasp", strap, MeshBuilder.Box(new Vector3(0.3f, 0.5f, 0.12f), 0.04f), palette.accent, new Vector3(0, 0, StrapOuter + 0.03f));
-    }
+        Stripes = [-0.36f, 0.36f], StripeThickness = 0.028f, Clasp = (0.3f, 0.5f / StrapWidth),
+    };
+
+    // The clasp sits under the wrist, where the strap's ends would meet.
+    private static void Strap(Scene scene, Transform device, AldrenPalette palette) =>
+        Band.Build(scene, device, new Vector3(0, StrapCentreY, 0), palette.strap, palette.strapInset, palette.accent);
 
     private static void SideButtons(Scene scene, Transform body, AldrenPalette palette)
     {
@@ -48,21 +46,7 @@ internal static class AldrenBodyBuilder
         LightGemsKit.Ring(scene, body, 4, 0.86f, BodyTop, 45f, palette.accent, palette.greenLightMat);
 
     /// <summary>The core: a glowing column in a cage of bars, revealed in the gap when the mobile parts rise.</summary>
-    private static GameObject Core(Scene scene, Transform body, AldrenPalette palette)
-    {
-        var core = Group(scene, "Core", body, new Vector3(0, BodyTop, 0));
-        Mesh(scene, "Glow Column", core, MeshBuilder.Cylinder(CoreRadius * 0.85f, CoreHeight, 40), palette.coreGlow);
-        var bar = MeshBuilder.Box(new Vector3(0.05f, CoreHeight, 0.06f), 0.015f);
-        for (int i = 0; i < 12; i++)
-        {
-            float a = 30f * i;
-            var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
-            Mesh(scene, "Cage Bar", core, bar, palette.darkMetal, dir * CoreRadius * 0.88f + new Vector3(0, CoreHeight / 2f, 0), new Vector3(0, -a, 0));
-        }
-        // Lights the underside of the raised dial while the core shows.
-        PointLight(scene, "Core Light", core, new Vector3(0, CoreHeight * 0.5f, -0.2f), AldrenPalette.Glow, 30f, 1.3f);
-        Mesh(scene, "Base Ring", core, MeshBuilder.Cylinder(CoreRadius + 0.02f, 0.04f, 40, CoreRadius * 0.7f, bevel: 0.01f), palette.accent);
-        core.GameObject.SetActive(false);
-        return core.GameObject;
-    }
+    private static GameObject Core(Scene scene, Transform body, AldrenPalette palette) =>
+        CoreColumnKit.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 40, 12, palette.coreGlow, palette.darkMetal, palette.accent,
+            AldrenPalette.Glow, barRadius: 0.88f);
 }

@@ -26,20 +26,9 @@ internal static class AldrenDialBuilder
         Screen(scene, rig.Device.screen, palette, rig);
     }
 
-    private static Transform Ring(Scene scene, Transform parent, AldrenPalette palette)
-    {
-        var ring = Group(scene, "Ring", parent, new Vector3(0, RingCentre, 0));
-        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 16, 0.05f, 0.09f, 96), palette.greenPlastic);
-        Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus((RingInner + RingOuter) / 2f, 0.018f, 96, 8), palette.darkMetal, new Vector3(0, RingHeight / 2f, 0));
-        var marker = MeshBuilder.Box(new Vector3(0.1f, 0.02f, 0.05f), 0.008f);
-        for (int i = 0; i < 4; i++)
-        {
-            float a = 90f * i + 45f;
-            var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
-            Mesh(scene, "Ring Marker", ring, marker, palette.accent, dir * ((RingInner + RingOuter) / 2f) + new Vector3(0, RingHeight / 2f + 0.008f, 0), new Vector3(0, -a, 0));
-        }
-        return ring;
-    }
+    private static Transform Ring(Scene scene, Transform parent, AldrenPalette palette) =>
+        SelectionRingKit.Build(scene, parent, new Vector3(0, RingCentre, 0), new SelectionRingShape(RingInner, RingOuter, RingHeight, 16),
+            palette.greenPlastic, palette.darkMetal, palette.accent);
 
     private static void Screen(Scene scene, Transform screen, AldrenPalette palette, AldrenRig rig)
     {
@@ -57,16 +46,8 @@ internal static class AldrenDialBuilder
         rig.Device.orangeRingsBackground.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
 
         rig.Device.diamonds = Diamonds(scene, screen, palette, rig);
-        AlienImages(scene, face, rig);
-        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.5f),
-            new Vector3(0, 0.068f, 0), FaceUp, sortingOrder: 6);
-        glint.Additive = true;
-
-        rig.Device.screenLights =
-        [
-            PointLight(scene, "Screen Light L", screen, new Vector3(-0.3f, 0.35f, -0.15f), AldrenPalette.Glow, 35f, 0.9f),
-            PointLight(scene, "Screen Light R", screen, new Vector3(0.3f, 0.35f, -0.15f), AldrenPalette.Glow, 35f, 0.9f),
-        ];
+        AlienScreenImagesKit.Build(scene, face, rig.Display, AlienHeight);
+        rig.Device.screenLights = ScreenGlassKit.Build(scene, screen, ScreenRadius, AldrenPalette.Glow);
     }
 
     /// <summary>The sliding wedges and the centre shape, a lit rhombus (the screen's centre diamond) that the device scales open.</summary>
@@ -75,22 +56,5 @@ internal static class AldrenDialBuilder
         var diamonds = ScreenDiamondsKit.Build(scene, screen, Meshes.Diamonds, palette.wedge, palette.greenLightMat);
         rig.Device.screenCenterDiamond = diamonds.centre;
         return diamonds.transforms;
-    }
-
-    /// <summary>One silhouette per alien, white tinted black by the display; only the starting one is active.</summary>
-    private static void AlienImages(Scene scene, Transform face, AldrenRig rig)
-    {
-        var group = Group(scene, "Aliens", face, new Vector3(0, 0, -0.009f));
-        rig.Display.aliensImages = new GameObject[AlienArt.Count];
-        rig.Display.aliensCanTransform = new bool[AlienArt.Count];
-        for (int i = 0; i < AlienArt.Count; i++)
-        {
-            var image = Sprite(scene, AlienArt.Names[i], group, AlienArt.Silhouette(i, AlienHeight), Color.Black, sortingOrder: 3);
-            image.GameObject.SetActive(i == 0);
-            rig.Display.aliensImages[i] = image.GameObject;
-            rig.Display.aliensCanTransform[i] = AlienArt.CanTransform(i);
-        }
-        rig.Display.currentAlienIndex = 0;
-        rig.Display.displayingAlien = rig.Display.aliensImages[0];
     }
 }

@@ -14,12 +14,8 @@ public static class AldrenModelBuilder
         var palette = new AldrenPalette();
         palette.ApplyColors(rig);
 
-        rig.studio = DeviceStudioKit.Build(scene, AldrenCameraMarks.All, AldrenCameraMarks.FollowPoint, AldrenCameraMarks.FreeCameraPoints);
-        var studio = rig.studio.studio;
-        rig.Device.camera = studio.camera;
-        rig.Device.defaultCameraHolder = studio.cameraHolder;
-        rig.Device.cameraPositions = studio.cameraPositions;
-        rig.Device.cameraFollowPoint = studio.cameraFollowPoint;
+        rig.studio = DeviceStudioKit.Build(scene, rig.Device, AldrenCameraMarks.All, AldrenCameraMarks.FollowPoint, AldrenCameraMarks.FreeCameraPoints);
+        rig.Device.camera = rig.studio.studio.camera;
 
         var body = scene.Create("Aldren Device");
         rig.device = body;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Contralar.Model.ContralarDimensions;
 
@@ -13,9 +13,11 @@ namespace Quillon.Game.Scenes.Contralar.Model;
 /// </summary>
 internal static class ContralarBodyBuilder
 {
+    private static readonly WristStrap Strap = new(StrapInner, StrapOuter, StrapWidth) { Clasp = (0.3f, 0.48f) };
+
     public static void Build(Scene scene, Transform device, ContralarPalette palette, ContralarAnimationsController controller)
     {
-        StrapLoop.Build(scene, device, StrapCentreY, StrapInner, StrapOuter, StrapWidth, palette.strap, palette.strapInset, palette.silver);
+        Strap.Build(scene, device, new Vector3(0, StrapCentreY, 0), palette.strap, palette.strapInset, palette.silver);
         var body = Group(scene, "Body", device);
         Mesh(scene, "Housing", body, MeshBuilder.Extrude(Chamfered(BodyHalfWidth, BodyHalfLength, 0.42f), BodyThickness, 0.06f),
             palette.silver, new Vector3(0, BodyTop - BodyThickness, 0));
@@ -25,7 +27,7 @@ internal static class ContralarBodyBuilder
         Fins(scene, body, palette);
         LightStrips(scene, body, palette);
         Bolts(scene, body, palette);
-        controller.core = CoreColumn.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 40, 8, palette.coreGlow, palette.darkMetal,
+        controller.core = CoreColumnKit.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 40, 8, palette.coreGlow, palette.darkMetal,
             palette.silver, ContralarPalette.Glow);
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Art;
-using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Contralar.Model.ContralarDimensions;
 
@@ -26,8 +26,9 @@ internal static class ContralarDialBuilder
             new(HousingRadius - 0.06f, HousingHeight), new(0f, HousingHeight),
         ], 64, 35f, "Contralar Drum"), palette.darkMetal);
         Mesh(scene, "Housing Band", mobile, MeshBuilder.Torus(HousingRadius, 0.025f, 64, 10), palette.cyanTrim, new Vector3(0, 0.08f, 0));
-        controller.ring = SelectionRing.Build(scene, mobile, RingCentre, RingInner, RingOuter, RingHeight, 8,
-            palette.bluePlastic, palette.silver, palette.silver, 0.04f, 0.16f);
+        controller.ring = SelectionRingKit.Build(scene, mobile, new Vector3(0, RingCentre, 0),
+            new SelectionRingShape(RingInner, RingOuter, RingHeight, 8) { RidgeDepth = 0.04f, RidgeWidth = 0.16f },
+            palette.bluePlastic, palette.silver, palette.silver);
         var screen = Group(scene, "Screen", mobile, new Vector3(0, ScreenLevel, 0));
         Screen(scene, screen, palette, controller, display);
     }
@@ -35,9 +36,9 @@ internal static class ContralarDialBuilder
     private static void Screen(Scene scene, Transform screen, ContralarPalette palette, ContralarAnimationsController controller,
         AldrenDisplayAliensController display)
     {
-        var face = Group(scene, "Screen Face", screen, Vector3.Zero, ScreenGlass.FaceUp);
+        var face = Group(scene, "Screen Face", screen, Vector3.Zero, ScreenGlassKit.FaceUp);
         Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), ContralarPalette.ScreenColor);
-        AlienScreenImages.Build(scene, face, display, AlienHeight);
+        AlienScreenImagesKit.Build(scene, face, display, AlienHeight);
         controller.diamonds = Diamonds(scene, screen, palette);
 
         // Over the diamonds and the alien: while it blinks the whole screen reads red.
@@ -47,7 +48,7 @@ internal static class ContralarDialBuilder
         shape.SortingOrder = 5;   // over the alien, under the glass's glint
         controller.timeOutScreenShape = shape;
 
-        controller.screenLights = ScreenGlass.Build(scene, screen, ScreenRadius, ContralarPalette.Glow);
+        controller.screenLights = ScreenGlassKit.Build(scene, screen, ScreenRadius, ContralarPalette.Glow);
     }
 
     /// <summary>The two halves of the dark diamond, closed at local zero; a track scale makes ±0.8 part them past the alien.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Contralar.Model;
@@ -10,22 +10,19 @@ namespace Quillon.Game.Scenes.Contralar.Model;
 internal static class ContralarModelBuilder
 {
     /// <summary>Builds the model, filling in the scene data of <paramref name="device"/> and <paramref name="display"/>.</summary>
-    public static DeviceStage Build(Scene scene, ContralarAnimationsController device, AldrenDisplayAliensController display)
+    public static DeviceStudio Build(Scene scene, ContralarAnimationsController device, AldrenDisplayAliensController display)
     {
         var palette = new ContralarPalette();
-        var stage = DeviceStage.Build(scene, device, ContralarCameraMarks.All, ContralarCameraMarks.FollowPoint, ContralarCameraMarks.FreeCameraPoints);
+        var stage = DeviceStudioKit.Build(scene, device, ContralarCameraMarks.All, ContralarCameraMarks.FollowPoint, ContralarCameraMarks.FreeCameraPoints);
 
         var body = scene.Create("Contralar Device");
         ContralarBodyBuilder.Build(scene, body.Transform, palette, device);
         ContralarDialBuilder.Build(scene, body.Transform, palette, device, display);
-        var flash = Group(scene, "Flash Lights", body.Transform);
         // Dark at rest: activation brings them up, the time-out's flash puts them out again.
-        device.flashLights =
-        [
-            PointLight(scene, "Flash Light Left", flash, new Vector3(-1.1f, 1f, -0.9f), ContralarPalette.Glow, 0f, 3.2f),
-            PointLight(scene, "Flash Light Right", flash, new Vector3(1.1f, 1f, -0.9f), ContralarPalette.Glow, 0f, 3.2f),
-        ];
-        device.flashScreen = FlashOverlay.Build(scene, ContralarPalette.FlashColor);
+        device.flashLights = FlashKit.Lights(scene, body.Transform, ContralarPalette.Glow, 0f,
+            new FlashLight("Flash Light Left", new Vector3(-1.1f, 1f, -0.9f), 3.2f),
+            new FlashLight("Flash Light Right", new Vector3(1.1f, 1f, -0.9f), 3.2f));
+        device.flashScreen = FlashKit.Overlay(scene, ContralarPalette.FlashColor);
         ContralarBackdropBuilder.Build(scene, device, display, palette);
         return stage;
     }

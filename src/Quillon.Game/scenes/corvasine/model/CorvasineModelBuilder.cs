@@ -9,11 +9,8 @@ internal static class CorvasineModelBuilder
     public static CorvasineRig Build(Scene scene, CorvasineRig rig)
     {
         var palette = new CorvasinePalette();
-        var kit = DeviceStudioKit.Build(scene, CorvasineCameraMarks.All, CorvasineCameraMarks.FollowPoint, CorvasineCameraMarks.FreeCameraPoints);
+        var kit = DeviceStudioKit.Build(scene, rig.Device, CorvasineCameraMarks.All, CorvasineCameraMarks.FollowPoint, CorvasineCameraMarks.FreeCameraPoints);
         rig.mainCamera = kit.studio.cameraComponent;
-        rig.Device.defaultCameraHolder = kit.studio.cameraHolder;
-        rig.Device.cameraPositions = kit.studio.cameraPositions;
-        rig.Device.cameraFollowPoint = kit.studio.cameraFollowPoint;
         rig.postProcessing = kit.studio.postProcessing.GameObject;
         rig.freeCameraPoints = kit.freeCameraPoints;
 

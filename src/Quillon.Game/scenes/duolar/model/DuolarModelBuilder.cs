@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Art;
-using Quillon.Game.Scenes.Bands;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Game.Scenes.Common;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -14,14 +14,14 @@ namespace Quillon.Game.Scenes.Duolar.Model;
 /// </summary>
 internal static class DuolarModelBuilder
 {
-    private static readonly WristStrap Strap = new(0.4f, 0.48f, 0.5f);
+    private static readonly WristStrap Strap = new(0.4f, 0.48f, 0.5f) { StripeLift = 0.004f, StripeThickness = 0.024f };
     /// <summary>Where the screen modules sit on each band (local height).</summary>
     private const float ModuleLevel = 0.4f;
 
     /// <summary>Builds the pair, filling in <paramref name="device"/>'s scene data; returns the studio for the shell.</summary>
     public static DeviceStudio Build(Scene scene, DuolarAnimationsController device)
     {
-        var studio = DeviceStudio.Build(scene, device, DuolarCameraMarks.All, DuolarCameraMarks.FollowPoint, DuolarCameraMarks.FreeCameraPoints);
+        var studio = DeviceStudioKit.Build(scene, device, DuolarCameraMarks.All, DuolarCameraMarks.FollowPoint, DuolarCameraMarks.FreeCameraPoints);
         var palette = new DuolarPalette();
         var pair = scene.Create("Duolars").Transform;
         device.duolars = new Transform[2];
@@ -41,7 +41,7 @@ internal static class DuolarModelBuilder
         }
         Lights(scene, device);
         device.transformationScene = Backdrop(scene, device.flashLights[2]);
-        device.greenScreen = FlashOverlay.Build(scene, DuolarPalette.FlashGreen);
+        device.greenScreen = FlashKit.Overlay(scene, DuolarPalette.FlashGreen, "Green Screen");
         return studio;
     }
 

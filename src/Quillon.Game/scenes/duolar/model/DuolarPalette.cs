@@ -1,5 +1,5 @@
 using Quillon.Engine;
-using Quillon.Game.Scenes.Bands;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Duolar.Model;
 
@@ -15,7 +15,7 @@ internal sealed class DuolarPalette
     public readonly Material darkMetal = new("Duolar Dark Metal", new Color(0.04f, 0.045f, 0.05f)) { Metallic = 0.9f, Smoothness = 0.8f };
     public readonly Material chrome = new("Duolar Chrome", new Color(0.8f, 0.83f, 0.85f)) { Metallic = 1f, Smoothness = 0.92f };
     public readonly Material glass = new("Duolar Screen Glass", new Color(0.02f, 0.05f, 0.05f)) { Smoothness = 0.97f };
-    public readonly Material lamp = Glow.Lamp("Duolar Lamp", Teal);
+    public readonly Material lamp = GlowMaterials.Lamp("Duolar Lamp", Teal);
     /// <summary>The screens' glow, shown only under the transformation flash.</summary>
-    public readonly Material shinyScreen = Glow.Additive("Duolar Shiny Screen", new Color(0.55f, 1f, 0.92f));
+    public readonly Material shinyScreen = GlowMaterials.Additive("Duolar Shiny Screen", new Color(0.55f, 1f, 0.92f));
 }

@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Game.Legacy;
 using Quillon.Game.Scenes.Art;
 using Quillon.Game.Scenes.Common;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Game.Scenes.Legacy.Model;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -36,7 +37,7 @@ internal static class DisplayBackdropBuilder
         device.whiteLight = PointLight(scene, "White Light", null, cameraAt + new Vector3(5f, 1.2f, 0), s.White, 0f, 9f);
         // The main light's flashes and blinks pulse over the whole backdrop.
         VexlarLightsBuilder.Glow(scene, root, "Light Pulse", mainLight, s.Green, 0f, 40f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
-        FloatingAlien.Build(scene, root, PortraitHeight).selectedAlien = selected;
+        FloatingAlienKit.Build(scene, root, PortraitHeight, new Color(0.9f, 1f, 0.9f, 1f)).Backdrop.selectedAlien = selected;
         device.transformationScene = root.GameObject;
         root.GameObject.SetActive(false);
         return root;

@@ -3,6 +3,7 @@ using Quillon.Engine;
 using Quillon.Game.Legacy;
 using Quillon.Game.Scenes.Art;
 using Quillon.Game.Scenes.Common;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Legacy.Model;
@@ -31,7 +32,7 @@ internal static class VexlarBackdropBuilder
         VexlarLightsBuilder.Glow(scene, root, "Red Pulse", rig.Device.redLight, s.Red, 0f, 5f, 16f, new Vector3(0, 0, -0.3f), Vector3.Zero,
             additive: false, sortingOrder: 6);
         rig.Device.transformationScene = root.GameObject;
-        rig.backdrop = FloatingAlien.Build(scene, root, PortraitHeight);
+        rig.backdrop = FloatingAlienKit.Build(scene, root, PortraitHeight, new Color(0.9f, 1f, 0.9f, 1f)).Backdrop;
         root.GameObject.SetActive(false);
     }
 

@@ -3,7 +3,7 @@ using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Art;
 using Quillon.Game.Scenes.Common;
-using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Marrowen.Model.MarrowenDimensions;
 
@@ -16,22 +16,25 @@ namespace Quillon.Game.Scenes.Marrowen.Model;
 /// </summary>
 internal static class MarrowenBackdropBuilder
 {
-    private static readonly BackdropColours Energy = new(new Color(0.85f, 0.42f, 0.08f), new Color(0.06f, 0.02f, 0.01f),
-        new Color(1f, 0.62f, 0.25f), new Color(1f, 0.6f, 0.2f));
-    private static readonly BackdropColours Enhanced = new(new Color(1f, 0.92f, 0.55f), new Color(0.25f, 0.05f, 0.02f),
-        new Color(1f, 0.9f, 0.5f), new Color(1f, 0.85f, 0.4f));
+    private static readonly Color Aura = new(0.95f, 0.95f, 0.9f, 1f);
+    private static readonly BackdropColors Energy = BackdropColors.FromSparks(new Color(0.85f, 0.42f, 0.08f), new Color(0.06f, 0.02f, 0.01f),
+        new Color(1f, 0.62f, 0.25f), new Color(1f, 0.6f, 0.2f),
+        Aura);
+    private static readonly BackdropColors Enhanced = BackdropColors.FromSparks(new Color(1f, 0.92f, 0.55f), new Color(0.25f, 0.05f, 0.02f),
+        new Color(1f, 0.9f, 0.5f), new Color(1f, 0.85f, 0.4f),
+        Aura);
 
     public static void Build(Scene scene, MarrowenAnimationsController controller, AldrenDisplayAliensController display,
         MarrowenPalette palette)
     {
-        var stage = TransformationStage.Build(scene, MarrowenCameraMarks.BackdropCentre, Energy, PortraitHeight,
-            controller.flashLights[0], () => display.currentAlienIndex);
-        controller.transformationScene = stage.Root.GameObject;
-        controller.transformationSceneBg = stage.Background;
-        Horizon(scene, stage.Background);
-        controller.screenTrnsScene = TurnableScreen(scene, stage.Root, palette);
+        var stage = TransformationBackdropKit.BuildParts(scene, MarrowenCameraMarks.BackdropCentre, Energy, controller.flashLights[0], PortraitHeight, 18f, 13.5f);
+        stage.backdrop.selectedAlien = () => display.currentAlienIndex;
+        controller.transformationScene = stage.root.GameObject;
+        controller.transformationSceneBg = stage.background;
+        Horizon(scene, stage.background);
+        controller.screenTrnsScene = TurnableScreen(scene, stage.root, palette);
         EnhancedForm(scene, stage, controller);
-        MarrowenArmourBuilder.Build(scene, stage.Root, palette, controller);
+        MarrowenArmourBuilder.Build(scene, stage.root, palette, controller);
     }
 
     /// <summary>A bright band low in the energy: lowering the background sinks it out of view.</summary>
@@ -52,22 +55,20 @@ internal static class MarrowenBackdropBuilder
         const float radius = 2.15f;
         var hinge = Group(scene, "Transformation Screen", root, new Vector3(-radius * 1.12f, 0.05f, 0.8f));
         var screen = Group(scene, "Screen Panel", hinge, new Vector3(radius * 1.12f, 0, 0));
-        Sprite(scene, "Screen Face", screen, FaceEmblem.Build(radius * 2f, MarrowenPalette.DefaultColor, new Color(1f, 0.85f, 0.5f),
+        Sprite(scene, "Screen Face", screen, FaceEmblemKit.Build(radius * 2f, MarrowenPalette.DefaultColor, new Color(1f, 0.85f, 0.5f),
             new Color(0.03f, 0.02f, 0.02f), new Color(1f, 0.7f, 0.3f), 38f, 0.4f), Color.White, sortingOrder: 2);
-        var frame = Group(scene, "Screen Frame", screen, new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0));
-        Mesh(scene, "Frame Band", frame, MeshBuilder.RidgedRing(radius * 0.98f, radius * 1.12f, 0.16f, 12, 0.06f, 0.2f, 96),
-            palette.amberPlastic, new Vector3(0, -0.08f, 0));
-        Mesh(scene, "Frame Rim", frame, MeshBuilder.Torus(radius * 0.99f, 0.045f, 96, 10), palette.accent);
+        FaceEmblemKit.Frame(scene, screen, "Screen Frame", radius, new FaceFrameShape(1.12f, 0.16f, 12, 0.06f, 0.2f, 0.045f),
+            palette.amberPlastic, palette.accent);
         return hinge;
     }
 
     /// <summary>The enhanced form: a golden glow that swells on the alien, sparks swirling up, and the golden backdrop the flash reveals.</summary>
-    private static void EnhancedForm(Scene scene, TransformationStage stage, MarrowenAnimationsController controller)
+    private static void EnhancedForm(Scene scene, TransformationBackdropParts stage, MarrowenAnimationsController controller)
     {
-        var light = PointLight(scene, "Zorn Enhanced Light", stage.Root, new Vector3(0, 0.2f, -1.6f), MarrowenPalette.EnhancedGlow, 0f, 7f);
+        var light = PointLight(scene, "Zorn Enhanced Light", stage.root, new Vector3(0, 0.2f, -1.6f), MarrowenPalette.EnhancedGlow, 0f, 7f);
         controller.zornEnhancedLight = light;
         // The portrait is unlit art: the light shows on it as a glow that grows with its intensity.
-        var glow = Sprite(scene, "Zorn Enhanced Glow", stage.Floating, EffectSprites.GlowSphere(6.5f, MarrowenPalette.EnhancedGlow),
+        var glow = Sprite(scene, "Zorn Enhanced Glow", stage.floating, EffectSprites.GlowSphere(6.5f, MarrowenPalette.EnhancedGlow),
             Color.Clear, new Vector3(0, 0, 0.1f), sortingOrder: 4);
         glow.Additive = true;
         var driver = glow.GameObject.AddComponent<LightGlow>();
@@ -77,7 +78,7 @@ internal static class MarrowenBackdropBuilder
         driver.fullIntensity = 100f;
         driver.maxAlpha = 0.95f;
 
-        var sparks = TransformationStage.Motes(scene, stage.Root, MarrowenPalette.EnhancedGlow, "Zorn Enhanced Particles", 150f);
+        var sparks = TransformationBackdropKit.Motes(scene, stage.root, Enhanced, "Zorn Enhanced Particles", 150f);
         sparks.PlayOnAwake = false;
         sparks.StartSpeed = 1.8f;
         sparks.StartSize = 0.24f;
@@ -93,8 +94,8 @@ internal static class MarrowenBackdropBuilder
         sparks.Transform.LocalPosition = new Vector3(0, -1.9f, -0.4f);
         controller.zornEnhancedParticles = sparks;
 
-        var background = Group(scene, "Zorn Enhanced Transformation Background", stage.Root, new Vector3(0, 0, -0.05f));
-        TransformationStage.Energy(scene, background, Enhanced, 18f, 1.2f);
+        var background = Group(scene, "Zorn Enhanced Transformation Background", stage.root, new Vector3(0, 0, -0.05f));
+        TransformationBackdropKit.Energy(scene, background, Enhanced, 18f, 13.5f, 1.2f);
         var crown = Sprite(scene, "Enhanced Crown", background, EffectSprites.GlowRing(5.4f, MarrowenPalette.EnhancedGlow), new Color(1f, 1f, 1f, 0.8f),
             new Vector3(0, 0.1f, 0.2f), sortingOrder: 3);
         crown.Additive = true;

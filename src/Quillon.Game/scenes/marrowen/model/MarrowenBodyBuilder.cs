@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Marrowen.Model.MarrowenDimensions;
 
@@ -14,9 +14,11 @@ namespace Quillon.Game.Scenes.Marrowen.Model;
 /// </summary>
 internal static class MarrowenBodyBuilder
 {
+    private static readonly WristStrap Strap = new(StrapInner, StrapOuter, StrapWidth) { Clasp = (0.3f, 0.48f) };
+
     public static void Build(Scene scene, Transform device, MarrowenPalette palette, MarrowenAnimationsController controller)
     {
-        StrapLoop.Build(scene, device, StrapCentreY, StrapInner, StrapOuter, StrapWidth, palette.strap, palette.strapInset, palette.accent);
+        Strap.Build(scene, device, new Vector3(0, StrapCentreY, 0), palette.strap, palette.strapInset, palette.accent);
         var body = Group(scene, "Body", device);
         var shell = MeshBuilder.Extrude(Profiles.RoundedRectangle(BodySide, BodySide, BodyCorner, 8), BodyThickness, 0.07f);
         Mesh(scene, "Housing", body, shell, palette.bodyMetal, new Vector3(0, BodyTop - BodyThickness, 0));
@@ -27,10 +29,10 @@ internal static class MarrowenBodyBuilder
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.25f, 0.3f, 1.15f), 0.08f), palette.darkMetal, new Vector3(0, -0.13f, 0));
         Prongs(scene, body, palette);
         Vents(scene, body, palette);
-        controller.shinyParts = IndicatorGems.Build(scene, body,
+        controller.shinyParts = LightGemsKit.At(scene, body,
             [new(-0.48f, BodyTop + 0.02f, -0.72f), new(0.48f, BodyTop + 0.02f, -0.72f), new(-0.48f, BodyTop + 0.02f, 0.72f), new(0.48f, BodyTop + 0.02f, 0.72f)],
-            palette.accent, palette.greenLightMat, 0.055f);
-        controller.core = CoreColumn.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 6, 6, palette.coreGlow, palette.darkMetal,
+            palette.accent, palette.greenLightMat, 0.055f / 0.06f);
+        controller.core = CoreColumnKit.Build(scene, body, BodyTop, CoreRadius, CoreHeight, 6, 6, palette.coreGlow, palette.darkMetal,
             palette.amberPlastic, MarrowenPalette.Glow);
     }
 

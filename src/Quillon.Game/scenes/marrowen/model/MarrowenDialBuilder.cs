@@ -3,7 +3,7 @@ using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Art;
-using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Marrowen.Model.MarrowenDimensions;
 
@@ -24,8 +24,9 @@ internal static class MarrowenDialBuilder
         Mesh(scene, "Housing", mobile, housing, palette.darkMetal);
         Mesh(scene, "Housing Band", mobile, MeshBuilder.Torus(HousingRadius * 0.9f, 0.026f, 6, 8), palette.whitePlate,
             new Vector3(0, 0.08f, 0), new Vector3(0, 30f, 0));
-        controller.ring = SelectionRing.Build(scene, mobile, RingCentre, RingInner, RingOuter, RingHeight, 12,
-            palette.amberPlastic, palette.darkMetal, palette.accent, 0.06f, 0.12f);
+        controller.ring = SelectionRingKit.Build(scene, mobile, new Vector3(0, RingCentre, 0),
+            new SelectionRingShape(RingInner, RingOuter, RingHeight, 12) { RidgeDepth = 0.06f, RidgeWidth = 0.12f },
+            palette.amberPlastic, palette.darkMetal, palette.accent);
         var screen = Group(scene, "Screen", mobile, new Vector3(0, ScreenLevel, 0));
         Screen(scene, screen, palette, controller, display);
     }
@@ -33,15 +34,15 @@ internal static class MarrowenDialBuilder
     private static void Screen(Scene scene, Transform screen, MarrowenPalette palette, MarrowenAnimationsController controller,
         AldrenDisplayAliensController display)
     {
-        var face = Group(scene, "Screen Face", screen, Vector3.Zero, ScreenGlass.FaceUp);
+        var face = Group(scene, "Screen Face", screen, Vector3.Zero, ScreenGlassKit.FaceUp);
         controller.screenBackground = Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), MarrowenPalette.DefaultColor);
         var rings = Sprite(scene, "Screen Rings", face, EffectSprites.ConcentricRings(ScreenRadius * 2f, [0.9f, 0.62f], 0.03f),
             new Color(0.2f, 0.08f, 0.01f, 0.5f), new Vector3(0, 0, -0.002f), sortingOrder: 1);
         rings.CastShadows = false;
 
         controller.diamonds = Diamonds(scene, screen, palette);
-        AlienScreenImages.Build(scene, face, display, AlienHeight);
-        controller.screenLights = ScreenGlass.Build(scene, screen, ScreenRadius, MarrowenPalette.Glow);
+        AlienScreenImagesKit.Build(scene, face, display, AlienHeight);
+        controller.screenLights = ScreenGlassKit.Build(scene, screen, ScreenRadius, MarrowenPalette.Glow);
     }
 
     /// <summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
 namespace Quillon.Game.Scenes.Marrowen.Model;
@@ -11,14 +11,10 @@ internal static class MarrowenEffectsBuilder
 {
     public static void Build(Scene scene, Transform device, MarrowenAnimationsController controller)
     {
-        var flash = Group(scene, "Flash Lights", device);
-        var rest = MarrowenPalette.LightColors[0];
         // Dark until the first activation; the recharge puts them out again.
-        controller.flashLights =
-        [
-            PointLight(scene, "Flash Light Left", flash, new Vector3(-1.1f, 1f, -0.9f), rest, 0f, 3.2f),
-            PointLight(scene, "Flash Light Right", flash, new Vector3(1.1f, 1f, -0.9f), rest, 0f, 3.2f),
-        ];
-        controller.flashScreen = FlashOverlay.Build(scene, MarrowenPalette.TransformFlashColor);
+        controller.flashLights = FlashKit.Lights(scene, device, MarrowenPalette.LightColors[0], 0f,
+            new FlashLight("Flash Light Left", new Vector3(-1.1f, 1f, -0.9f), 3.2f),
+            new FlashLight("Flash Light Right", new Vector3(1.1f, 1f, -0.9f), 3.2f));
+        controller.flashScreen = FlashKit.Overlay(scene, MarrowenPalette.TransformFlashColor);
     }
 }

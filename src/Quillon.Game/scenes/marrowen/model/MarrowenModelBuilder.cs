@@ -1,6 +1,6 @@
 using Quillon.Engine;
 using Quillon.Game.Devices.Aldren;
-using Quillon.Game.Scenes.Family;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Marrowen.Model;
 
@@ -8,11 +8,11 @@ namespace Quillon.Game.Scenes.Marrowen.Model;
 internal static class MarrowenModelBuilder
 {
     /// <summary>Builds the model, filling in the scene data of <paramref name="device"/> and <paramref name="display"/>.</summary>
-    public static DeviceStage Build(Scene scene, MarrowenAnimationsController device, AldrenDisplayAliensController display)
+    public static DeviceStudio Build(Scene scene, MarrowenAnimationsController device, AldrenDisplayAliensController display)
     {
         var palette = new MarrowenPalette();
         palette.ApplyColors(device);
-        var stage = DeviceStage.Build(scene, device, MarrowenCameraMarks.All, MarrowenCameraMarks.FollowPoint, MarrowenCameraMarks.FreeCameraPoints);
+        var stage = DeviceStudioKit.Build(scene, device, MarrowenCameraMarks.All, MarrowenCameraMarks.FollowPoint, MarrowenCameraMarks.FreeCameraPoints);
 
         var body = scene.Create("Marrowen Device");
         MarrowenBodyBuilder.Build(scene, body.Transform, palette, device);

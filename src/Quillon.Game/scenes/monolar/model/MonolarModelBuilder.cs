@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Other;
-using Quillon.Game.Scenes.Bands;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Monolar.Model.MonolarDimensions;
 
@@ -14,12 +14,12 @@ namespace Quillon.Game.Scenes.Monolar.Model;
 /// </summary>
 internal static class MonolarModelBuilder
 {
-    private static readonly WristStrap Strap = new(0.62f, 0.72f, 0.95f);
+    private static readonly WristStrap Strap = new(0.62f, 0.72f, 0.95f) { StripeLift = 0.004f, StripeThickness = 0.024f };
 
     /// <summary>Builds the model, filling in <paramref name="device"/>'s scene data; returns the studio for the shell.</summary>
     public static DeviceStudio Build(Scene scene, MonolarAnimationsController device)
     {
-        var studio = DeviceStudio.Build(scene, device, MonolarCameraMarks.All, MonolarCameraMarks.FollowPoint, MonolarCameraMarks.FreeCameraPoints);
+        var studio = DeviceStudioKit.Build(scene, device, MonolarCameraMarks.All, MonolarCameraMarks.FollowPoint, MonolarCameraMarks.FreeCameraPoints);
         var palette = new MonolarPalette();
         var root = scene.Create("Monolar Device").Transform;
         Strap.Build(scene, root, new Vector3(0, BodyTop - BodyThickness - Strap.OuterRadius + 0.12f, 0), palette.strap, palette.strapStripe);
@@ -27,7 +27,7 @@ internal static class MonolarModelBuilder
         Core(scene, root, palette, device);
         device.mobileParts = Block(scene, root, palette);
         device.shinyParts = ShinyParts(scene, root, palette);
-        device.greenScreen = FlashOverlay.Build(scene, MonolarPalette.FlashGreen);
+        device.greenScreen = FlashKit.Overlay(scene, MonolarPalette.FlashGreen, "Green Screen");
         return studio;
     }
 

@@ -1,5 +1,5 @@
 using Quillon.Engine;
-using Quillon.Game.Scenes.Bands;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Monolar.Model;
 
@@ -17,11 +17,11 @@ internal sealed class MonolarPalette
     public readonly Material strap = new("Monolar Strap", new Color(0.12f, 0.13f, 0.13f)) { Smoothness = 0.45f };
     public readonly Material strapStripe = new("Monolar Strap Stripe", new Color(0.12f, 0.42f, 0.18f)) { Smoothness = 0.6f };
     public readonly Material glass = new("Monolar Core Glass", new Color(0.015f, 0.03f, 0.02f)) { Smoothness = 0.97f };
-    public readonly Material lamp = Glow.Lamp("Monolar Lamp", new Color(0.2f, 0.85f, 0.3f), 0.6f);
+    public readonly Material lamp = GlowMaterials.Lamp("Monolar Lamp", new Color(0.2f, 0.85f, 0.3f), 0.6f);
     public readonly Material shiny = new("Monolar Shiny", new Color(0.9f, 0.93f, 0.95f)) { Metallic = 1f, Smoothness = 0.97f, Emission = new Color(0.08f, 0.09f, 0.1f) };
 
     /// <summary>The core background's green glow, faded by alpha.</summary>
-    public readonly Material grenLight = Glow.Additive("Gren Light", new Color(0.12f, 0.7f, 0.2f));
+    public readonly Material grenLight = GlowMaterials.Additive("Gren Light", new Color(0.12f, 0.7f, 0.2f));
     /// <summary>The core background while transformed: brushed bright metal.</summary>
     public readonly Material metalCore = new("Metal Core", new Color(0.7f, 0.73f, 0.74f)) { Metallic = 1f, Smoothness = 0.8f };
     public readonly Material circuitsOn;
@@ -31,7 +31,7 @@ internal sealed class MonolarPalette
     {
         var circuits = CircuitArt.Texture();
         grenLight.Emission = new Color(0.04f, 0.25f, 0.07f);
-        circuitsOn = Glow.Additive("Circuits On", new Color(0.25f, 0.9f, 0.35f), circuits, queueOffset: 1);
+        circuitsOn = GlowMaterials.Additive("Circuits On", new Color(0.25f, 0.9f, 0.35f), circuits, queueOffset: 1);
         circuitsOn.Emission = new Color(0.05f, 0.3f, 0.08f);
         // Dark engraved traces on the metal: drawn see-through over it.
         circuitsOff = new Material("Circuits Off", new Color(0.05f, 0.06f, 0.06f, 1f)) { MainTexture = circuits, RenderQueue = 3001, Metallic = 0.8f, Smoothness = 0.6f };

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Other;
-using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.AldrenSkorn.AldrenSkornDimensions;
 
@@ -14,11 +14,12 @@ namespace Quillon.Game.Scenes.Others.AldrenSkorn;
 /// </summary>
 internal static class AldrenSkornBodyBuilder
 {
-    private static readonly WristStrap.Shape Strap = new(-0.8f, 0.74f, 0.85f, 1.1f, [-0.38f, 0.38f]);
+    private static readonly WristStrap Strap = new(0.74f, 0.85f, 1.1f) { Stripes = [-0.38f, 0.38f], Clasp = (0.32f, 0.45f) };
+    private const float StrapCentreY = -0.8f;
 
     public static void Build(Scene scene, Transform device, AldrenSkornLook look, AldrenSkornAnimatinosController d)
     {
-        WristStrap.Build(scene, device, Strap, look.strap, look.greenPlastic, look.accent);
+        Strap.Build(scene, device, new Vector3(0, StrapCentreY, 0), look.strap, look.greenPlastic, look.accent);
         var body = Group(scene, "Body", device);
         var plate = MeshBuilder.Extrude(Profiles.Regular(6, BodyRadius, 0f), 0.34f, 0.08f);
         Mesh(scene, "Housing", body, plate, look.body, new Vector3(0, BodyTop - 0.34f, 0));
@@ -52,7 +53,7 @@ internal static class AldrenSkornBodyBuilder
     {
         var group = Group(scene, name, body, new Vector3(0, BodyTop + 0.018f, 0));
         var slit = MeshBuilder.Box(new Vector3(0.3f, 0.012f, 0.05f), 0.006f);
-        foreach (var s in RadialParts.Place(scene, group, "Slit", slit, glow, 6, 0.8f, 0f, 30f)) s.CastShadows = false;
+        foreach (var s in RadialKit.Place(scene, group, "Slit", slit, glow, 6, 0.8f, 0f, 30f)) s.CastShadows = false;
         group.GameObject.SetActive(false);
         return group.GameObject;
     }
@@ -63,7 +64,7 @@ internal static class AldrenSkornBodyBuilder
         var core = Group(scene, "Core", body, new Vector3(0, BodyTop, 0));
         d.coreCylinder = Mesh(scene, "Core Cylinder", core, MeshBuilder.Cylinder(CoreRadius * 0.8f, CoreHeight, 40), look.greenLight);
         var fin = MeshBuilder.Box(new Vector3(0.1f, CoreHeight, 0.04f), 0.012f);
-        RadialParts.Place(scene, core, "Core Fin", fin, look.darkMetal, 8, CoreRadius * 0.86f, CoreHeight / 2f, 22.5f);
+        RadialKit.Place(scene, core, "Core Fin", fin, look.darkMetal, 8, CoreRadius * 0.86f, CoreHeight / 2f, 22.5f);
         PointLight(scene, "Core Light", core, new Vector3(0, CoreHeight * 0.5f, -0.25f), AldrenSkornLook.Green, 25f, 1.2f);
         core.GameObject.SetActive(false);
         return core.GameObject;

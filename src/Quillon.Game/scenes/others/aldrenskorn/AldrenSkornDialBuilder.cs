@@ -3,7 +3,7 @@ using Quillon.Engine;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Art;
-using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.AldrenSkorn.AldrenSkornDimensions;
 
@@ -16,7 +16,10 @@ namespace Quillon.Game.Scenes.Others.AldrenSkorn;
 internal static class AldrenSkornDialBuilder
 {
     private static readonly Vector3 FaceUp = new(90f, 0f, 0f);
-    private static readonly TurnRing.Shape RingShape = new(0.52f, 0.78f, 0.1f, 12, 6);
+    private static readonly SelectionRingShape RingShape = new(0.52f, 0.78f, 0.1f, 12)
+    {
+        Markers = 6, RidgeDepth = 0.045f, RidgeWidth = 0.08f, InlayThickness = 0.016f, MarkerSize = new(0.045f, 0.02f, 0.1f),
+    };
 
     public static void Build(Scene scene, Transform device, AldrenSkornLook look,
         AldrenSkornAnimatinosController d, AldrenSkornDisplayAliensController display)
@@ -26,7 +29,7 @@ internal static class AldrenSkornDialBuilder
         Mesh(scene, "Drum", block, MeshBuilder.Extrude(Profiles.Regular(8, BlockRadius, 22.5f), BlockHeight, 0.04f), look.darkMetal);
         Mesh(scene, "Drum Band", block, MeshBuilder.Extrude(Profiles.Regular(8, BlockRadius + 0.015f, 22.5f), 0.04f, 0.01f), look.greenPlastic,
             new Vector3(0, 0.06f, 0));
-        d.ring = TurnRing.Build(scene, block, new Vector3(0, BlockHeight, 0), RingShape, look.body, look.greenPlastic, look.accent);
+        d.ring = SelectionRingKit.Build(scene, block, new Vector3(0, BlockHeight, 0), RingShape, look.body, look.greenPlastic, look.accent);
         var screen = Group(scene, "Screen", block, new Vector3(0, ScreenLevel, 0));
         Screen(scene, screen, look, d, display);
     }
@@ -46,9 +49,7 @@ internal static class AldrenSkornDialBuilder
         Silhouettes(scene, face, display);
 
         d.diamonds = Diamonds(scene, screen, look, d);
-        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.45f),
-            new Vector3(0, 0.06f, 0), FaceUp, sortingOrder: 6);
-        glint.Additive = true;
+        ScreenGlassKit.Glint(scene, screen, ScreenRadius, 0.45f, 0.06f);
         (d.backgroundParticles, d.backgroundParticlesRenderer) = Particles(scene, screen, look);
         d.screenLights =
         [
@@ -96,7 +97,7 @@ internal static class AldrenSkornDialBuilder
         d.diamondsMeshes = meshes;
         var centre = Group(scene, "Centre Piece", screen, new Vector3(0, 0.006f, 0));
         centre.LocalScale = Vector3.Zero;
-        Mesh(scene, "Centre Ring", centre, MeshBuilder.Torus(WindowRadius + 0.012f, 0.011f, 72, 8), Glow.Solid("Skorn Window Ring", new Color(0.7f, 1f, 0.75f)))
+        Mesh(scene, "Centre Ring", centre, MeshBuilder.Torus(WindowRadius + 0.012f, 0.011f, 72, 8), GlowMaterials.Lamp("Skorn Window Ring", new Color(0.7f, 1f, 0.75f), 1.4f))
             .CastShadows = false;
         result[2] = centre;
         return result;

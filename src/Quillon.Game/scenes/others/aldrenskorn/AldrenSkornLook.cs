@@ -1,6 +1,6 @@
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
-using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.AldrenSkorn;
 
@@ -18,11 +18,11 @@ internal sealed class AldrenSkornLook
     public readonly Material white = new("Skorn White Mark", new Color(0.92f, 0.95f, 0.93f)) { Emission = new Color(0.25f, 0.28f, 0.26f), Smoothness = 0.9f };
     public readonly Material gray = new("Skorn Gray Mark", new Color(0.32f, 0.34f, 0.33f)) { Smoothness = 0.6f };
     // Drawn after the glow mask, so the mask hides them while it stands over them.
-    public readonly Material greenLight = QueuedAfterMask(Glow.Solid("Skorn Green Light", Green, 1.5f));
-    public readonly Material purpleLight = QueuedAfterMask(Glow.Solid("Skorn Purple Light", Purple, 1.5f));
-    public readonly Material greenGlow = Glow.Additive("Skorn Green Glow", Green, 0.85f);
-    public readonly Material vraskGlow = Glow.Additive("Skorn Vrask Glow", Purple, 0.9f);
-    public readonly Material purpleHalo = Glow.Additive("Skorn Purple Halo", Purple, 0.8f);
+    public readonly Material greenLight = QueuedAfterMask(GlowMaterials.Lamp("Skorn Green Light", Green, 1.5f));
+    public readonly Material purpleLight = QueuedAfterMask(GlowMaterials.Lamp("Skorn Purple Light", Purple, 1.5f));
+    public readonly Material greenGlow = GlowMaterials.Additive("Skorn Green Glow", Green.WithAlpha(0.85f), emission: 1f);
+    public readonly Material vraskGlow = GlowMaterials.Additive("Skorn Vrask Glow", Purple.WithAlpha(0.9f), emission: 1f);
+    public readonly Material purpleHalo = GlowMaterials.Additive("Skorn Purple Halo", Purple.WithAlpha(0.8f), emission: 1f);
     public readonly Material mask = new("Skorn Glow Mask", Color.White, ShaderKind.DepthMask) { RenderQueue = GlowMaskQueue };
     public readonly Material greenParticles = Particles("Skorn Green Particles", Green);
     public readonly Material purpleParticles = Particles("Skorn Purple Particles", Purple);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Common;
-using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.AldrenSkorn;
 
@@ -11,8 +11,9 @@ public static class AldrenSkornScene
 {
     public const string Name = "AldrenSkorn";
 
-    private static readonly BackdropBuilder.Look Energy =
-        new(new Color(0.3f, 0.85f, 0.35f), new Color(0.0f, 0.06f, 0.03f), new Color(0.5f, 1f, 0.55f), new Color(0.4f, 1f, 0.5f));
+    private static readonly BackdropColors Energy =
+        BackdropColors.FromSparks(new Color(0.3f, 0.85f, 0.35f), new Color(0.0f, 0.06f, 0.03f), new Color(0.5f, 1f, 0.55f), new Color(0.4f, 1f, 0.5f),
+            new Color(0.9f, 1f, 0.9f, 1f));
 
     public static void Build(Scene scene)
     {
@@ -23,18 +24,19 @@ public static class AldrenSkornScene
 
         var look = new AldrenSkornLook();
         look.ApplyTo(device);
-        var stage = DeviceStage.Build(scene, device, AldrenSkornCameraMarks.All, AldrenSkornCameraMarks.FollowPoint, AldrenSkornCameraMarks.FreeCameraPoints);
+        var stage = DeviceStudioKit.Build(scene, device, AldrenSkornCameraMarks.All, AldrenSkornCameraMarks.FollowPoint, AldrenSkornCameraMarks.FreeCameraPoints);
         var model = scene.Create("AldrenSkorn Device").Transform;
         AldrenSkornBodyBuilder.Build(scene, model, look, device);
         AldrenSkornDialBuilder.Build(scene, model, look, device, display);
         device.mobilePartsUpHeight = AldrenSkornDimensions.RaiseHeight;
-        device.flashLights = FlashLightRig.Build(scene, model, AldrenSkornLook.Green, 3.1f,
+        device.flashLights = FlashKit.Lights(scene, model, AldrenSkornLook.Green, 0f, 3.1f,
             new Vector3(0, 1.15f, -1.1f), new Vector3(-1.3f, 0.75f, 0.3f), new Vector3(1.3f, 0.75f, 0.3f));
-        device.flashScreen = FlashOverlay.Build(scene, "Flash Screen", Color.White);
-        device.transformationScene = BackdropBuilder.Build(scene, AldrenSkornCameraMarks.BackdropCentre, Energy, device.flashLights[0],
-            () => display.currentAlienIndex);
+        device.flashScreen = FlashKit.Overlay(scene, Color.White);
+        var (backdropRoot, backdrop) = TransformationBackdropKit.Build(scene, AldrenSkornCameraMarks.BackdropCentre, Energy, device.flashLights[0]);
+        backdrop.selectedAlien = () => display.currentAlienIndex;
+        device.transformationScene = backdropRoot;
 
         SceneAudio.Build(scene, Name);
-        DeviceShell.Build(scene, device, stage, freeCameraDistance: 4.5f);
+        stage.BuildShell(scene, device, freeCameraDistance: 4.5f);
     }
 }

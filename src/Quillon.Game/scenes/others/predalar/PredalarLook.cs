@@ -1,5 +1,5 @@
 using Quillon.Engine;
-using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.Predalar;
 
@@ -15,5 +15,5 @@ internal sealed class PredalarLook
     public readonly Material accent = new("Predalar Accent", new Color(0.82f, 0.84f, 0.8f)) { Metallic = 1f, Smoothness = 0.9f };
     public readonly Material strap = new("Predalar Strap", new Color(0.12f, 0.13f, 0.11f)) { Smoothness = 0.45f };
     public readonly Material lens = new("Predalar Lens", new Color(0.2f, 0.35f, 0.12f, 1f)) { Emission = new Color(0.25f, 0.45f, 0.1f), Smoothness = 1f };
-    public readonly Material lime = Glow.Solid("Predalar Lime Light", Lime, 1.1f);
+    public readonly Material lime = GlowMaterials.Lamp("Predalar Lime Light", Lime, 1.1f);
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Common;
-using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.Predalar;
 
@@ -11,8 +11,9 @@ public static class PredalarScene
 {
     public const string Name = "Predalar";
 
-    private static readonly BackdropBuilder.Look Energy =
-        new(new Color(0.65f, 0.9f, 0.3f), new Color(0.04f, 0.06f, 0.0f), new Color(0.8f, 1f, 0.5f), new Color(0.8f, 1f, 0.5f));
+    private static readonly BackdropColors Energy =
+        BackdropColors.FromSparks(new Color(0.65f, 0.9f, 0.3f), new Color(0.04f, 0.06f, 0.0f), new Color(0.8f, 1f, 0.5f), new Color(0.8f, 1f, 0.5f),
+            new Color(0.9f, 1f, 0.9f, 1f));
 
     public static void Build(Scene scene)
     {
@@ -21,15 +22,16 @@ public static class PredalarScene
         var device = controllers.AddComponent<PredalarAnimationsController>();
 
         var look = new PredalarLook();
-        var stage = DeviceStage.Build(scene, device, PredalarCameraMarks.All, PredalarCameraMarks.FollowPoint, PredalarCameraMarks.FreeCameraPoints);
+        var stage = DeviceStudioKit.Build(scene, device, PredalarCameraMarks.All, PredalarCameraMarks.FollowPoint, PredalarCameraMarks.FreeCameraPoints);
         var model = scene.Create("Predalar Device").Transform;
         PredalarModelBuilder.Build(scene, model, look, display);
-        device.flashLights = FlashLightRig.Build(scene, model, PredalarLook.Lime, 3.4f, new Vector3(-1.1f, 1.3f, -1f), new Vector3(1.1f, 1.3f, -1f));
-        device.greenScreen = FlashOverlay.Build(scene, "Green Screen", new Color(0.7f, 1f, 0.5f));
-        device.transformationScene = BackdropBuilder.Build(scene, PredalarCameraMarks.BackdropCentre, Energy, device.flashLights[0],
-            () => display.currentAlienIndex);
+        device.flashLights = FlashKit.Lights(scene, model, PredalarLook.Lime, 0f, 3.4f, new Vector3(-1.1f, 1.3f, -1f), new Vector3(1.1f, 1.3f, -1f));
+        device.greenScreen = FlashKit.Overlay(scene, new Color(0.7f, 1f, 0.5f), "Green Screen");
+        var (backdropRoot, backdrop) = TransformationBackdropKit.Build(scene, PredalarCameraMarks.BackdropCentre, Energy, device.flashLights[0]);
+        backdrop.selectedAlien = () => display.currentAlienIndex;
+        device.transformationScene = backdropRoot;
 
         SceneAudio.Build(scene, Name);
-        DeviceShell.Build(scene, device, stage, freeCameraDistance: 5f);
+        stage.BuildShell(scene, device, freeCameraDistance: 5f);
     }
 }

@@ -1,5 +1,5 @@
 using Quillon.Engine;
-using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 
 namespace Quillon.Game.Scenes.Others.TavrinQorra;
 
@@ -18,7 +18,7 @@ internal sealed class TavrinQorraLook
     public readonly Material magenta = new("Qorra Magenta", Magenta) { Smoothness = 0.85f };
     public readonly Material strap = new("Qorra Strap", new Color(0.1f, 0.09f, 0.11f)) { Smoothness = 0.45f };
     public readonly Material darkGlass = new("Qorra Dark Glass", new Color(0.04f, 0.12f, 0.07f)) { Smoothness = 0.95f };
-    public readonly Material greenLight = Glow.Solid("Qorra Green Light", Green, 1.0f);
-    public readonly Material core = Glow.Solid("Qorra Core", Green, 1.0f);
-    public readonly Material diamond = Glow.Solid("Qorra Diamond", new Color(0.6f, 1f, 0.7f), 1.2f);
+    public readonly Material greenLight = GlowMaterials.Lamp("Qorra Green Light", Green, 1.0f);
+    public readonly Material core = GlowMaterials.Lamp("Qorra Core", Green, 1.0f);
+    public readonly Material diamond = GlowMaterials.Lamp("Qorra Diamond", new Color(0.6f, 1f, 0.7f), 1.2f);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
-using Quillon.Game.Scenes.Others.Parts;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Others.TavrinQorra.TavrinQorraDimensions;
 
@@ -13,32 +13,36 @@ namespace Quillon.Game.Scenes.Others.TavrinQorra;
 /// </summary>
 internal static class TavrinQorraModelBuilder
 {
-    private static readonly WristStrap.Shape Strap = new(-0.82f, 0.76f, 0.87f, 1.15f, [-0.4f, 0f, 0.4f]);
-    private static readonly TurnRing.Shape RingShape = new(0.66f, 0.86f, 0.09f, 8, 4);
+    private static readonly WristStrap Strap = new(0.76f, 0.87f, 1.15f) { Stripes = [-0.4f, 0f, 0.4f], Clasp = (0.32f, 0.45f) };
+    private const float StrapCentreY = -0.82f;
+    private static readonly SelectionRingShape RingShape = new(0.66f, 0.86f, 0.09f, 8)
+    {
+        Markers = 4, RidgeDepth = 0.045f, RidgeWidth = 0.08f, InlayThickness = 0.016f, MarkerSize = new(0.045f, 0.02f, 0.1f),
+    };
 
     public static void Build(Scene scene, Transform device, TavrinQorraLook look, TavrinQorraAnimationsController d, TavrinQorraDisplayAliensController display)
     {
-        WristStrap.Build(scene, device, Strap, look.strap, look.magenta, look.gunmetal);
+        Strap.Build(scene, device, new Vector3(0, StrapCentreY, 0), look.strap, look.magenta, look.gunmetal);
         var body = Group(scene, "Body", device);
         Mesh(scene, "Housing", body, MeshBuilder.RoundedPlate(BodyWidth, BodyLength, 0.42f, 0.34f, 0.08f), look.body, new Vector3(0, BodyTop - 0.34f, 0));
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.4f, 0.3f, 1.2f), 0.08f), look.gunmetal, new Vector3(0, -0.15f, 0));
         Mesh(scene, "Top Trim", body, MeshBuilder.RoundedPlate(BodyWidth - 0.16f, BodyLength - 0.16f, 0.36f, 0.02f, 0.008f), look.gunmetal,
             new Vector3(0, BodyTop - 0.005f, 0));
-        d.ring = TurnRing.Build(scene, body, new Vector3(0, BodyTop + 0.012f, 0), RingShape, look.gunmetal, look.magenta, look.accent);
+        d.ring = SelectionRingKit.Build(scene, body, new Vector3(0, BodyTop + 0.012f, 0), RingShape, look.gunmetal, look.magenta, look.accent);
         d.shinyParts = GlowStrips(scene, body, look);
         d.buttonsB = [Button(scene, body, look, +1), Button(scene, body, look, -1)];
         d.ogShinyPartsMat = look.darkGlass;
         d.greenLightMat = look.greenLight;
         (d.core, d.coreLight) = Core(scene, body, look);
         Block(scene, device, look, d);
-        HologramProjector.Build(scene, device, new HologramProjector.Look(new Vector3(0, RaisedTop, 0), HologramLift, FigureHeight, TavrinQorraLook.Hologram, 0f), display);
+        HologramProjectorKit.Build(scene, device, new HologramLook(new Vector3(0, RaisedTop, 0), HologramLift, FigureHeight, TavrinQorraLook.Hologram, 0f), display);
     }
 
     /// <summary>Four dark glass strips at the body's corners that light green while the device is active.</summary>
     private static MeshRenderer[] GlowStrips(Scene scene, Transform body, TavrinQorraLook look)
     {
         var strip = MeshBuilder.Box(new Vector3(0.36f, 0.02f, 0.07f), 0.01f);
-        return RadialParts.Place(scene, body, "Glow Strip", strip, look.darkGlass, 4, 1.0f, BodyTop + 0.012f, 45f);
+        return RadialKit.Place(scene, body, "Glow Strip", strip, look.darkGlass, 4, 1.0f, BodyTop + 0.012f, 45f);
     }
 
     /// <summary>A button in its slot on the front (−1) or back (+1) edge; the moving part rests at local (0, 0, 0).</summary>
@@ -58,7 +62,7 @@ internal static class TavrinQorraModelBuilder
         var core = Group(scene, "Core", body, new Vector3(0, BodyTop, 0));
         Mesh(scene, "Core Column", core, MeshBuilder.Cylinder(0.3f, Rise + 0.05f, 40), look.core);
         var bar = MeshBuilder.Box(new Vector3(0.05f, Rise + 0.05f, 0.05f), 0.015f);
-        RadialParts.Place(scene, core, "Core Bar", bar, look.gunmetal, 6, 0.36f, (Rise + 0.05f) / 2f, 0f);
+        RadialKit.Place(scene, core, "Core Bar", bar, look.gunmetal, 6, 0.36f, (Rise + 0.05f) / 2f, 0f);
         core.GameObject.SetActive(false);
         var light = PointLight(scene, "Core Light", body, new Vector3(0, BodyTop + 0.3f, -0.35f), TavrinQorraLook.Green, 0f, 2.2f);
         return (core.GameObject, light);

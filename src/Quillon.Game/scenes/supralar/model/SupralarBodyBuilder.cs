@@ -26,13 +26,15 @@ internal static class SupralarBodyBuilder
         rig.Device.core = Core(scene, body, palette);
     }
 
+    // Its stripes run near the edges, as edge bands.
+    private static readonly WristStrap Band = new(StrapInner, StrapOuter, StrapWidth)
+    {
+        Bevel = 0.035f, Stripes = [-0.5f, 0.5f], StripeLift = 0.004f, StripeThickness = 0.03f,
+    };
+
     private static void Strap(Scene scene, Transform device, SupralarPalette palette)
     {
-        var strap = Group(scene, "Strap", device, new Vector3(0, StrapCentreY, 0), new Vector3(90f, 0, 0));
-        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(StrapOuter, StrapWidth, 72, StrapInner, caps: true, bevel: 0.035f), palette.rubber,
-            new Vector3(0, -StrapWidth / 2f, 0));
-        foreach (float z in new[] { -0.5f, 0.5f })
-            Mesh(scene, "Edge Band", strap, MeshBuilder.Torus(StrapOuter + 0.004f, 0.03f, 72, 10), palette.shellDark, new Vector3(0, z, 0));
+        var strap = Band.Build(scene, device, new Vector3(0, StrapCentreY, 0), palette.rubber, palette.shellDark);
         // Ribs across the band, the grip of the strap.
         var rib = MeshBuilder.Box(new Vector3(0.07f, 0.78f, 0.05f), 0.02f);
         for (int i = 0; i < 28; i++)

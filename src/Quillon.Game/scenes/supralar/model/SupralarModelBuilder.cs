@@ -12,10 +12,7 @@ internal static class SupralarModelBuilder
     public static SupralarRig Build(Scene scene, SupralarRig rig)
     {
         var palette = new SupralarPalette();
-        rig.studio = DeviceStudioKit.Build(scene, SupralarCameraMarks.All, SupralarCameraMarks.FollowPoint, SupralarCameraMarks.FreeCameraPoints);
-        rig.Device.defaultCameraHolder = rig.studio.studio.cameraHolder;
-        rig.Device.cameraPositions = rig.studio.studio.cameraPositions;
-        rig.Device.cameraFollowPoint = rig.studio.studio.cameraFollowPoint;
+        rig.studio = DeviceStudioKit.Build(scene, rig.Device, SupralarCameraMarks.All, SupralarCameraMarks.FollowPoint, SupralarCameraMarks.FreeCameraPoints);
 
         var device = scene.Create("Supralar Device").Transform;
         SupralarBodyBuilder.Build(scene, device, palette, rig);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
-using Quillon.Game.Scenes.Bands;
+using Quillon.Game.Scenes.Kit;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Tavrin.Model.TavrinDimensions;
 
@@ -12,7 +12,7 @@ namespace Quillon.Game.Scenes.Tavrin.Model;
 /// </summary>
 internal static class TavrinBodyBuilder
 {
-    private static readonly WristStrap Strap = new(0.74f, 0.86f, 1.18f);
+    private static readonly WristStrap Strap = new(0.74f, 0.86f, 1.18f) { StripeLift = 0.004f, StripeThickness = 0.024f };
 
     public static void Build(Scene scene, Transform device, TavrinPalette palette, TavrinRig rig)
     {

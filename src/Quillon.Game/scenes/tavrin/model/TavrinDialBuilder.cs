@@ -51,9 +51,7 @@ internal static class TavrinDialBuilder
         rig.Device.screenDiamondsTransforms = diamonds.transforms;
         rig.Device.screenDiamondsSprites = diamonds.faces;
 
-        var glint = Sprite(scene, "Glass Glint", screen, EffectSprites.Glint(ScreenRadius * 2f), new Color(1f, 1f, 1f, 0.35f),
-            new Vector3(0, 0.05f, 0), FaceUp, sortingOrder: 6);
-        glint.Additive = true;
+        ScreenGlassKit.Glint(scene, screen, ScreenRadius, 0.35f, 0.05f);
         PointLight(scene, "Screen Light", screen, new Vector3(0, 0.35f, -0.2f), TavrinPalette.Glow, 16f, 1f);
     }
 }

@@ -12,10 +12,7 @@ internal static class TavrinModelBuilder
     public static TavrinRig Build(Scene scene, TavrinRig rig)
     {
         var palette = new TavrinPalette();
-        rig.studio = DeviceStudioKit.Build(scene, TavrinCameraMarks.All, TavrinCameraMarks.FollowPoint, TavrinCameraMarks.FreeCameraPoints);
-        rig.Device.defaultCameraHolder = rig.studio.studio.cameraHolder;
-        rig.Device.cameraPositions = rig.studio.studio.cameraPositions;
-        rig.Device.cameraFollowPoint = rig.studio.studio.cameraFollowPoint;
+        rig.studio = DeviceStudioKit.Build(scene, rig.Device, TavrinCameraMarks.All, TavrinCameraMarks.FollowPoint, TavrinCameraMarks.FreeCameraPoints);
 
         var device = scene.Create("Tavrin Device").Transform;
         TavrinBodyBuilder.Build(scene, device, palette, rig);

@@ -1,14 +1,15 @@
 using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
+using Quillon.Game.Scenes.Common;
 
-namespace Quillon.Game.Scenes.Family;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>
 /// A device's face drawn large for its transformation backdrop: a lit plate darker toward the rim, a bright rim,
 /// and two dark wedges from the rim toward the centre (an hourglass) round a glowing centre diamond.
 /// </summary>
-public static class FaceEmblem
+public static class FaceEmblemKit
 {
     /// <param name="worldSize">Diameter in world units.</param>
     /// <param name="wedgeHalfAngle">Half the opening of each wedge at the rim, degrees.</param>
@@ -30,5 +31,19 @@ public static class FaceEmblem
             .Fill(wedges, wedge)
             .Paint(diamond, p => Color.Lerp(Color.White, centre, Mathq.Clamp01(p.Length() * 2.2f)).WithAlpha(0.9f))
             .ToSprite("Face Emblem", worldSize);
+    }
+
+    /// <summary>
+    /// The frame round a face emblem of <paramref name="radius"/> laid in <paramref name="face"/>'s plane: a ridged band
+    /// standing behind the card and a bright rim; returns the frame's group.
+    /// </summary>
+    public static Transform Frame(Scene scene, Transform face, string name, float radius, FaceFrameShape shape, Material band, Material rim)
+    {
+        var frame = SceneParts.Group(scene, name, face, new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0));
+        SceneParts.Mesh(scene, "Frame Band", frame,
+            MeshBuilder.RidgedRing(radius * 0.98f, radius * shape.OuterFactor, shape.Height, shape.Ridges, shape.RidgeDepth, shape.RidgeWidth, 96),
+            band, new Vector3(0, -shape.Height / 2f, 0));
+        SceneParts.Mesh(scene, "Frame Rim", frame, MeshBuilder.Torus(radius * 0.99f, shape.RimThickness, 96, 10), rim);
+        return frame;
     }
 }

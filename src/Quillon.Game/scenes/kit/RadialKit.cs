@@ -2,10 +2,10 @@ using System.Numerics;
 using Quillon.Engine;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
-namespace Quillon.Game.Scenes.Others.Parts;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>Copies of one part set evenly round a vertical axis, each turned to face outward.</summary>
-public static class RadialParts
+public static class RadialKit
 {
     /// <summary>Places <paramref name="count"/> copies at <paramref name="radius"/> and height <paramref name="y"/>, the first at <paramref name="startDegrees"/>;
     /// a part's local X runs along the circle.</summary>

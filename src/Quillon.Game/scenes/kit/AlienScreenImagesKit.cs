@@ -3,10 +3,10 @@ using Quillon.Game.Devices.Aldren;
 using Quillon.Game.Scenes.Art;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
-namespace Quillon.Game.Scenes.Family;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>The alien silhouettes of an Aldren-family screen, written into its display controller.</summary>
-public static class AlienScreenImages
+public static class AlienScreenImagesKit
 {
     /// <summary>
     /// One silhouette per alien under <paramref name="face"/> (a group lying in the screen's plane), white tinted

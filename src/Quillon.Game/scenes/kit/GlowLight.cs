@@ -1,6 +1,6 @@
 using Quillon.Engine;
 
-namespace Quillon.Game.Scenes.Bands;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>
 /// Lets a see-through glow light up what is near it: the light shines as brightly as the renderer's glow material

@@ -4,19 +4,16 @@ using Quillon.Game.Devices.Other;
 using Quillon.Game.Scenes.Art;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
-namespace Quillon.Game.Scenes.Others.Parts;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>
 /// A hologram over a projector lens: one figure per alien in the hologram material inside a group that the
 /// display levitates (and scales), a beam of light from the lens, and a glow disc where the figure stands.
 /// </summary>
-public static class HologramProjector
+public static class HologramProjectorKit
 {
-    /// <summary>Where the hologram stands, how tall its figures are and the colour of its light.</summary>
-    public readonly record struct Look(Vector3 Lens, float Height, float FigureHeight, Color Tint, float StartScale);
-
     /// <summary>Builds the models into <paramref name="display"/> (only the first active) and the beam that follows them.</summary>
-    public static Transform Build(Scene scene, Transform parent, Look look, HologramDisplayController display)
+    public static Transform Build(Scene scene, Transform parent, HologramLook look, HologramDisplayController display)
     {
         var root = Group(scene, "Hologram", parent, look.Lens);
         Beam(scene, root, look, display);
@@ -40,11 +37,11 @@ public static class HologramProjector
     }
 
     // A cone of light from the lens up to the figure's feet, and a disc glowing where the figure stands.
-    private static void Beam(Scene scene, Transform root, Look look, HologramDisplayController display)
+    private static void Beam(Scene scene, Transform root, HologramLook look, HologramDisplayController display)
     {
         float top = look.Height - look.FigureHeight / 2f;
         var cone = MeshBuilder.Lathe([new(0.05f, 0f), new(look.FigureHeight * 0.42f, top), new(0f, top)], 48, 80f, "Hologram Beam");
-        var beam = Mesh(scene, "Beam", root, cone, Glow.Additive("Hologram Beam", look.Tint, 0f));
+        var beam = Mesh(scene, "Beam", root, cone, GlowMaterials.Additive("Hologram Beam", look.Tint.WithAlpha(0f), emission: 1f));
         beam.CastShadows = false;
         var disc = Sprite(scene, "Stand Glow", root, EffectSprites.GlowRing(look.FigureHeight * 0.9f, look.Tint), Color.White.WithAlpha(0f),
             new Vector3(0, top, 0), new Vector3(90f, 0, 0), sortingOrder: 2);

@@ -1,7 +1,7 @@
 using Quillon.Engine;
 using Quillon.Game.Devices.Other;
 
-namespace Quillon.Game.Scenes.Others.Parts;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>
 /// Shows a projector's beam while its hologram shows: the beam's alpha follows the group's scale and goes out

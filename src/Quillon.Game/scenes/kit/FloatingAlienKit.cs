@@ -2,20 +2,21 @@ using Quillon.Engine;
 using Quillon.Game.Scenes.Art;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
-namespace Quillon.Game.Scenes.Common;
+namespace Quillon.Game.Scenes.Kit;
 
 /// <summary>The selected alien in colour with its glow, floating in a transformation backdrop.</summary>
-public static class FloatingAlien
+public static class FloatingAlienKit
 {
     /// <summary>
-    /// Builds the floating portrait and its glow under <paramref name="root"/>; the backdrop picks the selected alien's
-    /// portrait each time it is switched on (its <c>selectedAlien</c> is the scene's to set).
+    /// Builds the bobbing portrait and its aura (tinted <paramref name="auraTint"/>) under <paramref name="root"/>, and
+    /// the backdrop component on <paramref name="root"/> that picks the selected alien's portrait each time it is
+    /// switched on (its <c>selectedAlien</c> is the scene's to set).
     /// </summary>
-    public static TransformationBackdrop Build(Scene scene, Transform root, float portraitHeight)
+    public static (Transform Floating, TransformationBackdrop Backdrop) Build(Scene scene, Transform root, float portraitHeight, Color auraTint)
     {
         var floating = Group(scene, "Floating", root);
         floating.GameObject.AddComponent<Bob>();
-        var aura = Sprite(scene, "Alien Aura", floating, null, new Color(0.9f, 1f, 0.9f, 1f), new System.Numerics.Vector3(0, 0, 0.05f), sortingOrder: 4);
+        var aura = Sprite(scene, "Alien Aura", floating, null, auraTint, new System.Numerics.Vector3(0, 0, 0.05f), sortingOrder: 4);
         var alien = Sprite(scene, "Alien Portrait", floating, null, Color.White, sortingOrder: 5);
 
         var backdrop = root.GameObject.AddComponent<TransformationBackdrop>();
@@ -30,6 +31,6 @@ public static class FloatingAlien
             backdrop.portraits[i] = AlienArt.Portrait(i, portraitHeight);
             backdrop.auras[i] = AlienArt.Aura(i, portraitHeight);
         }));
-        return backdrop;
+        return (floating, backdrop);
     }
 }
