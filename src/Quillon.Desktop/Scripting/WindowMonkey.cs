@@ -11,7 +11,8 @@ namespace Quillon.Desktop.Scripting;
 /// <summary>
 /// The monkey through the real window: the same random input, drawn and sounded at the window's own pace, with a
 /// scene switch through the menus every few seconds so that each scene is visited again and again. It watches the
-/// worst frame, resident memory and the GPU objects alive, after the first round of every scene and at the end.
+/// worst frame, resident memory and the GPU objects alive, after the first round of every scene and after the last
+/// whole round (so both are read in the same scene; a run shorter than two rounds reads its end).
 /// </summary>
 public sealed class WindowMonkey
 {
@@ -59,7 +60,7 @@ public sealed class WindowMonkey
         var monkey = new MonkeyInput(new Random(_seed), session);
         var pause = new Random(_seed ^ 0x5bd1);
         int next = 1, switches = 0, direct = 0, visited = 1;
-        double rssFirst = 0; int gpuFirst = 0;
+        double rssFirst = 0, rssLast = 0; int gpuFirst = 0, gpuLast = 0, rounds = 0;
         double end = session.World.Time.TimePrecise + _seconds, nextSwitch = session.World.Time.TimePrecise + _switchEvery;
         while (session.World.Time.TimePrecise < end && !window.CloseRequested)
         {
@@ -78,18 +79,19 @@ public sealed class WindowMonkey
             }
             switches++;
             nextSwitch = session.World.Time.TimePrecise + _switchEvery;
-            if (++visited == scenes.Count)
-            {
-                // The first round is done: every scene has been loaded once, so caches that fill once are full.
-                (rssFirst, gpuFirst) = (ResidentMb(), drawer.GpuObjects);
-            }
+            if (++visited % scenes.Count != 0) continue;
+            // A round is done, each in the same scene, so rounds compare like for like. After the first one every
+            // scene has been loaded once, so caches that fill once are full.
+            (rssLast, gpuLast) = (ResidentMb(), drawer.GpuObjects);
+            if (++rounds == 1) (rssFirst, gpuFirst) = (rssLast, gpuLast);
         }
 
         session.RunSeconds(30);
         var (stuck, note) = StuckCheck.Run(session);
-        double rssLast = ResidentMb();
-        if (rssFirst == 0) (rssFirst, gpuFirst) = (rssLast, drawer.GpuObjects);
-        return new Result(switches, direct, session.Trace.Errors, stuck, note, _worstFrameMs, rssFirst, rssLast, gpuFirst, drawer.GpuObjects, _errors);
+        // A run shorter than two rounds compares its first round with its end.
+        if (rounds < 2) (rssLast, gpuLast) = (ResidentMb(), drawer.GpuObjects);
+        if (rounds == 0) (rssFirst, gpuFirst) = (rssLast, gpuLast);
+        return new Result(switches, direct, session.Trace.Errors, stuck, note, _worstFrameMs, rssFirst, rssLast, gpuFirst, gpuLast, _errors);
     }
 
     // A player who answered the age gate and watched every advert: every card of the strip opens its scene.
