@@ -95,6 +95,8 @@ public static class MonkeyCommand
             if (last.Count > 25) last.Dequeue();
             try { session.Execute(cmd); } catch (ScriptError) { }
             session.RunSeconds(random.NextDouble() * 0.6);
+            // A press may open another scene; the soak goes back, so its time and the lock check are this scene's.
+            if (session.World.Scene.Name != scene && session.World.Scenes.Load(scene)) session.Step();
         }
         session.RunSeconds(30);
         var (isStuck, note) = StuckCheck.Run(session);
