@@ -70,7 +70,7 @@ public static class SceneMoments
     public static IReadOnlyList<Moment> For(string scene) =>
         ByScene.TryGetValue(scene, out var m) ? m : new[] { new Moment("start", "wait 1.5") };
 
-    /// <summary>A swipe code as script lines: R = right swipe, L = left swipe, each given time to turn.</summary>
-    private static string Code(string code) =>
-        string.Concat(code.Select(c => (c == 'R' ? "swipe right" : "swipe left") + "\nwait 0.8\n"));
+    /// <summary>A swipe code as script lines: R = right swipe, L = left swipe, each followed by <paramref name="wait"/> seconds to turn.</summary>
+    public static string Code(string code, float wait = 0.8f) =>
+        string.Concat(code.Select(c => (c == 'R' ? "swipe right" : "swipe left") + "\nwait " + wait.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n"));
 }

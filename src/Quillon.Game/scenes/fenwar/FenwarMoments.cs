@@ -25,6 +25,5 @@ internal static class FenwarMoments
     ];
 
     // R = right swipe, L = left swipe, each given time for the wheel to turn.
-    private static string Code(string code) =>
-        string.Concat(code.Select(c => (c == 'R' ? "swipe right" : "swipe left") + "\nwait 0.4\n"));
+    private static string Code(string code) => SceneMoments.Code(code, 0.4f);
 }

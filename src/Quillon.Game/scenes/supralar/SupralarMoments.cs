@@ -28,7 +28,5 @@ public static class SupralarMoments
         new("repaired", "tap\nwait 2.2"),
     ];
 
-    /// <summary>A swipe code as script lines: R = right swipe, L = left swipe, each given time to turn.</summary>
-    private static string Code(string code) =>
-        string.Concat(code.Select(c => (c == 'R' ? "swipe right" : "swipe left") + "\nwait 1\n"));
+    private static string Code(string code) => SceneMoments.Code(code, 1f);
 }

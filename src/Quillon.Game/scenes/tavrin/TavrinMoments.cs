@@ -27,6 +27,5 @@ public static class TavrinMoments
         new("m-key-blink", "key m\nwait 0.1"),
     ];
 
-    private static string Code(string code) =>
-        string.Concat(code.Select(c => (c == 'R' ? "swipe right" : "swipe left") + "\nwait 1\n"));
+    private static string Code(string code) => SceneMoments.Code(code, 1f);
 }
