@@ -17,14 +17,6 @@ internal sealed class FirstGenerationDriver<TDevice> : SceneDriver where TDevice
     public string State => Device.CurrentState;
     public MenuManagement Menu => Find<MenuManagement>();
 
-    /// <summary>Runs until <paramref name="done"/> holds (or the limit passes); returns the seconds it took.</summary>
-    public double RunUntil(Func<bool> done, float limit = 20)
-    {
-        double start = Now;
-        while (!done() && Now - start < limit) Host.Step();
-        return Now - start;
-    }
-
     /// <summary>From the start to "green2" with the alien shown and the push allowed.</summary>
     public void ToCharged()
     {

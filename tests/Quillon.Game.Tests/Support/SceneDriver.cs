@@ -15,11 +15,11 @@ internal abstract class SceneDriver
 
     public readonly List<(double Time, string Op, string Name, bool Found)> SoundCalls = new();
 
-    protected SceneDriver(string sceneName, int seed, IPreferences? prefs = null)
+    protected SceneDriver(string sceneName, int seed, IPreferences? prefs = null, bool landscape = false)
     {
         World = SceneCatalog.RegisterAll(new World(new WorldOptions { Seed = seed, Preferences = prefs }));
-        World.Platform.Screen.Width = 540;
-        World.Platform.Screen.Height = 960;
+        World.Platform.Screen.Width = landscape ? 960 : 540;
+        World.Platform.Screen.Height = landscape ? 540 : 960;
         Host = new HeadlessHost(World);
         Host.Load(sceneName);
         var manager = World.Scene.FindObjectOfType<AudioManager>()!;
@@ -36,6 +36,14 @@ internal abstract class SceneDriver
     public void Run(float seconds) => Host.Run(seconds);
 
     public void Step() => Host.Step();
+
+    /// <summary>Runs until <paramref name="done"/> holds (or the limit passes); returns the seconds it took.</summary>
+    public double RunUntil(Func<bool> done, float limit = 20)
+    {
+        double start = Now;
+        while (!done() && Now - start < limit) Host.Step();
+        return Now - start;
+    }
 
     /// <summary>A finger down and up, <paramref name="moveBy"/> apart (none by default).</summary>
     public void Tap(Vector2? at = null, Vector2? moveBy = null) => Frames(
@@ -54,8 +62,10 @@ internal abstract class SceneDriver
             i => i.AddTouch(new Touch(0, TouchPhase.Ended, Centre + 3 * step, Vector2.Zero)));
     }
 
-    public void Left() => Swipe(-60);
-    public void Right() => Swipe(60);
+    /// <summary>A turn to the left: a swipe, unless the driver turns another way.</summary>
+    public virtual void Left() => Swipe(-60);
+    /// <summary>A turn to the right: a swipe, unless the driver turns another way.</summary>
+    public virtual void Right() => Swipe(60);
 
     /// <summary>One press and release of a key.</summary>
     public void Key(Key key) => Frames(i => i.PressKey(key), i => i.ReleaseKey(key));
