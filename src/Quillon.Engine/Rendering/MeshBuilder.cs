@@ -85,7 +85,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A box of <paramref name="size"/> centred on the origin, its edges rounded by <paramref name="bevel"/>.</summary>
-    public static Mesh Box(Vector3 size, float bevel = 0f, int bevelSegments = 3) => BoxShape.Build(size, bevel, bevelSegments);
+    public static Mesh Box(Vector3 size, float bevel = 0f, int bevelSegments = 2) => BoxShape.Build(size, bevel, bevelSegments);
 
     /// <summary>A surface of revolution about Y of a profile of (radius, height) points, listed so that the outside is on the right.</summary>
     public static Mesh Lathe(IReadOnlyList<Vector2> profile, int segments = 32, float creaseAngle = 40f, string name = "Lathe") =>

@@ -13,7 +13,8 @@ internal static class RidgedRingShape
         if (ridges > 0 && ridgeDepth > 0f)
         {
             float sink = MathF.Min(ridgeDepth, outerRadius - innerRadius) * 0.5f;
-            var ridge = MeshBuilder.Box(new Vector3(ridgeDepth + sink, height * 0.8f, ridgeWidth), MathF.Min(ridgeWidth, ridgeDepth) * 0.25f, 2);
+            // The ridges are small; a single chamfer reads as rounded and costs a third of a rounded edge.
+            var ridge = MeshBuilder.Box(new Vector3(ridgeDepth + sink, height * 0.8f, ridgeWidth), MathF.Min(ridgeWidth, ridgeDepth) * 0.25f, 1);
             float centre = outerRadius + (ridgeDepth - sink) / 2f;
             for (int i = 0; i < ridges; i++)
             {

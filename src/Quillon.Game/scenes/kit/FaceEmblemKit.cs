@@ -41,7 +41,7 @@ public static class FaceEmblemKit
     {
         var frame = SceneParts.Group(scene, name, face, new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0));
         SceneParts.Mesh(scene, "Frame Band", frame,
-            MeshBuilder.RidgedRing(radius * 0.98f, radius * shape.OuterFactor, shape.Height, shape.Ridges, shape.RidgeDepth, shape.RidgeWidth, 96),
+            MeshBuilder.RidgedRing(radius * 0.98f, radius * shape.OuterFactor, shape.Height, shape.Ridges, shape.RidgeDepth, shape.RidgeWidth, 64),
             band, new Vector3(0, -shape.Height / 2f, 0));
         SceneParts.Mesh(scene, "Frame Rim", frame, MeshBuilder.Torus(radius * 0.99f, shape.RimThickness, 96, 10), rim);
         return frame;

@@ -11,7 +11,7 @@ public static class SelectionRingKit
     public static Transform Build(Scene scene, Transform parent, Vector3 at, SelectionRingShape shape, Material band, Material inlay, Material marker)
     {
         var ring = Group(scene, "Ring", parent, at);
-        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(shape.Inner, shape.Outer, shape.Height, shape.Ridges, shape.RidgeDepth, shape.RidgeWidth, 96), band);
+        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(shape.Inner, shape.Outer, shape.Height, shape.Ridges, shape.RidgeDepth, shape.RidgeWidth, 64), band);
         float mid = (shape.Inner + shape.Outer) / 2f;
         Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus(mid, shape.InlayThickness, 96, 8), inlay, new Vector3(0, shape.Height / 2f, 0));
         var tick = MeshBuilder.Box(shape.MarkerSize, 0.008f);

@@ -35,9 +35,9 @@ public sealed record WristStrap(float InnerRadius, float OuterRadius, float Widt
     public Transform Build(Scene scene, Transform parent, Vector3 centre, Material band, Material stripe, Material? clasp = null)
     {
         var strap = Group(scene, "Strap", parent, centre, new Vector3(90f, 0, 0));
-        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(OuterRadius, Width, 72, InnerRadius, caps: true, bevel: Bevel), band,
+        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(OuterRadius, Width, 56, InnerRadius, caps: true, bevel: Bevel), band,
             new Vector3(0, -Width / 2f, 0));
-        var stripeMesh = MeshBuilder.Torus(OuterRadius + StripeLift, StripeThickness, 72, 10);
+        var stripeMesh = MeshBuilder.Torus(OuterRadius + StripeLift, StripeThickness, 56, 8);
         foreach (float along in Stripes ?? [-0.34f * Width, 0.34f * Width])
             Mesh(scene, "Stripe", strap, stripeMesh, stripe, new Vector3(0, along, 0));
         if (Clasp is { } size && clasp != null)

@@ -16,8 +16,13 @@ namespace Quillon.Game.Scenes.Fenwar.Model;
 /// </summary>
 internal static class FenwarScreenBuilder
 {
-    /// <summary>Pixels of the screen's picture and of the overlay canvas (one canvas pixel per picture pixel).</summary>
+    /// <summary>Pixels of the overlay canvas across the screen (its layout is in these).</summary>
     private const int Pixels = 1024;
+    /// <summary>
+    /// Pixels of the screen's picture: the screen never shows wider than about 400 pixels of a 720-wide window, so
+    /// 512 still gives every shown pixel more than one of its own, at a quarter of the cost of 1024.
+    /// </summary>
+    private const int PicturePixels = 512;
     /// <summary>Canvas pixels per stage unit: the view is two units high.</summary>
     private const float PixelsPerUnit = Pixels / 2f;
 
@@ -25,7 +30,7 @@ internal static class FenwarScreenBuilder
     public static Material Build(Scene scene, FenwarAnimationsController controller)
     {
         var stage = Group(scene, "Screen Stage", null, FenwarCameraMarks.ScreenStage);
-        var screen = CameraScreen.Build(scene, "Screen Camera", stage, new Vector3(0, 1, -3), 1f, Pixels, FenwarPalette.ScreenGround);
+        var screen = CameraScreen.Build(scene, "Screen Camera", stage, new Vector3(0, 1, -3), 1f, PicturePixels, FenwarPalette.ScreenGround);
         controller.screenCamera = screen.Camera.Transform;
         Ground(scene, stage);
         controller.diamonds = [Diamond(scene, stage, "Diamond Left", -0.179f), Diamond(scene, stage, "Diamond Right", 0.179f)];

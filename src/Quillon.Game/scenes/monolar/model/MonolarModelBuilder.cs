@@ -77,7 +77,7 @@ internal static class MonolarModelBuilder
     private static Transform Block(Scene scene, Transform root, MonolarPalette palette)
     {
         var block = Group(scene, "Mobile Parts", root, new Vector3(0, BodyTop, 0));
-        Mesh(scene, "Drum", block, MeshBuilder.RidgedRing(BlockInner, BlockOuter, BlockHeight, 20, 0.035f, 0.08f, 120), palette.greenPlastic);
+        Mesh(scene, "Drum", block, MeshBuilder.RidgedRing(BlockInner, BlockOuter, BlockHeight, 20, 0.035f, 0.08f, 80), palette.greenPlastic);
         Mesh(scene, "Inner Wall", block, MeshBuilder.Cylinder(BlockInner + 0.01f, BlockHeight, 64, BlockInner - 0.02f, bevel: 0.01f), palette.darkMetal);
         Mesh(scene, "Top Trim", block, MeshBuilder.Torus(BlockInner + 0.02f, 0.022f, 64, 10), palette.trim, new Vector3(0, BlockHeight, 0));
         Mesh(scene, "Underside Glow", block, MeshBuilder.Torus((BlockInner + BlockOuter) / 2f, 0.03f, 64, 8), palette.lamp, new Vector3(0, 0.005f, 0));
