@@ -13,7 +13,7 @@ public static class DrawOrder
     [ThreadStatic] private static List<ParticleSystem>? t_particles;
 
     /// <summary>
-    /// The visible renderers and particle systems on the camera's layers: opaque ones first (by queue, front to back
+    /// The visible renderers and particle systems on the camera's layers (blended ones faded to nothing left out): opaque ones first (by queue, front to back
     /// so depth rejects hidden pixels early), then transparent ones by queue, sorting order and back to front.
     /// </summary>
     public static List<DrawItem> Collect(Scene scene, Camera camera)
@@ -38,7 +38,7 @@ public static class DrawOrder
             var item = r switch
             {
                 MeshRenderer { Mesh: not null } m when InView(camera, m) => ForMesh(m, eye, items.Count),
-                SpriteRenderer { Sprite: not null } s when InView(camera, s) => ForSprite(s, eye, items.Count),
+                SpriteRenderer { Sprite: not null } s when Shows(s) && InView(camera, s) => ForSprite(s, eye, items.Count),
                 _ => (DrawItem?)null,
             };
             if (item != null) items.Add(item.Value);
@@ -65,7 +65,7 @@ public static class DrawOrder
     private static DrawItem? ForMesh(MeshRenderer m, Vector3 eye, int sequence)
     {
         var mat = m.SharedMaterial;
-        if (mat == null) return null;
+        if (mat == null || (mat.IsTransparent && mat.Shader != ShaderKind.DepthMask && mat.Color.A <= 0f)) return null;
         return new DrawItem(m, mat, mat.RenderQueue, m.SortingOrder, Distance(m, eye), mat.IsTransparent, sequence);
     }
 
@@ -76,8 +76,26 @@ public static class DrawOrder
         return new DrawItem(s, mat, queue, s.SortingOrder, Distance(s, eye), true, sequence);
     }
 
-    private static bool InView(Camera camera, MeshRenderer m) =>
-        FrustumCull.MayShow(camera, m.Transform.LocalToWorldMatrix, m.Mesh!.Min, m.Mesh.Max);
+    // A blended surface faded out entirely leaves every pixel as it was; drawing it would still shade each one.
+    private static bool Shows(SpriteRenderer s) => s.ShownColor.A * (s.SharedMaterial?.Color.A ?? 1f) > 0f;
+
+    private static bool InView(Camera camera, MeshRenderer m)
+    {
+        var place = m.Transform.LocalToWorldMatrix;
+        // Scaled down to a line or a point (a part grown from nothing, not yet grown) it covers no pixel.
+        return CollapsedAxes(place) < 2 && FrustumCull.MayShow(camera, place, m.Mesh!.Min, m.Mesh.Max);
+    }
+
+    /// <summary>How many of the three axes <paramref name="m"/> carries a shape's space along are squashed to nothing.</summary>
+    public static int CollapsedAxes(Matrix4x4 m)
+    {
+        const float Nothing = 1e-12f;
+        int n = 0;
+        if (m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13 < Nothing) n++;
+        if (m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23 < Nothing) n++;
+        if (m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33 < Nothing) n++;
+        return n;
+    }
 
     private static bool InView(Camera camera, SpriteRenderer s)
     {
@@ -86,7 +104,11 @@ public static class DrawOrder
         var lo = new Vector3(-s.Sprite.Pivot.X * size.X, -s.Sprite.Pivot.Y * size.Y, 0);
         var hi = lo + new Vector3(size.X, size.Y, 0);
         var box = (Vector3.Min(Vector3.Min(lo, -hi), -lo), Vector3.Max(Vector3.Max(hi, -lo), -hi));
-        return FrustumCull.MayShow(camera, s.Transform.LocalToWorldMatrix, box.Item1, box.Item2);
+        var place = s.Transform.LocalToWorldMatrix;
+        // A flat quad squashed along either of its own axes has no area left.
+        bool flat = place.M11 * place.M11 + place.M12 * place.M12 + place.M13 * place.M13 < 1e-12f
+                    || place.M21 * place.M21 + place.M22 * place.M22 + place.M23 * place.M23 < 1e-12f;
+        return !flat && FrustumCull.MayShow(camera, place, box.Item1, box.Item2);
     }
 
     private static float Distance(Component c, Vector3 eye) => Vector3.Distance(c.Transform.Position, eye);

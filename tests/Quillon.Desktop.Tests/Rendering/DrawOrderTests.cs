@@ -114,4 +114,27 @@ public class DrawOrderTests
         var names = DrawOrder.Collect(Scene, cam).Select(i => i.Source.GameObject.Name).ToList();
         Assert.Equal(["ahead", "onTheEdge", "spriteAhead"], names.Order().ToList());
     }
+
+    [Fact]
+    public void What_would_change_no_pixel_is_left_out_faded_out_blends_and_parts_squashed_to_a_line_or_a_point()
+    {
+        var cam = CameraAt(Vector3.Zero);
+        MeshAt("solid", 5, Queue(2000));
+        MeshAt("fadedGlass", 5, new Material("glass", Color.White.WithAlpha(0f)));
+        MeshAt("fadedGlow", 5, new Material("glow", Color.White.WithAlpha(0f), ShaderKind.Additive));
+        // A depth mask writes depth whatever its colour, and an opaque surface ignores alpha.
+        MeshAt("depthMask", 5, new Material("mask", Color.White.WithAlpha(0f), ShaderKind.DepthMask) { RenderQueue = 3002 });
+        MeshAt("opaqueAlpha0", 5, new Material("paint", Color.White.WithAlpha(0f), ShaderKind.Lit) { RenderQueue = 2000 });
+        SpriteAt("fadedSprite", 5).Color = Color.White.WithAlpha(0f);
+        SpriteAt("spriteOfFadedMaterial", 5, mat: new Material("m", Color.White.WithAlpha(0f)));
+        MeshAt("grownFromNothing", 5, Queue(2000)).Transform.LocalScale = Vector3.Zero;
+        MeshAt("squashedToALine", 5, Queue(2000)).Transform.LocalScale = new Vector3(0, 0, 1);
+        // Flattened along one axis a box still shows a face; a sprite squashed along one of its own axes does not.
+        MeshAt("flattened", 5, Queue(2000)).Transform.LocalScale = new Vector3(1, 0, 1);
+        SpriteAt("squashedSprite", 5).Transform.LocalScale = new Vector3(1, 0, 1);
+        SpriteAt("edgeOnSprite", 5).Transform.LocalScale = new Vector3(1, 1, 0);
+
+        var names = DrawOrder.Collect(Scene, cam).Select(i => i.Source.GameObject.Name).Order().ToList();
+        Assert.Equal(["depthMask", "edgeOnSprite", "flattened", "opaqueAlpha0", "solid"], names);
+    }
 }

@@ -34,7 +34,12 @@ public sealed class UiOverlay : IDisposable, IGpuObjectCount
     public static UiOverlay Install(SceneRenderer renderer, World world)
     {
         var overlay = new UiOverlay();
-        renderer.Overlay = () => overlay.Draw(world, renderer.Output);
+        renderer.Overlay = (w, h) =>
+        {
+            // World canvases shown over the picture need it as a target of their own.
+            if (!overlay.WorldCanvasesPerCamera && !renderer.ComposesIntoWindow) overlay.Draw(world, renderer.Output);
+            else overlay.Draw(world, w, h);
+        };
         return overlay;
     }
 
@@ -70,12 +75,21 @@ public sealed class UiOverlay : IDisposable, IGpuObjectCount
     /// <summary>Draws the UI into <paramref name="target"/>, which must be the bound render target.</summary>
     public void Draw(World world, Rl.RenderTexture2D target)
     {
+        if (!WorldCanvasesPerCamera)
+        {
+            SweepOnSceneChange(world.Scene);
+            _worldCanvases.DrawOverMain(world.Scene, world.Time.FrameCount, target);
+        }
+        Draw(world, target.Texture.Width, target.Texture.Height);
+    }
+
+    /// <summary>Draws the screen canvases into the bound picture of <paramref name="width"/> x <paramref name="height"/>.</summary>
+    public void Draw(World world, int width, int height)
+    {
         _fonts.BeginFrame();
         SweepOnSceneChange(world.Scene);
-        int w = target.Texture.Width, h = target.Texture.Height;
-        if (!WorldCanvasesPerCamera) _worldCanvases.DrawOverMain(world.Scene, world.Time.FrameCount, target);
-        UiLayout.Build(world, w, h, _frame);
-        DrawFrame(_frame, w, h);
+        UiLayout.Build(world, width, height, _frame);
+        DrawFrame(_frame, width, height);
     }
 
     /// <summary>Draws a laid-out frame into the bound target of the given size.</summary>
@@ -93,13 +107,14 @@ public sealed class UiOverlay : IDisposable, IGpuObjectCount
     {
         if (node.Alpha <= 0) return;
         _painter.Clip(node.HasClip, node.Clip);
+        // A see-through graphic (a flash screen at rest covers the whole window) would still cost a pass over every pixel it covers.
         switch (node.Graphic)
         {
-            case Image image:
-                _images.Draw(node.ToScreen, node.Local, image, Tinted(image, node.Alpha));
+            case Image image when Tinted(image, node.Alpha) is { A: > 0 } color:
+                _images.Draw(node.ToScreen, node.Local, image, color);
                 break;
-            case Text text:
-                _texts.Draw(node.ToScreen, node.Local, text.Content, text.FontSize, text.Alignment, text.Bold, text.Wrap, Tinted(text, node.Alpha));
+            case Text text when Tinted(text, node.Alpha) is { A: > 0 } color:
+                _texts.Draw(node.ToScreen, node.Local, text.Content, text.FontSize, text.Alignment, text.Bold, text.Wrap, color);
                 break;
         }
         if (node.Selectable is Dropdown dropdown) _dropdowns.DrawMarks(node, dropdown);
