@@ -27,7 +27,7 @@ public sealed class DesktopHost : IDisposable
     {
         Options = options;
         Paths = options.DataDir != null ? DesktopPaths.UnderRoot(options.DataDir) : DesktopPaths.ForUser();
-        _createDrawer = createDrawer ?? FrameDrawers.Game;
+        _createDrawer = createDrawer ?? FrameDrawers.Window;
         World = new World(new WorldOptions
         {
             Seed = options.Seed ?? Environment.TickCount,

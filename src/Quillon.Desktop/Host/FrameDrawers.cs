@@ -10,6 +10,12 @@ public static class FrameDrawers
     /// <summary>What draws the game each frame: the scene renderer with the UI composed over it.</summary>
     public static IFrameDrawer Game() => new SceneFrameDrawer(FrameComposer.Attach);
 
+    /// <summary>
+    /// The same, composing straight into the window: for the window's own frames, whose captures are written
+    /// before the frame is shown.
+    /// </summary>
+    public static IFrameDrawer Window() => new SceneFrameDrawer(FrameComposer.Attach, composeIntoWindow: true);
+
     /// <summary>Installs the UI's pointer pass into the world (worlds come with one; this keeps it when removed).</summary>
     public static void InstallUi(World world) => world.UiSystem ??= new UiSystem();
 }

@@ -10,13 +10,21 @@ namespace Quillon.Desktop.Host;
 /// </summary>
 public sealed class SceneFrameDrawer : IFrameDrawer
 {
-    private readonly SceneRenderer _renderer = new();
+    private readonly SceneRenderer _renderer;
     private readonly Func<SceneRenderer, World, IDisposable>? _compose;
     private IDisposable? _composed;
     private World? _world;
 
     /// <param name="compose">Connects what is drawn over the scene for a world (see <see cref="FrameComposer.Attach"/>); null = nothing.</param>
-    public SceneFrameDrawer(Func<SceneRenderer, World, IDisposable>? compose = null) => _compose = compose;
+    /// <param name="composeIntoWindow">
+    /// Compose straight into the window, a pass over the picture fewer; the frame can then be read back
+    /// (<see cref="WritePng"/>) only before it is shown. Off, the picture stays readable after the frame.
+    /// </param>
+    public SceneFrameDrawer(Func<SceneRenderer, World, IDisposable>? compose = null, bool composeIntoWindow = false)
+    {
+        _compose = compose;
+        _renderer = new SceneRenderer(composeIntoWindow);
+    }
 
     /// <summary>The renderer behind the picture (captures, pixel reads).</summary>
     public SceneRenderer Renderer => _renderer;
@@ -26,6 +34,7 @@ public sealed class SceneFrameDrawer : IFrameDrawer
     {
         ComposeFor(world);
         _renderer.Render(world, width, height);
+        if (_renderer.ComposesIntoWindow) return;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _renderer.Present();
     }

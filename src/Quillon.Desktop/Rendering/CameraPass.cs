@@ -15,14 +15,24 @@ internal sealed class CameraPass : IDisposable
     private readonly LightEnvironment _lights = new();
     private readonly List<DrawItem> _items = new();
     private readonly List<SpriteMask> _masks = new();
-    private Rl.RenderTexture2D _mask;
+    // Each camera that shows masked sprites keeps its own mask picture, so an unchanged one is kept from frame to frame.
+    private readonly Dictionary<Camera, MaskPicture> _maskPictures = new(ReferenceEqualityComparer.Instance);
+    private MaskPicture? _mask;
 
     /// <summary>Render targets it keeps (the mask picture).</summary>
-    public int GpuObjects => _mask.Id != 0 ? 1 : 0;
+    public int GpuObjects => _maskPictures.Values.Count(m => m.Target.Id != 0);
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
+    private Matrix4x4 _viewProjection;
 
     private readonly RenderStats _stats;
+    // Per lit program: whether it holds this pass's camera, and the lights (slot bits) it holds; the arrays they are packed into.
+    private readonly bool[] _litReady = new bool[SurfacePrograms.LitProgramCount];
+    private readonly int[] _litLights = new int[SurfacePrograms.LitProgramCount];
+    private Vector3 _eye;
+    private readonly Vector4[] _positionRange = new Vector4[LightEnvironment.MaxLights];
+    private readonly Vector4[] _color = new Vector4[LightEnvironment.MaxLights];
+    private readonly Vector4[] _directionCone = new Vector4[LightEnvironment.MaxLights];
 
     public CameraPass(SurfacePrograms programs, GpuMeshCache meshes, GpuTextureCache textures, Rl.Mesh quad, Rl.Texture2D particleDot, RenderStats stats)
     {
@@ -45,6 +55,8 @@ internal sealed class CameraPass : IDisposable
         DrawOrder.Collect(scene, camera, items);
         var view = CoordinateFrame.View(camera.Transform);
         var projection = CoordinateFrame.Projection(camera, w / (float)h);
+        _viewProjection = view * projection;
+        _mask = null;
         if (items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) DrawMasks(scene, camera, view, projection, w, h);
 
         Rl.Raylib.BeginTextureMode(target);
@@ -86,20 +98,55 @@ internal sealed class CameraPass : IDisposable
     private void SetLighting(Scene scene, Camera camera)
     {
         _lights.Gather(scene, camera.Transform.Position);
-        var lit = _programs.Lit;
-        lit.Set("viewPos", CoordinateFrame.ToRightHanded(camera.Transform.Position));
-        lit.Set("skyColor", LightEnvironment.SkyColor);
-        lit.Set("groundColor", LightEnvironment.GroundColor);
-        lit.Set("keyDirection", _lights.KeyDirection);
-        lit.Set("keyColor", _lights.KeyColor);
-        lit.Set("rimStrength", RimStrength);
-        lit.Set("lightCount", _lights.Count);
-        lit.Set("lightPositionRange", _lights.PositionRange, _lights.Count);
-        lit.Set("lightColorType", _lights.ColorType, _lights.Count);
-        lit.Set("lightDirectionCone", _lights.DirectionCone, _lights.Count);
+        _eye = CoordinateFrame.ToRightHanded(camera.Transform.Position);
+        // Lit programs take this pass's camera and key light when first used in it.
+        Array.Fill(_litReady, false);
         var hologram = _programs.Hologram;
-        hologram.Set("viewPos", CoordinateFrame.ToRightHanded(camera.Transform.Position));
+        hologram.Set("viewPos", _eye);
         hologram.Set("time", (float)(scene.World.Time.TimePrecise % 1000.0));
+    }
+
+    /// <summary>
+    /// The lit program for a mesh, holding the lights that reach it: every light is a round of work per pixel, so
+    /// a mesh gets only those whose range meets its box, in the program with just that many slots.
+    /// </summary>
+    private (ShaderProgram Program, Rl.Material Material) LitFor(MeshRenderer renderer)
+    {
+        var (min, max) = WorldBox(renderer.Transform.LocalToWorldMatrix, renderer.Mesh!.Min, renderer.Mesh.Max);
+        int mask = _lights.Reaching(min, max);
+        var (program, material, index) = _programs.Lit(BitOperations.PopCount((uint)mask), _lights.HasSpot(mask));
+        if (!_litReady[index])
+        {
+            program.Set("viewPos", _eye);
+            program.Set("skyColor", LightEnvironment.SkyColor);
+            program.Set("groundColor", LightEnvironment.GroundColor);
+            program.Set("keyDirection", _lights.KeyDirection);
+            program.Set("keyColor", _lights.KeyColor);
+            program.Set("rimStrength", RimStrength);
+            _litReady[index] = true;
+            _litLights[index] = -1;
+        }
+        if (_litLights[index] != mask)
+        {
+            int n = _lights.Pack(mask, _positionRange, _color, _directionCone);
+            program.Set("lightPositionRange", _positionRange, n);
+            program.Set("lightColor", _color, n);
+            program.Set("lightDirectionCone", _directionCone, n);
+            _litLights[index] = mask;
+        }
+        return (program, material);
+    }
+
+    /// <summary>The world-space box around a local box carried by <paramref name="m"/>.</summary>
+    public static (Vector3 Min, Vector3 Max) WorldBox(Matrix4x4 m, Vector3 min, Vector3 max)
+    {
+        var centre = Vector3.Transform((min + max) * 0.5f, m);
+        var half = (max - min) * 0.5f;
+        var extent = new Vector3(
+            MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z,
+            MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z,
+            MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z);
+        return (centre - extent, centre + extent);
     }
 
     private void Draw(DrawItem item)
@@ -120,7 +167,7 @@ internal sealed class CameraPass : IDisposable
         if (depthOnly) { Rl.Rlgl.ColorMask(false, false, false, false); Rl.Rlgl.EnableDepthMask(); }
         var (program, material) = mat.Shader switch
         {
-            ShaderKind.Lit => (_programs.Lit, _programs.LitMaterial),
+            ShaderKind.Lit => LitFor(renderer),
             ShaderKind.Hologram => (_programs.Hologram, _programs.HologramMaterial),
             _ => (_programs.Unlit, _programs.UnlitMaterial),
         };
@@ -139,6 +186,10 @@ internal sealed class CameraPass : IDisposable
 
     private void DrawSprite(SpriteRenderer sprite)
     {
+        var model = SpriteModel(sprite.Transform, sprite.Sprite!, sprite.FlipX, sprite.FlipY);
+        // Shown only inside masks it does not reach, every pixel of it would be thrown away.
+        if (sprite.MaskInteraction == SpriteMaskInteraction.VisibleInsideMask && _mask != null
+            && !_mask.Bounds.Overlaps(ScreenRect.OfUnitQuad(model * _viewProjection))) return;
         var mat = sprite.SharedMaterial;
         SetSurfaceState(sprite.Additive || mat?.Shader == ShaderKind.Additive, transparent: true, cull: false);
         var tint = sprite.ShownColor.ToVector4() * (mat?.Color.ToVector4() ?? Vector4.One);
@@ -147,8 +198,7 @@ internal sealed class CameraPass : IDisposable
         program.Set("maskMode", (int)sprite.MaskInteraction);
         program.Set("targetSize", _targetSize);
         SurfacePrograms.Bind(_programs.SpriteMaterial, SpriteTexture(sprite.Sprite!),
-            sprite.MaskInteraction == SpriteMaskInteraction.None ? null : _mask.Texture);
-        var model = SpriteModel(sprite.Transform, sprite.Sprite!, sprite.FlipX, sprite.FlipY);
+            sprite.MaskInteraction == SpriteMaskInteraction.None || _mask == null ? null : _mask.Target.Texture);
         Rl.Raylib.DrawMesh(_quad, _programs.SpriteMaterial, CoordinateFrame.ToRaylib(model));
         _stats.Add(2);
     }
@@ -164,16 +214,20 @@ internal sealed class CameraPass : IDisposable
 
     private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
     {
-        RenderTargets.Ensure(ref _mask, w, h);
-        Rl.Raylib.BeginTextureMode(_mask);
+        _masks.Clear();
+        scene.FindObjectsOfType(_masks);
+        if (!_maskPictures.TryGetValue(camera, out _mask)) _maskPictures[camera] = _mask = new MaskPicture();
+        _mask.Ensure(w, h);
+        _mask.Bounds = MaskBounds(camera, view * projection);
+        // The mask picture is a whole extra pass over the target; a device at rest shows the same one every frame.
+        if (_mask.Inputs.Match(_mask.Target.Id, w, h, view, projection, camera, _masks)) return;
+        Rl.Raylib.BeginTextureMode(_mask.Target);
         Rl.Raylib.ClearBackground(Rl.Color.Black);
         SetMatrices(view, projection);
         Rl.Rlgl.DisableDepthTest();
         Rl.Rlgl.DisableBackfaceCulling();
         // Opaque white over black: overlapping shapes give their union.
         Blending.Opaque();
-        _masks.Clear();
-        scene.FindObjectsOfType(_masks);
         foreach (var mask in _masks)
         {
             if (!mask.Enabled || mask.Sprite == null || !camera.Draws(mask.GameObject.Layer)) continue;
@@ -184,6 +238,23 @@ internal sealed class CameraPass : IDisposable
         }
         RestoreState();
         Rl.Raylib.EndTextureMode();
+    }
+
+    private ScreenRect MaskBounds(Camera camera, Matrix4x4 viewProjection)
+    {
+        var bounds = ScreenRect.Nowhere;
+        foreach (var mask in _masks)
+            if (mask.Enabled && mask.Sprite != null && camera.Draws(mask.GameObject.Layer))
+                bounds = bounds.Union(ScreenRect.OfUnitQuad(SpriteModel(mask.Transform, mask.Sprite, false, false) * viewProjection));
+        return bounds;
+    }
+
+    /// <summary>Drops every camera's mask picture (the scene they belonged to is gone).</summary>
+    public void ForgetMasks()
+    {
+        foreach (var picture in _maskPictures.Values) picture.Dispose();
+        _maskPictures.Clear();
+        _mask = null;
     }
 
     /// <summary>The unit quad placed as a sprite: sized in world units, offset by its pivot, mirrored around it.</summary>
@@ -226,7 +297,6 @@ internal sealed class CameraPass : IDisposable
 
     public void Dispose()
     {
-        if (_mask.Id != 0) Rl.Raylib.UnloadRenderTexture(_mask);
-        _mask = default;
+        ForgetMasks();
     }
 }

@@ -33,6 +33,10 @@ public sealed class LightEnvironment
     /// <summary>xyz direction the light travels (GL frame), w cosine of the spot's half angle.</summary>
     public Vector4[] DirectionCone { get; } = new Vector4[MaxLights];
 
+    // Engine-frame position and range of each slot's light; directional lights reach everywhere (range infinite).
+    private readonly Vector3[] _worldPositions = new Vector3[MaxLights];
+    private readonly float[] _reach = new float[MaxLights];
+
     // Kept from call to call: every camera gathers each frame, and that should make no garbage.
     private readonly List<Light> _found = new();
     private readonly List<(Light Light, float Importance, int Order)> _candidates = new();
@@ -83,9 +87,62 @@ public sealed class LightEnvironment
         var dir = CoordinateFrame.ToRightHanded(l.Transform.Forward);
         float type = l.Type switch { LightType.Directional => 0f, LightType.Point => 1f, _ => 2f };
         PositionRange[i] = new Vector4(pos, MathF.Max(1e-3f, l.Range));
+        _worldPositions[i] = l.Transform.Position;
+        _reach[i] = l.Type == LightType.Directional ? float.PositiveInfinity : MathF.Max(1e-3f, l.Range);
         ColorType[i] = new Vector4(Rgb(l.ShownColor) * Strength(l), type);
         DirectionCone[i] = new Vector4(dir, MathF.Cos(Math.Clamp(l.SpotAngle, 1f, 179f) * 0.5f * Mathq.Deg2Rad));
     }
+
+    /// <summary>
+    /// The slots whose light can fall on a box given in world space, as bits: directional lights always, point and
+    /// spot lights when their range reaches the box (beyond it the shader's falloff is exactly zero).
+    /// </summary>
+    public int Reaching(Vector3 worldMin, Vector3 worldMax)
+    {
+        int mask = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            var p = _worldPositions[i];
+            var nearest = Vector3.Clamp(p, worldMin, worldMax);
+            if (float.IsPositiveInfinity(_reach[i]) || Vector3.DistanceSquared(p, nearest) < _reach[i] * _reach[i]) mask |= 1 << i;
+        }
+        return mask;
+    }
+
+    /// <summary>
+    /// Packs the slots set in <paramref name="mask"/> for the lit shader, every kind as a spot light: a directional
+    /// light stands <see cref="FarAway"/> against its direction with no range limit, a point light has no cone edge.
+    /// Fills the arrays from the front and returns how many slots it filled.
+    /// </summary>
+    public int Pack(int mask, Vector4[] positionRange, Vector4[] color, Vector4[] directionCone)
+    {
+        int n = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            if ((mask & (1 << i)) == 0) continue;
+            var dir = new Vector3(DirectionCone[i].X, DirectionCone[i].Y, DirectionCone[i].Z);
+            int type = (int)ColorType[i].W;
+            positionRange[n] = type == 0 ? new Vector4(-dir * FarAway, 1e30f) : PositionRange[i];
+            color[n] = new Vector4(ColorType[i].X, ColorType[i].Y, ColorType[i].Z, 0f);
+            directionCone[n] = new Vector4(dir, type == 2 ? DirectionCone[i].W : NoCone);
+            n++;
+        }
+        return n;
+    }
+
+    /// <summary>Whether any slot set in <paramref name="mask"/> holds a spot light.</summary>
+    public bool HasSpot(int mask)
+    {
+        for (int i = 0; i < Count; i++)
+            if ((mask & (1 << i)) != 0 && (int)ColorType[i].W == 2) return true;
+        return false;
+    }
+
+    /// <summary>How far off a directional light is put: far enough that its direction is the same at every point of a scene.</summary>
+    public const float FarAway = 1e6f;
+
+    /// <summary>A cone edge no direction reaches: the light shines every way.</summary>
+    public const float NoCone = -2f;
 
     private static float Importance(Light l, Vector3 eye) =>
         l.Type == LightType.Directional ? float.MaxValue : Strength(l) * l.Range / (1f + Vector3.Distance(l.Transform.Position, eye));

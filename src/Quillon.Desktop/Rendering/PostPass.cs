@@ -9,7 +9,9 @@ internal sealed class PostPass : IDisposable
 {
     private readonly ShaderProgram _bright = new("bright", PostShaders.Vertex, PostShaders.BrightPass);
     private readonly ShaderProgram _blur = new("blur", PostShaders.Vertex, PostShaders.Blur);
-    private readonly ShaderProgram _composite = new("composite", PostShaders.Vertex, PostShaders.Composite);
+    // One composite per mix of effects, compiled when first needed (glow, vignette, smoothing, same size as output).
+    private readonly ShaderProgram?[] _composites = new ShaderProgram?[16];
+    private ShaderProgram? _composite;
     private Rl.RenderTexture2D _glowA, _glowB;
 
     /// <summary>Render targets it keeps (the two glow pictures).</summary>
@@ -17,13 +19,17 @@ internal sealed class PostPass : IDisposable
     // Made once: a closure per frame over this frame's glow would be garbage every frame.
     private readonly Action _bindGlow;
     private Rl.Texture2D _glowToBind;
+    private readonly Action _drawOverlay;
+    private Action<int, int>? _overlay;
+    private int _overlayWidth, _overlayHeight;
 
     private readonly RenderStats _stats;
 
     public PostPass(RenderStats stats)
     {
         _stats = stats;
-        _bindGlow = () => _composite.Set("bloomTexture", _glowToBind);
+        _bindGlow = () => _composite?.Set("bloomTexture", _glowToBind);
+        _drawOverlay = () => _overlay?.Invoke(_overlayWidth, _overlayHeight);
     }
 
     /// <summary>Builds the glow of <paramref name="scene"/> into an internal target and returns it.</summary>
@@ -48,19 +54,36 @@ internal sealed class PostPass : IDisposable
     }
 
     /// <summary>
-    /// Writes scene + glow into <paramref name="output"/>, opaque, resampled to its size, edges smoothed when asked;
-    /// then <paramref name="over"/> draws on top while the output is still bound.
+    /// Writes scene + glow into <paramref name="output"/> (null: the window, which must be bound and of that size),
+    /// <paramref name="width"/> x <paramref name="height"/>, opaque, resampled to that size, edges smoothed when
+    /// asked; then <paramref name="over"/> draws on top (given the size) while the output is still bound.
     /// </summary>
-    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D output,
-        Action? over = null)
+    public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D? output,
+        int width, int height, Action<int, int>? over = null)
     {
-        _composite.Set("bloomIntensity", glow == null ? 0f : glowIntensity);
-        _composite.Set("vignette", vignette);
-        _composite.Set("antialias", antialias ? 1 : 0);
-        _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
+        bool glows = glow != null && glowIntensity > 0f, vignettes = vignette > 0f;
+        bool sameSize = scene.Texture.Width == width && scene.Texture.Height == height;
+        // With no effect to show, a plain copy: the cheapest pass there is, on any rasterizer.
+        _composite = glows || vignettes || antialias ? Composite(glows, vignettes, antialias, sameSize) : null;
+        if (_composite != null)
+        {
+            _composite.Set("bloomIntensity", glows ? glowIntensity : 0f);
+            _composite.Set("vignette", vignette);
+            _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
+        }
         _glowToBind = glow ?? GpuTextureCache.White;
-        Blit(scene.Texture, output, _composite, _bindGlow, over);
+        _overlay = over;
+        _overlayWidth = width; _overlayHeight = height;
+        if (output is { } target) Blit(scene.Texture, target, _composite, _bindGlow, _drawOverlay);
+        else Draw(scene.Texture, width, height, _composite, _bindGlow, _drawOverlay);
+        _overlay = null;
         _stats.Add(2);
+    }
+
+    private ShaderProgram Composite(bool glow, bool vignette, bool antialias, bool sameSize)
+    {
+        int key = (glow ? 1 : 0) | (vignette ? 2 : 0) | (antialias ? 4 : 0) | (sameSize ? 8 : 0);
+        return _composites[key] ??= new ShaderProgram("composite", PostShaders.Vertex, PostShaders.Composite(glow, vignette, antialias, sameSize));
     }
 
     /// <summary>
@@ -71,22 +94,29 @@ internal sealed class PostPass : IDisposable
     public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program, Action? bindSamplers = null, Action? after = null)
     {
         Rl.Raylib.BeginTextureMode(target);
+        Draw(source, target.Texture.Width, target.Texture.Height, program, bindSamplers, after);
+        Rl.Raylib.EndTextureMode();
+    }
+
+    /// <summary>The same into whatever is bound now, of <paramref name="width"/> x <paramref name="height"/>.</summary>
+    private static void Draw(Rl.Texture2D source, int width, int height, ShaderProgram? program, Action? bindSamplers, Action? after)
+    {
         Blending.Opaque();
         if (program != null) Rl.Raylib.BeginShaderMode(program.Shader);
         bindSamplers?.Invoke();
         // Render targets are stored bottom-up; a negative source height keeps them upright.
         Rl.Raylib.DrawTexturePro(source, new Rl.Rectangle(0, 0, source.Width, -source.Height),
-            new Rl.Rectangle(0, 0, target.Texture.Width, target.Texture.Height), Vector2.Zero, 0f, Rl.Color.White);
+            new Rl.Rectangle(0, 0, width, height), Vector2.Zero, 0f, Rl.Color.White);
         if (program != null) Rl.Raylib.EndShaderMode();
         Blending.Alpha();
         after?.Invoke();
-        Rl.Raylib.EndTextureMode();
     }
 
     public void Dispose()
     {
         if (_glowA.Id != 0) Rl.Raylib.UnloadRenderTexture(_glowA);
         if (_glowB.Id != 0) Rl.Raylib.UnloadRenderTexture(_glowB);
-        _bright.Dispose(); _blur.Dispose(); _composite.Dispose();
+        _bright.Dispose(); _blur.Dispose();
+        foreach (var program in _composites) program?.Dispose();
     }
 }

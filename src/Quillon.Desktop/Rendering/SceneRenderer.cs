@@ -23,12 +23,19 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     private readonly List<Camera> _cameraOrder = new();
     private readonly List<ParticleSystem> _particles = new();
     private Scene? _scene;
+    private readonly bool _composeIntoWindow;
+    private bool _inWindow;
     private Rl.RenderTexture2D _sceneTarget;
     private Rl.RenderTexture2D _output;
 
     /// <summary>Loads the shaders and the built-in quad and particle dot; needs an open window.</summary>
-    public SceneRenderer()
+    /// <param name="composeIntoWindow">
+    /// Compose each frame straight into the window (see <see cref="ComposesIntoWindow"/>) instead of into
+    /// <see cref="Output"/> for <see cref="Present"/> to copy: a whole pass over the picture fewer.
+    /// </param>
+    public SceneRenderer(bool composeIntoWindow = false)
     {
+        _composeIntoWindow = composeIntoWindow;
         var quad = _ownMeshes.Get(UnitQuad);
         var dot = _ownTextures.Get(ParticleDrawer.SoftDot());
         _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot, _stats);
@@ -41,11 +48,24 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     /// <summary>Draw calls and triangles of the last <see cref="Render"/> (the overlay not included).</summary>
     public RenderStats Stats => _stats;
 
-    /// <summary>The composed picture of the last <see cref="Render"/> (with the overlay drawn over it).</summary>
+    /// <summary>
+    /// The composed picture of the last <see cref="Render"/> (with the overlay drawn over it); unused while
+    /// <see cref="ComposesIntoWindow"/>.
+    /// </summary>
     public Rl.RenderTexture2D Output => _output;
 
-    /// <summary>Drawn over the composed picture while <see cref="Output"/> is the bound target (the UI).</summary>
-    public Action? Overlay { get; set; }
+    /// <summary>
+    /// True when the last <see cref="Render"/> composed straight into the window's picture (made with
+    /// composeIntoWindow, drawn at the window's size, between the window's begin and end of drawing): the frame is
+    /// already in place, <see cref="Present"/> does nothing, and <see cref="Capture"/> and <see cref="ReadPixels"/>
+    /// read the window, so they must come before the frame is shown.
+    /// </summary>
+    public bool ComposesIntoWindow => _inWindow;
+
+    /// <summary>
+    /// Drawn over the composed picture while its target is bound (the UI), given the picture's width and height.
+    /// </summary>
+    public Action<int, int>? Overlay { get; set; }
 
     /// <summary>
     /// Called right after each camera's pass (world, camera, the target it drew; no target bound), for what must
@@ -64,6 +84,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         _stats.Reset();
         SweepOnSceneChange(scene);
         var quality = QualityProfile.ForLevel(world.Platform.Quality.Level);
+        _inWindow = _composeIntoWindow && width == Rl.Raylib.GetScreenWidth() && height == Rl.Raylib.GetScreenHeight();
         PrepareTargets(quality, width, height);
         SimulateParticles(scene, world.Time.DeltaTime);
         DrawCameras(world, scene);
@@ -73,7 +94,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     /// <summary>Draws <see cref="Output"/> over the whole window (letterboxed to keep its shape).</summary>
     public void Present()
     {
-        if (_output.Id == 0) return;
+        if (_inWindow || _output.Id == 0) return;
         float sw = Rl.Raylib.GetScreenWidth(), sh = Rl.Raylib.GetScreenHeight();
         float ow = _output.Texture.Width, oh = _output.Texture.Height;
         float k = MathF.Min(sw / ow, sh / oh);
@@ -81,23 +102,25 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         Rl.Raylib.DrawTexturePro(_output.Texture, new Rl.Rectangle(0, 0, ow, -oh), dest, Vector2.Zero, 0f, Rl.Color.White);
     }
 
-    /// <summary>Writes <see cref="Output"/> (with the overlay) as a PNG file; false when there is nothing drawn yet.</summary>
+    /// <summary>Writes the composed picture (with the overlay) as a PNG file; false when there is nothing drawn yet.</summary>
     public bool Capture(string path)
     {
-        if (_output.Id == 0) return false;
+        if (!_inWindow && _output.Id == 0) return false;
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var image = Rl.Raylib.LoadImageFromTexture(_output.Texture);
+        Rl.Rlgl.DrawRenderBatchActive();
+        // The window's picture reads upright; a render target's is stored bottom-up.
+        var image = _inWindow ? Rl.Raylib.LoadImageFromScreen() : Rl.Raylib.LoadImageFromTexture(_output.Texture);
         try
         {
-            Rl.Raylib.ImageFlipVertical(ref image);
+            if (!_inWindow) Rl.Raylib.ImageFlipVertical(ref image);
             return Rl.Raylib.ExportImage(image, path);
         }
         finally { Rl.Raylib.UnloadImage(image); }
     }
 
     /// <summary>Reads the composed picture back as rows of RGBA bytes, top row first.</summary>
-    public byte[] ReadPixels() => PixelReadback.Of(_output.Texture);
+    public byte[] ReadPixels() => _inWindow ? PixelReadback.Screen().Rgba : PixelReadback.Of(_output.Texture);
 
     private void SweepOnSceneChange(Scene scene)
     {
@@ -105,6 +128,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         // Meshes, textures and screen targets belong to their scene; the next one builds its own.
         _meshes.Clear();
         _textures.Clear();
+        _cameras.ForgetMasks();
         _scene = scene;
     }
 
@@ -112,6 +136,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     {
         var (sw, sh) = quality.SceneSize(width, height);
         RenderTargets.Ensure(ref _sceneTarget, sw, sh);
+        if (_inWindow) return;
         RenderTargets.Ensure(ref _output, width, height);
     }
 
@@ -150,7 +175,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
         // The overlay is drawn in the composite's own binding of the output: one pass over the picture, not two.
         _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges,
-            _output, Overlay);
+            _inWindow ? null : _output, width, height, Overlay);
     }
 
     /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>

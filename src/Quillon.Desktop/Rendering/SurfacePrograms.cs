@@ -8,24 +8,47 @@ internal sealed unsafe class SurfacePrograms : IDisposable
 {
     public SurfacePrograms()
     {
-        Lit = new ShaderProgram("lit", MeshShaders.Vertex, MeshShaders.Lit);
+        // Compiled now, all but the spot-light ones (no scene of the game has one): a program first compiled
+        // mid-scene, say as a flash light comes on, would stall that frame.
+        for (int lights = 0; lights <= LightEnvironment.MaxLights; lights++) Lit(lights, spots: false);
         Unlit = new ShaderProgram("unlit", MeshShaders.Vertex, MeshShaders.Unlit);
         Hologram = new ShaderProgram("hologram", MeshShaders.Vertex, MeshShaders.Hologram);
         Sprite = new ShaderProgram("sprite", MeshShaders.Vertex, MeshShaders.Sprite);
         MaskShape = new ShaderProgram("mask", MeshShaders.Vertex, MeshShaders.MaskShape);
-        LitMaterial = MaterialFor(Lit);
         UnlitMaterial = MaterialFor(Unlit);
         HologramMaterial = MaterialFor(Hologram);
         SpriteMaterial = MaterialFor(Sprite);
         MaskMaterial = MaterialFor(MaskShape);
     }
 
-    public ShaderProgram Lit { get; }
+    // Index: light slots, plus MaxLights + 1 when the program handles spot lights.
+    private readonly ShaderProgram?[] _lit = new ShaderProgram?[2 * (LightEnvironment.MaxLights + 1)];
+    private readonly Material[] _litMaterials = new Material[2 * (LightEnvironment.MaxLights + 1)];
+
+    /// <summary>How many lit programs there can be; <see cref="Lit"/> numbers them below this.</summary>
+    public static int LitProgramCount => 2 * (LightEnvironment.MaxLights + 1);
+
+    private IEnumerable<ShaderProgram> LitPrograms => _lit.OfType<ShaderProgram>();
+
+    /// <summary>
+    /// The lit program (its number, and its material) with exactly <paramref name="lights"/> light slots, handling
+    /// spot lights or not; made the first time it is asked for.
+    /// </summary>
+    public (ShaderProgram Program, Material Material, int Index) Lit(int lights, bool spots)
+    {
+        int i = lights + (spots ? LightEnvironment.MaxLights + 1 : 0);
+        if (_lit[i] is not { } program)
+        {
+            _lit[i] = program = new ShaderProgram("lit", MeshShaders.Vertex, MeshShaders.Lit(lights, spots));
+            _litMaterials[i] = MaterialFor(program);
+        }
+        return (program, _litMaterials[i], i);
+    }
+
     public ShaderProgram Unlit { get; }
     public ShaderProgram Hologram { get; }
     public ShaderProgram Sprite { get; }
     public ShaderProgram MaskShape { get; }
-    public Material LitMaterial { get; }
     public Material UnlitMaterial { get; }
     public Material HologramMaterial { get; }
     public Material SpriteMaterial { get; }
@@ -49,7 +72,8 @@ internal sealed unsafe class SurfacePrograms : IDisposable
     public void Dispose()
     {
         // The maps belong to the materials; the shaders are unloaded by their programs.
-        foreach (var m in new[] { LitMaterial, UnlitMaterial, HologramMaterial, SpriteMaterial, MaskMaterial }) Raylib.MemFree(m.Maps);
-        foreach (var p in new[] { Lit, Unlit, Hologram, Sprite, MaskShape }) p.Dispose();
+        for (int i = 0; i < _lit.Length; i++) if (_lit[i] != null) Raylib.MemFree(_litMaterials[i].Maps);
+        foreach (var m in new[] { UnlitMaterial, HologramMaterial, SpriteMaterial, MaskMaterial }) Raylib.MemFree(m.Maps);
+        foreach (var p in LitPrograms.Concat([Unlit, Hologram, Sprite, MaskShape])) p.Dispose();
     }
 }

@@ -45,7 +45,7 @@ public sealed class WindowMonkey
         using var window = new GameWindow();
         if (!window.Open(_size, verbose: false)) return null;
         window.Apply(new FramePacing(false, 60));
-        using var drawer = FrameDrawers.Game();
+        using var drawer = FrameDrawers.Window();
         using var audio = DesktopAudioOutput.Open(_ => { });
         using var session = new SimSession(new SimOptions { Scene = null, Seed = _seed, Width = _size.Width, Height = _size.Height }, new ErrorLines(_errors));
 

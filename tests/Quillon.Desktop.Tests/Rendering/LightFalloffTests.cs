@@ -46,6 +46,41 @@ public class LightFalloffTests
         Assert.InRange(Around(190, 160) - ambient, -3, 3);
     }
 
+    [SkippableFact]
+    public void A_second_sun_lights_what_faces_it_from_its_own_side_and_up_to_eight_lights_all_add()
+    {
+        // Floor brightness (0..255) with the key at 0 and a weak second sun (its own light slot) at a tilt.
+        double FloorUnder(float sunTilt, int pointLights) => Picture.WithDrawer(drawer =>
+        {
+            var world = new World();
+            world.Scenes.Register("Floor", scene =>
+            {
+                var cam = scene.Create("Main Camera");
+                cam.Transform.Position = new Vector3(0, 10, 0);
+                cam.Transform.EulerAngles = new Vector3(90, 0, 0);
+                var camera = cam.AddComponent<Camera>();
+                camera.Orthographic = true; camera.OrthographicSize = 5f; camera.BackgroundColor = Color.Black;
+                var floor = scene.Create("Floor").AddComponent<MeshRenderer>();
+                floor.Mesh = MeshBuilder.Box(new Vector3(20, 0.1f, 20));
+                floor.SharedMaterial = new Material("White", Color.White) { Smoothness = 0f };
+                Light(scene, LightType.Directional, Vector3.Zero, 1f, 1f).Color = Color.Black;   // the key, dark
+                Light(scene, LightType.Directional, Vector3.Zero, 0.5f, 1f).Transform.EulerAngles = new Vector3(sunTilt, 0, 0);
+                // Dim points spread over the floor, each reaching the whole view.
+                for (int i = 0; i < pointLights; i++) Light(scene, LightType.Point, new Vector3(i - 3.5f, 1f, 0), 1.5f, 30f);
+            });
+            world.Scenes.LoadNow(0);
+            return Picture.Draw(drawer, world, 64, 64, frames: 1).MeanLuminance(0.25f, 0.25f, 0.75f, 0.75f);
+        });
+
+        double ambient = FloorUnder(-90f, 0);   // shining straight up from below: the floor's top sees none of it
+        double fromAbove = FloorUnder(90f, 0), slanting = FloorUnder(30f, 0);
+        Assert.True(fromAbove > ambient + 20, $"sun above {fromAbove:F0} vs none {ambient:F0}");
+        Assert.True(slanting > ambient + 5 && slanting < fromAbove - 5, $"slanting {slanting:F0} between {ambient:F0} and {fromAbove:F0}");
+        // Every count of lights has a program of its own; each further light adds to the floor.
+        var byCount = Enumerable.Range(0, 8).Select(n => FloorUnder(-90f, n)).ToArray();
+        for (int n = 1; n < byCount.Length; n++) Assert.True(byCount[n] > byCount[n - 1] + 1, $"{n} lights {byCount[n]:F0} vs {n - 1}: {byCount[n - 1]:F0}");
+    }
+
     private static Light Light(Scene scene, LightType type, Vector3 at, float intensity, float range)
     {
         var go = scene.Create(type + " light");

@@ -108,4 +108,44 @@ public class RenderingSmokeTests
             Assert.True(p.MeanLuminance(0, 0.85f, 1, 1) > p.MeanLuminance(0, 0, 1, 0.15f) + 30);
         Assert.InRange(window.MeanLuminance() - frame.MeanLuminance(), -8, 8);
     }
+
+    [SkippableFact]
+    public void Composed_straight_into_the_window_the_frame_matches_the_kept_picture_and_is_read_before_it_is_shown()
+    {
+        string png = Path.Combine(Shots, "window-compose.png");
+        var (kept, direct, composedInWindow, elsewhere) = Picture.WithDrawer(drawer =>
+        {
+            var kept = Picture.Draw(drawer, SmokeScene.Load().World, 64, 64);
+            using var windowDrawer = new SceneFrameDrawer(FrameComposer.Attach, composeIntoWindow: true);
+            var (world, _) = SmokeScene.Load();
+            Picture? direct = null;
+            bool inWindow = false;
+            for (int i = 0; i < 3; i++)
+            {
+                world.BeginFrame(1f / 60f);
+                Raylib_cs.Raylib.BeginDrawing();
+                windowDrawer.Draw(world, 64, 64);
+                if (i == 2)
+                {
+                    inWindow = windowDrawer.Renderer.ComposesIntoWindow;
+                    direct = new Picture(windowDrawer.Renderer.ReadPixels(), 64, 64);
+                    Assert.True(windowDrawer.WritePng(png));
+                }
+                Raylib_cs.Raylib.EndDrawing();
+                world.EndFrame();
+            }
+            // A size other than the window's is composed into a picture of its own, readable after the frame.
+            var elsewhere = Picture.Draw(windowDrawer, world, 96, 48);
+            return (kept, direct!, inWindow, (windowDrawer.Renderer.ComposesIntoWindow, elsewhere));
+        });
+
+        Assert.True(composedInWindow);
+        Assert.False(elsewhere.ComposesIntoWindow);
+        Assert.True(elsewhere.elsewhere.DistinctColours() > 50);
+        Assert.True(new FileInfo(png).Length > 500);
+        // Upright, as the kept picture, and the same within the window's rounding.
+        Assert.True(direct.MeanLuminance(0, 0.85f, 1, 1) > direct.MeanLuminance(0, 0, 1, 0.15f) + 30);
+        for (int band = 0; band < 4; band++)
+            Assert.InRange(direct.MeanLuminance(0, band / 4f, 1, (band + 1) / 4f) - kept.MeanLuminance(0, band / 4f, 1, (band + 1) / 4f), -4, 4);
+    }
 }

@@ -28,12 +28,17 @@ internal static class MeshShaders
         """;
 
     /// <summary>
-    /// Hemisphere ambient, one key light, up to eight point/spot/directional lights, Blinn-Phong highlights, a rim
-    /// for the toy look, a soft shoulder so bright lights roll off instead of clipping, then emission on top.
+    /// Hemisphere ambient, one key light, <paramref name="lights"/> further light slots, Blinn-Phong highlights, a rim
+    /// for the toy look, a soft shoulder so bright lights roll off instead of clipping, then emission on top. The
+    /// slot count is fixed when compiled: a loop of known length unrolls, and each slot is then read directly
+    /// instead of by an index every pixel computes (which a software rasterizer pays for dearly).
     /// </summary>
-    public const string Lit = """
-        #version 330
-        #define MAX_LIGHTS 8
+    /// <param name="lights">Light slots besides the key.</param>
+    /// <param name="spots">Whether any slot holds a spot light (its cone is then worked out for every slot).</param>
+    public static string Lit(int lights, bool spots) =>
+        "#version 330\n#define LIGHTS " + lights + "\n#define SLOTS " + Math.Max(1, lights) + "\n" + (spots ? "#define SPOTS\n" : "") + LitBody;
+
+    private const string LitBody = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -49,10 +54,11 @@ internal static class MeshShaders
         uniform vec3 keyDirection;
         uniform vec3 keyColor;
         uniform float rimStrength;
-        uniform int lightCount;
-        uniform vec4 lightPositionRange[MAX_LIGHTS];
-        uniform vec4 lightColorType[MAX_LIGHTS];
-        uniform vec4 lightDirectionCone[MAX_LIGHTS];
+        // Every slot is a spot light: position and range, colour, the direction it shines and the cosine of its
+        // cone's edge. A point light has no edge (below -1); a directional one stands far off with no range limit.
+        uniform vec4 lightPositionRange[SLOTS];
+        uniform vec4 lightColor[SLOTS];
+        uniform vec4 lightDirectionCone[SLOTS];
         out vec4 finalColor;
 
         vec3 shoulder(vec3 x)
@@ -80,35 +86,25 @@ internal static class MeshShaders
             diffuse += keyColor * (ndl * 0.8 + max(dot(n, l) * 0.5 + 0.5, 0.0) * 0.2);
             specular += keyColor * pow(max(dot(n, normalize(l + v)), 0.0), shininess) * ndl;
 
-            for (int i = 0; i < lightCount; i++)
+        #if LIGHTS > 0
+            for (int i = 0; i < LIGHTS; i++)
             {
-                vec3 color = lightColorType[i].rgb;
-                float type = lightColorType[i].a;
-                vec3 toLight;
-                float attenuation = 1.0;
-                if (type < 0.5)
-                {
-                    toLight = -lightDirectionCone[i].xyz;
-                }
-                else
-                {
-                    vec3 d = lightPositionRange[i].xyz - fragPosition;
-                    float dist = length(d);
-                    toLight = d / max(dist, 1e-4);
-                    float x = dist / max(lightPositionRange[i].w, 1e-4);
-                    float window = clamp(1.0 - x * x * x * x, 0.0, 1.0);
-                    attenuation = window * window / (1.0 + 10.0 * x * x);
-                    if (type > 1.5)
-                    {
-                        float cosAngle = dot(-toLight, lightDirectionCone[i].xyz);
-                        float outer = lightDirectionCone[i].w;
-                        attenuation *= smoothstep(outer, mix(outer, 1.0, 0.25), cosAngle);
-                    }
-                }
+                vec3 d = lightPositionRange[i].xyz - fragPosition;
+                float dist = length(d);
+                vec3 toLight = d / max(dist, 1e-4);
+                float x = dist / max(lightPositionRange[i].w, 1e-4);
+                float window = clamp(1.0 - x * x * x * x, 0.0, 1.0);
+                float attenuation = window * window / (1.0 + 10.0 * x * x);
+        #ifdef SPOTS
+                float outer = lightDirectionCone[i].w;
+                attenuation *= smoothstep(outer, mix(outer, 1.0, 0.25), dot(-toLight, lightDirectionCone[i].xyz));
+        #endif
                 float nl = max(dot(n, toLight), 0.0);
-                diffuse += color * nl * attenuation;
-                specular += color * pow(max(dot(n, normalize(toLight + v)), 0.0), shininess) * nl * attenuation;
+                vec3 color = lightColor[i].rgb * attenuation;
+                diffuse += color * nl;
+                specular += color * pow(max(dot(n, normalize(toLight + v)), 0.0), shininess) * nl;
             }
+        #endif
 
             float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rimStrength;
             vec3 lit = diffuseColor * diffuse + specColor * specular + skyColor * rim;

@@ -53,30 +53,51 @@ internal static class PostShaders
         """;
 
     /// <summary>
-    /// The scene, edge-smoothed when asked (cheap antialiasing for targets that are not supersampled), plus its
-    /// glow and a gentle vignette, always opaque.
+    /// The scene, edge-smoothed (cheap antialiasing for targets that are not supersampled), plus its glow and a
+    /// gentle vignette, always opaque; each effect is compiled in only when asked for, so a frame pays for no
+    /// effect it does not show. <paramref name="sameSize"/>: the scene target has the output's size, so the smoothing
+    /// reads its fixed neighbours texel by texel instead of filtering them.
     /// </summary>
-    public const string Composite = """
-        #version 330
+    public static string Composite(bool glow, bool vignette, bool antialias, bool sameSize) =>
+        "#version 330\n"
+        + (glow ? "#define GLOW\n" : "") + (vignette ? "#define VIGNETTE\n" : "")
+        + (antialias ? "#define ANTIALIAS\n" : "") + (sameSize ? "#define SAME_SIZE\n" : "")
+        + CompositeBody;
+
+    private const string CompositeBody = """
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         uniform sampler2D bloomTexture;
         uniform float bloomIntensity;
         uniform float vignette;
-        uniform int antialias;
         uniform vec2 sceneTexel;
         out vec4 finalColor;
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
+        #ifdef SAME_SIZE
+        vec3 tap(ivec2 at, ivec2 offset) { return texelFetch(texture0, clamp(at + offset, ivec2(0), textureSize(texture0, 0) - 1), 0).rgb; }
+        #else
+        vec3 tap(vec2 uv, vec2 offset) { return texture(texture0, uv + offset * sceneTexel).rgb; }
+        #endif
+
         // Blurs along the local edge, found from the luma of the four diagonal neighbours.
         vec3 smoothEdges(vec2 uv)
         {
-            vec3 m = texture(texture0, uv).rgb;
-            float nw = luma(texture(texture0, uv + vec2(-1.0, -1.0) * sceneTexel).rgb);
-            float ne = luma(texture(texture0, uv + vec2(1.0, -1.0) * sceneTexel).rgb);
-            float sw = luma(texture(texture0, uv + vec2(-1.0, 1.0) * sceneTexel).rgb);
-            float se = luma(texture(texture0, uv + vec2(1.0, 1.0) * sceneTexel).rgb);
+        #ifdef SAME_SIZE
+            ivec2 at = ivec2(uv * vec2(textureSize(texture0, 0)));
+            vec3 m = tap(at, ivec2(0, 0));
+            float nw = luma(tap(at, ivec2(-1, -1)));
+            float ne = luma(tap(at, ivec2(1, -1)));
+            float sw = luma(tap(at, ivec2(-1, 1)));
+            float se = luma(tap(at, ivec2(1, 1)));
+        #else
+            vec3 m = tap(uv, vec2(0.0));
+            float nw = luma(tap(uv, vec2(-1.0, -1.0)));
+            float ne = luma(tap(uv, vec2(1.0, -1.0)));
+            float sw = luma(tap(uv, vec2(-1.0, 1.0)));
+            float se = luma(tap(uv, vec2(1.0, 1.0)));
+        #endif
             float lm = luma(m);
             float lo = min(lm, min(min(nw, ne), min(sw, se)));
             float hi = max(lm, max(max(nw, ne), max(sw, se)));
@@ -93,12 +114,20 @@ internal static class PostShaders
 
         void main()
         {
-            vec3 c = antialias != 0 ? smoothEdges(fragTexCoord) : texture(texture0, fragTexCoord).rgb;
+        #ifdef ANTIALIAS
+            vec3 c = smoothEdges(fragTexCoord);
+        #else
+            vec3 c = texture(texture0, fragTexCoord).rgb;
+        #endif
+        #ifdef GLOW
             vec3 glow = texture(bloomTexture, fragTexCoord).rgb * bloomIntensity;
             // Screen-style add: glow brightens without clipping hard to white.
             c = 1.0 - (1.0 - c) * (1.0 - clamp(glow, 0.0, 1.0));
+        #endif
+        #ifdef VIGNETTE
             vec2 d = fragTexCoord - 0.5;
             c *= 1.0 - vignette * smoothstep(0.2, 0.75, dot(d, d) * 2.0);
+        #endif
             finalColor = vec4(c, 1.0);
         }
         """;

@@ -1,0 +1,31 @@
+using Rl = Raylib_cs;
+
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>
+/// One camera's sprite-mask picture: white where its masks let sprites show, the inputs it was drawn from (so an
+/// unchanged one is not drawn again) and where on the picture the masks lie.
+/// </summary>
+internal sealed class MaskPicture : IDisposable
+{
+    private Rl.RenderTexture2D _target;
+
+    /// <summary>The picture, remade at the camera target's size.</summary>
+    public Rl.RenderTexture2D Target => _target;
+
+    /// <summary>What the picture was last drawn from.</summary>
+    public MaskPictureInputs Inputs { get; } = new();
+
+    /// <summary>Where the masks lie on the picture, as drawn this frame.</summary>
+    public ScreenRect Bounds { get; set; } = ScreenRect.Nowhere;
+
+    /// <summary>Makes the picture w×h, keeping it (and what it shows) when it already is.</summary>
+    public void Ensure(int w, int h) => RenderTargets.Ensure(ref _target, w, h);
+
+    public void Dispose()
+    {
+        if (_target.Id != 0) Rl.Raylib.UnloadRenderTexture(_target);
+        _target = default;
+        Inputs.Forget();
+    }
+}
