@@ -27,6 +27,17 @@ public static class SceneParts
         return r;
     }
 
+    /// <summary>
+    /// Copies of one mesh at several local places (position, Euler angles) as a single mesh object: parts that never
+    /// move apart (screws, vents, ribs) cost one draw instead of one each.
+    /// </summary>
+    public static MeshRenderer MeshCopies(Scene scene, string name, Transform? parent, Mesh mesh, Material material,
+        IEnumerable<(Vector3 Position, Vector3 Euler)> places)
+    {
+        var parts = places.Select(p => (mesh, Matrix4x4.CreateFromQuaternion(Mathq.Euler(p.Euler)) * Matrix4x4.CreateTranslation(p.Position))).ToArray();
+        return Mesh(scene, name, parent, MeshBuilder.Merge(name, parts), material);
+    }
+
     /// <summary>A sprite card (none: drawn once a sprite is set); cards face their local −Z, so a card lying face-up uses Euler (90, 0, 0).</summary>
     public static SpriteRenderer Sprite(Scene scene, string name, Transform? parent, Sprite? sprite, Color color,
         Vector3 localPosition = default, Vector3 localEuler = default, int sortingOrder = 0, float scale = 1f)

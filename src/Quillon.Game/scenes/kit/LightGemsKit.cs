@@ -22,7 +22,7 @@ public static class LightGemsKit
     public static MeshRenderer[] At(Scene scene, Transform parent, IEnumerable<Vector3> places, Material bezelMaterial, Material lightMaterial,
         float size = 1f)
     {
-        var bezel = MeshBuilder.Cylinder(0.085f * size, 0.03f * size, 24, 0.055f * size, bevel: 0.01f * size);
+        var bezel = MeshBuilder.Cylinder(0.085f * size, 0.03f * size, 16, 0.055f * size, bevel: 0.01f * size);
         var gem = MeshBuilder.Diamond(0.06f * size, 0.035f * size, 0.03f * size, 8);
         var lights = new List<MeshRenderer>();
         foreach (var at in places)

@@ -21,4 +21,14 @@ public static class RadialKit
         }
         return parts;
     }
+
+    /// <summary>The same copies as one mesh object (see <see cref="SceneParts.MeshCopies"/>), for parts that are never handled one by one.</summary>
+    public static MeshRenderer PlaceAsOne(Scene scene, Transform parent, string name, Mesh mesh, Material material,
+        int count, float radius, float y, float startDegrees = 0f) =>
+        MeshCopies(scene, name, parent, mesh, material, Enumerable.Range(0, count).Select(i =>
+        {
+            float a = startDegrees + 360f / count * i;
+            var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
+            return (dir * radius + new Vector3(0, y, 0), new Vector3(0, 90f - a, 0));
+        }));
 }

@@ -13,9 +13,9 @@ public static class SelectionRingKit
         var ring = Group(scene, "Ring", parent, at);
         Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(shape.Inner, shape.Outer, shape.Height, shape.Ridges, shape.RidgeDepth, shape.RidgeWidth, 64), band);
         float mid = (shape.Inner + shape.Outer) / 2f;
-        Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus(mid, shape.InlayThickness, 96, 8), inlay, new Vector3(0, shape.Height / 2f, 0));
+        Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus(mid, shape.InlayThickness, 64, 6), inlay, new Vector3(0, shape.Height / 2f, 0));
         var tick = MeshBuilder.Box(shape.MarkerSize, 0.008f);
-        RadialKit.Place(scene, ring, "Ring Marker", tick, marker, shape.Markers, mid, shape.Height / 2f + 0.008f, 45f);
+        RadialKit.PlaceAsOne(scene, ring, "Ring Marker", tick, marker, shape.Markers, mid, shape.Height / 2f + 0.008f, 45f);
         return ring;
     }
 }

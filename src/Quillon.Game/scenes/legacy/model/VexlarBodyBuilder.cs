@@ -50,13 +50,10 @@ internal static class VexlarBodyBuilder
         float offset = s.BodySides > 2 ? 0f : 360f / count / 2f + 360f / s.ShinyCount / 2f;
         var head = MeshBuilder.Cylinder(0.035f, 0.02f, 16, bevel: 0.008f);
         var slot = MeshBuilder.Box(new Vector3(0.05f, 0.01f, 0.008f));
-        for (int i = 0; i < count; i++)
-        {
-            float a = (offset + 360f * i / count) * Mathq.Deg2Rad;
-            var at = new Vector3(MathF.Cos(a) * radius, s.BodyTop - 0.005f, MathF.Sin(a) * radius);
-            Mesh(scene, "Screw", body, head, m.trim, at);
-            Mesh(scene, "Screw Slot", body, slot, m.ring, at + new Vector3(0, 0.018f, 0), new Vector3(0, -a * Mathq.Rad2Deg + 45f, 0));
-        }
+        var angles = Enumerable.Range(0, count).Select(i => (offset + 360f * i / count) * Mathq.Deg2Rad).ToArray();
+        Vector3 At(float a) => new(MathF.Cos(a) * radius, s.BodyTop - 0.005f, MathF.Sin(a) * radius);
+        MeshCopies(scene, "Screws", body, head, m.trim, angles.Select(a => (At(a), Vector3.Zero)));
+        MeshCopies(scene, "Screw Slots", body, slot, m.ring, angles.Select(a => (At(a) + new Vector3(0, 0.018f, 0), new Vector3(0, -a * Mathq.Rad2Deg + 45f, 0))));
     }
 
     // The band loops under the wrist, round the arm's axis, with a glowing inset stripe on each edge.

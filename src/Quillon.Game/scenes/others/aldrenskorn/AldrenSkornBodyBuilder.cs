@@ -64,7 +64,7 @@ internal static class AldrenSkornBodyBuilder
         var core = Group(scene, "Core", body, new Vector3(0, BodyTop, 0));
         d.coreCylinder = Mesh(scene, "Core Cylinder", core, MeshBuilder.Cylinder(CoreRadius * 0.8f, CoreHeight, 40), look.greenLight);
         var fin = MeshBuilder.Box(new Vector3(0.1f, CoreHeight, 0.04f), 0.012f);
-        RadialKit.Place(scene, core, "Core Fin", fin, look.darkMetal, 8, CoreRadius * 0.86f, CoreHeight / 2f, 22.5f);
+        RadialKit.PlaceAsOne(scene, core, "Core Fin", fin, look.darkMetal, 8, CoreRadius * 0.86f, CoreHeight / 2f, 22.5f);
         PointLight(scene, "Core Light", core, new Vector3(0, CoreHeight * 0.5f, -0.25f), AldrenSkornLook.Green, 25f, 1.2f);
         core.GameObject.SetActive(false);
         return core.GameObject;

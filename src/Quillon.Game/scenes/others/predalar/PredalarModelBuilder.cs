@@ -24,7 +24,7 @@ internal static class PredalarModelBuilder
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.3f, 0.3f, 1.05f), 0.08f), look.dark, new Vector3(0, -0.14f, 0));
         Mesh(scene, "Bezel", body, MeshBuilder.RidgedRing(0.6f, 0.86f, 0.08f, 10, 0.04f, 0.1f, 64), look.olive, new Vector3(0, Top, 0));
         Mesh(scene, "Face", body, MeshBuilder.Cylinder(0.62f, 0.03f, 64), look.dark, new Vector3(0, Top, 0));
-        RadialKit.Place(scene, body, "Light Cell", MeshBuilder.Box(new Vector3(0.16f, 0.02f, 0.05f), 0.008f), look.lime, 10, 0.73f, Top + 0.085f, 18f);
+        RadialKit.PlaceAsOne(scene, body, "Light Cell", MeshBuilder.Box(new Vector3(0.16f, 0.02f, 0.05f), 0.008f), look.lime, 10, 0.73f, Top + 0.085f, 18f);
         Claws(scene, body, look);
         Mesh(scene, "Lens Seat", body, MeshBuilder.Cylinder(0.3f, 0.1f, 48, 0.2f, bevel: 0.02f), look.accent, new Vector3(0, Top + 0.02f, 0));
         Mesh(scene, "Lens", body, MeshBuilder.Sphere(0.21f, 32, 16), look.lens, new Vector3(0, Top + 0.06f, 0), localScale: new Vector3(1f, 0.55f, 1f));
@@ -43,8 +43,8 @@ internal static class PredalarModelBuilder
     private static void Claws(Scene scene, Transform body, PredalarLook look)
     {
         var claw = MeshBuilder.Box(new Vector3(0.09f, 0.09f, 0.3f), 0.03f);
-        RadialKit.Place(scene, body, "Claw", claw, look.accent, 4, 0.45f, Top + 0.06f, 45f);
+        RadialKit.PlaceAsOne(scene, body, "Claw", claw, look.accent, 4, 0.45f, Top + 0.06f, 45f);
         var grip = MeshBuilder.Box(new Vector3(0.34f, 0.2f, 0.1f), 0.04f);
-        RadialKit.Place(scene, body, "Grip", grip, look.olive, 4, 1.0f, 0f, 0f);
+        RadialKit.PlaceAsOne(scene, body, "Grip", grip, look.olive, 4, 1.0f, 0f, 0f);
     }
 }

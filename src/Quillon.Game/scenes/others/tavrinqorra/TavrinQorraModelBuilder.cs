@@ -62,7 +62,7 @@ internal static class TavrinQorraModelBuilder
         var core = Group(scene, "Core", body, new Vector3(0, BodyTop, 0));
         Mesh(scene, "Core Column", core, MeshBuilder.Cylinder(0.3f, Rise + 0.05f, 40), look.core);
         var bar = MeshBuilder.Box(new Vector3(0.05f, Rise + 0.05f, 0.05f), 0.015f);
-        RadialKit.Place(scene, core, "Core Bar", bar, look.gunmetal, 6, 0.36f, (Rise + 0.05f) / 2f, 0f);
+        RadialKit.PlaceAsOne(scene, core, "Core Bar", bar, look.gunmetal, 6, 0.36f, (Rise + 0.05f) / 2f, 0f);
         core.GameObject.SetActive(false);
         var light = PointLight(scene, "Core Light", body, new Vector3(0, BodyTop + 0.3f, -0.35f), TavrinQorraLook.Green, 0f, 2.2f);
         return (core.GameObject, light);

@@ -36,13 +36,13 @@ internal static class SupralarBodyBuilder
     {
         var strap = Band.Build(scene, device, new Vector3(0, StrapCentreY, 0), palette.rubber, palette.shellDark);
         // Ribs across the band, the grip of the strap.
-        var rib = MeshBuilder.Box(new Vector3(0.07f, 0.78f, 0.05f), 0.02f);
-        for (int i = 0; i < 28; i++)
+        var rib = MeshBuilder.Box(new Vector3(0.07f, 0.78f, 0.05f), 0.02f, 1);
+        MeshCopies(scene, "Strap Ribs", strap, rib, palette.black, Enumerable.Range(0, 28).Select(i =>
         {
             float a = 360f / 28 * i;
             var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
-            Mesh(scene, "Strap Rib", strap, rib, palette.black, dir * (StrapOuter + 0.012f), new Vector3(0, -a, 0));
-        }
+            return (dir * (StrapOuter + 0.012f), new Vector3(0, -a, 0));
+        }));
     }
 
     /// <summary>A chunky clip on each side, with three grooves and a green slot.</summary>

@@ -44,12 +44,12 @@ internal static class TavrinBodyBuilder
     private static void Vents(Scene scene, Transform body, TavrinPalette palette)
     {
         var vent = MeshBuilder.Box(new Vector3(0.05f, 0.12f, 0.22f), 0.015f);
-        foreach (float a in new[] { 30f, 60f, 120f, 150f, 210f, 240f, 300f, 330f })
+        MeshCopies(scene, "Vents", body, vent, palette.steel, new[] { 30f, 60f, 120f, 150f, 210f, 240f, 300f, 330f }.Select(a =>
         {
             float r = a * Mathq.Deg2Rad;
             var dir = new Vector3(MathF.Cos(r), 0, MathF.Sin(r));
-            Mesh(scene, "Vent", body, vent, palette.steel, dir * (BodyRadius - 0.005f) + new Vector3(0, BodyTop - BodyThickness / 2f, 0), new Vector3(0, -a, 0));
-        }
+            return (dir * (BodyRadius - 0.005f) + new Vector3(0, BodyTop - BodyThickness / 2f, 0), new Vector3(0, -a, 0));
+        }));
     }
 
     /// <summary>The core in its well: a glowing crown under the covers, steel fins round it, and the core light the device drives.</summary>
@@ -60,12 +60,12 @@ internal static class TavrinBodyBuilder
         Mesh(scene, "Core Column", core, MeshBuilder.Cylinder(0.24f, height, 32, bevel: 0.03f), palette.coreGlow);
         Mesh(scene, "Core Collar", core, MeshBuilder.Cylinder(0.32f, 0.05f, 40, 0.25f, bevel: 0.015f), palette.steel);
         var fin = MeshBuilder.Box(new Vector3(0.03f, height * 0.8f, 0.1f), 0.01f);
-        for (int i = 0; i < 8; i++)
+        MeshCopies(scene, "Core Fins", core, fin, palette.black, Enumerable.Range(0, 8).Select(i =>
         {
             float a = 45f * i;
             var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
-            Mesh(scene, "Core Fin", core, fin, palette.black, dir * 0.36f + new Vector3(0, height * 0.4f, 0), new Vector3(0, -a, 0));
-        }
+            return (dir * 0.36f + new Vector3(0, height * 0.4f, 0), new Vector3(0, -a, 0));
+        }));
         // Lights the dial's underside and the well while the parts stand raised.
         rig.Device.coreLight = PointLight(scene, "Core Light", body, new Vector3(0, BodyTop + 0.18f, -0.2f), TavrinPalette.Glow, 0f, 1.6f);
     }

@@ -33,11 +33,11 @@ internal static class TavrinDialBuilder
         var ring = Group(scene, name, parent, new Vector3(0, RingCentre, 0));
         Mesh(scene, name + " Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, ridges, 0.05f, 0.16f, 64), band);
         var stud = MeshBuilder.Sphere(0.03f, 12, 6);
-        for (int i = 0; i < ridges; i++)
+        MeshCopies(scene, "Studs", ring, stud, studs, Enumerable.Range(0, ridges).Select(i =>
         {
             float a = (360f / ridges * (i + 0.5f)) * Mathq.Deg2Rad;
-            Mesh(scene, "Stud", ring, stud, studs, new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (RingOuter - 0.05f) + new Vector3(0, RingHeight, 0));
-        }
+            return (new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (RingOuter - 0.05f) + new Vector3(0, RingHeight, 0), Vector3.Zero);
+        }));
         return ring;
     }
 
