@@ -39,6 +39,28 @@ internal sealed class CameraPass : IDisposable
         _programs = programs; _meshes = meshes; _textures = textures; _quad = quad; _particleDot = particleDot; _stats = stats;
     }
 
+    /// <summary>
+    /// Draws a speck with every lit program the scenes use, once: a driver may finish building a program only at
+    /// its first draw, and that first draw would otherwise land mid-scene, on the frame a light comes on.
+    /// </summary>
+    public void WarmUp()
+    {
+        var target = Rl.Raylib.LoadRenderTexture(4, 4);
+        Rl.Raylib.BeginTextureMode(target);
+        SetMatrices(Matrix4x4.Identity, Matrix4x4.Identity);
+        Rl.Rlgl.EnableDepthTest();
+        SetSurfaceState(additive: false, transparent: false, cull: false);
+        for (int lights = 0; lights <= LightEnvironment.MaxLights; lights++)
+        {
+            var (_, material, _) = _programs.Lit(lights, spots: false);
+            SurfacePrograms.Bind(material, GpuTextureCache.White);
+            Rl.Raylib.DrawMesh(_quad, material, Matrix4x4.Identity);
+        }
+        RestoreState();
+        Rl.Raylib.EndTextureMode();
+        Rl.Raylib.UnloadRenderTexture(target);
+    }
+
     /// <summary>Rim strength of lit surfaces (the toy look).</summary>
     public float RimStrength { get; set; } = 0.35f;
 

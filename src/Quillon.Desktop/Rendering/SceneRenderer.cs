@@ -39,6 +39,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         var quad = _ownMeshes.Get(UnitQuad);
         var dot = _ownTextures.Get(ParticleDrawer.SoftDot());
         _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot, _stats);
+        _cameras.WarmUp();
         _post = new PostPass(_stats);
     }
 

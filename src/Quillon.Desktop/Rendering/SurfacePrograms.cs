@@ -8,8 +8,8 @@ internal sealed unsafe class SurfacePrograms : IDisposable
 {
     public SurfacePrograms()
     {
-        // Compiled now, all but the spot-light ones (no scene of the game has one): a program first compiled
-        // mid-scene, say as a flash light comes on, would stall that frame.
+        // Made now, all but the spot-light ones (no scene of the game has one): a program first made mid-scene,
+        // say as a flash light comes on, would stall that frame. (The camera pass also draws with each once.)
         for (int lights = 0; lights <= LightEnvironment.MaxLights; lights++) Lit(lights, spots: false);
         Unlit = new ShaderProgram("unlit", MeshShaders.Vertex, MeshShaders.Unlit);
         Hologram = new ShaderProgram("hologram", MeshShaders.Vertex, MeshShaders.Hologram);
