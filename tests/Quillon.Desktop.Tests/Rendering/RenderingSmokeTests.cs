@@ -113,7 +113,7 @@ public class RenderingSmokeTests
     public void Composed_straight_into_the_window_the_frame_matches_the_kept_picture_and_is_read_before_it_is_shown()
     {
         string png = Path.Combine(Shots, "window-compose.png");
-        var (kept, direct, composedInWindow, elsewhere) = Picture.WithDrawer(drawer =>
+        var (kept, direct, composedInWindow, (composedElsewhereInWindow, elsewhere)) = Picture.WithDrawer(drawer =>
         {
             var kept = Picture.Draw(drawer, SmokeScene.Load().World, 64, 64);
             using var windowDrawer = new SceneFrameDrawer(FrameComposer.Attach, composeIntoWindow: true);
@@ -140,8 +140,8 @@ public class RenderingSmokeTests
         });
 
         Assert.True(composedInWindow);
-        Assert.False(elsewhere.ComposesIntoWindow);
-        Assert.True(elsewhere.elsewhere.DistinctColours() > 50);
+        Assert.False(composedElsewhereInWindow);
+        Assert.True(elsewhere.DistinctColours() > 50);
         Assert.True(new FileInfo(png).Length > 500);
         // Upright, as the kept picture, and the same within the window's rounding.
         Assert.True(direct.MeanLuminance(0, 0.85f, 1, 1) > direct.MeanLuminance(0, 0, 1, 0.15f) + 30);
