@@ -211,7 +211,7 @@ internal sealed class CameraPass : IDisposable
         var model = SpriteModel(sprite.Transform, sprite.Sprite!, sprite.FlipX, sprite.FlipY);
         // Shown only inside masks it does not reach, every pixel of it would be thrown away.
         if (sprite.MaskInteraction == SpriteMaskInteraction.VisibleInsideMask && _mask != null
-            && !_mask.Bounds.Overlaps(ScreenRect.OfUnitQuad(model * _viewProjection))) return;
+            && !_mask.Meets(ScreenQuad.OfUnitQuad(model * _viewProjection))) return;
         var mat = sprite.SharedMaterial;
         SetSurfaceState(sprite.Additive || mat?.Shader == ShaderKind.Additive, transparent: true, cull: false);
         var tint = sprite.ShownColor.ToVector4() * (mat?.Color.ToVector4() ?? Vector4.One);
@@ -240,7 +240,7 @@ internal sealed class CameraPass : IDisposable
         scene.FindObjectsOfType(_masks);
         if (!_maskPictures.TryGetValue(camera, out _mask)) _maskPictures[camera] = _mask = new MaskPicture();
         _mask.Ensure(w, h);
-        _mask.Bounds = MaskBounds(camera, view * projection);
+        FindOutlines(camera, view * projection, _mask.Outlines);
         // The mask picture is a whole extra pass over the target; a device at rest shows the same one every frame.
         if (_mask.Inputs.Match(_mask.Target.Id, w, h, view, projection, camera, _masks)) return;
         Rl.Raylib.BeginTextureMode(_mask.Target);
@@ -262,13 +262,12 @@ internal sealed class CameraPass : IDisposable
         Rl.Raylib.EndTextureMode();
     }
 
-    private ScreenRect MaskBounds(Camera camera, Matrix4x4 viewProjection)
+    private void FindOutlines(Camera camera, Matrix4x4 viewProjection, List<ScreenQuad> outlines)
     {
-        var bounds = ScreenRect.Nowhere;
+        outlines.Clear();
         foreach (var mask in _masks)
             if (mask.Enabled && mask.Sprite != null && camera.Draws(mask.GameObject.Layer))
-                bounds = bounds.Union(ScreenRect.OfUnitQuad(SpriteModel(mask.Transform, mask.Sprite, false, false) * viewProjection));
-        return bounds;
+                outlines.Add(ScreenQuad.OfUnitQuad(SpriteModel(mask.Transform, mask.Sprite, false, false) * viewProjection));
     }
 
     /// <summary>Drops every camera's mask picture (the scene they belonged to is gone).</summary>

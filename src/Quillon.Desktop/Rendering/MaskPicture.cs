@@ -16,8 +16,15 @@ internal sealed class MaskPicture : IDisposable
     /// <summary>What the picture was last drawn from.</summary>
     public MaskPictureInputs Inputs { get; } = new();
 
-    /// <summary>Where the masks lie on the picture, as drawn this frame.</summary>
-    public ScreenRect Bounds { get; set; } = ScreenRect.Nowhere;
+    /// <summary>Where each mask's quad lies on the picture this frame.</summary>
+    public List<ScreenQuad> Outlines { get; } = new();
+
+    /// <summary>Whether a quad on the picture meets any mask's quad (anything outside them all is masked away).</summary>
+    public bool Meets(in ScreenQuad quad)
+    {
+        foreach (var outline in Outlines) if (outline.Overlaps(quad)) return true;
+        return false;
+    }
 
     /// <summary>Makes the picture w×h, keeping it (and what it shows) when it already is.</summary>
     public void Ensure(int w, int h) => RenderTargets.Ensure(ref _target, w, h);

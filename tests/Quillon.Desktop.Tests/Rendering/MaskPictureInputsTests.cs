@@ -53,22 +53,30 @@ public class MaskPictureInputsTests
     }
 
     [Fact]
-    public void A_quad_falls_on_the_picture_where_projection_puts_it_and_reaches_everywhere_once_behind_the_eye()
+    public void Quads_on_the_picture_meet_only_where_their_shapes_do_and_one_reaching_behind_the_eye_meets_all()
     {
         var projection = Matrix4x4.CreateOrthographic(4f, 4f, 0.1f, 10f);
-        var left = ScreenRect.OfUnitQuad(Matrix4x4.CreateTranslation(-1f, 0, -1f) * projection);
-        var right = ScreenRect.OfUnitQuad(Matrix4x4.CreateTranslation(1f, 0, -1f) * projection);
-        var middle = ScreenRect.OfUnitQuad(Matrix4x4.CreateScale(3f) * Matrix4x4.CreateTranslation(0, 0, -1f) * projection);
+        ScreenQuad At(float x, float y, float turn = 0f, float scale = 1f) =>
+            ScreenQuad.OfUnitQuad(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationZ(turn) * Matrix4x4.CreateTranslation(x, y, -1f) * projection);
 
-        Assert.Equal(new Vector2(-0.75f, -0.25f), left.Min);
-        Assert.Equal(new Vector2(-0.25f, 0.25f), left.Max);
-        Assert.False(left.Overlaps(right));
-        Assert.True(left.Overlaps(middle) && middle.Overlaps(right));
-        Assert.True(left.Union(right).Overlaps(middle));
-        Assert.False(ScreenRect.Nowhere.Overlaps(middle));
+        var left = At(-1f, 0);
+        Assert.False(left.Overlaps(At(1f, 0)));
+        Assert.True(left.Overlaps(At(0, 0, scale: 3f)));
+        Assert.True(left.Overlaps(At(-0.6f, 0.3f)));
+        // Two diamonds corner to corner: their boxes overlap, their shapes do not.
+        var diamond = At(0, 0, MathF.PI / 4);
+        Assert.False(diamond.Overlaps(At(0.72f, 0.72f, MathF.PI / 4)));
+        Assert.True(diamond.Overlaps(At(0.6f, 0.6f, MathF.PI / 4)));
 
         var perspective = Matrix4x4.CreatePerspectiveFieldOfView(1f, 1f, 0.1f, 10f);
-        var straddling = ScreenRect.OfUnitQuad(Matrix4x4.CreateRotationX(MathF.PI / 2) * perspective);   // lies through the eye
-        Assert.True(straddling.Unbounded && straddling.Overlaps(left));
+        var throughTheEye = ScreenQuad.OfUnitQuad(Matrix4x4.CreateRotationX(MathF.PI / 2) * perspective);
+        Assert.True(throughTheEye.Unbounded && throughTheEye.Overlaps(left));
+
+        var masks = new MaskPicture();
+        Assert.False(masks.Meets(left));   // no masks: nothing can show inside one
+        masks.Outlines.Add(At(1f, 0));
+        masks.Outlines.Add(diamond);
+        Assert.True(masks.Meets(At(0.4f, 0)));
+        Assert.False(masks.Meets(At(-1.5f, 1.5f)));
     }
 }

@@ -25,7 +25,14 @@ internal sealed class WorldCanvasPass : IDisposable
     private long _preparedFrame = -1;
     private Scene? _preparedScene;
 
-    public WorldCanvasPass(UiOverlay overlay) => _overlay = overlay;
+    // Made once: a closure per frame would be garbage every frame.
+    private readonly Predicate<Canvas> _nothingToShow;
+
+    public WorldCanvasPass(UiOverlay overlay)
+    {
+        _overlay = overlay;
+        _nothingToShow = canvas => !DrawPicture(canvas);
+    }
 
     /// <summary>Over the composed picture (the bound target), through the main camera; the target is bound again after.</summary>
     public void DrawOverMain(Scene scene, long frame, Rl.RenderTexture2D output)
@@ -69,21 +76,35 @@ internal sealed class WorldCanvasPass : IDisposable
         if (frame == _preparedFrame && ReferenceEquals(scene, _preparedScene)) return _canvases.Count > 0;
         _preparedFrame = frame; _preparedScene = scene;
         UiLayout.CollectWorldCanvases(scene, _canvases);
-        foreach (var canvas in _canvases) DrawPicture(canvas);
+        // A canvas with nothing to show this frame (a countdown or a message waiting its turn) costs no picture and no quad.
+        _canvases.RemoveAll(_nothingToShow);
         return _canvases.Count > 0;
     }
 
-    private void DrawPicture(Canvas canvas)
+    private bool DrawPicture(Canvas canvas)
     {
         var size = UiLayout.WorldCanvasSize(canvas);
         float ppu = MathF.Min(1f, MaxSide / MathF.Max(1f, MathF.Max(size.X, size.Y)));
         int w = Math.Max(1, (int)MathF.Round(size.X * ppu)), h = Math.Max(1, (int)MathF.Round(size.Y * ppu));
+        UiLayout.BuildWorldCanvas(canvas, ppu, _frame);
+        if (!ShowsAnything(_frame)) return false;
         var target = Target(canvas, w, h);
         Rl.Raylib.BeginTextureMode(target);
         Rl.Raylib.ClearBackground(new Rl.Color(0, 0, 0, 0));
-        UiLayout.BuildWorldCanvas(canvas, ppu, _frame);
         _overlay.DrawFrame(_frame, w, h);
         Rl.Raylib.EndTextureMode();
+        return true;
+    }
+
+    /// <summary>Whether any element of the laid-out frame has a graphic that is not wholly see-through.</summary>
+    internal static bool ShowsAnything(UiFrame frame)
+    {
+        for (int i = 0; i < frame.Count; i++)
+        {
+            ref readonly var node = ref frame[i];
+            if (node.Graphic != null && node.Alpha > 0f && node.Graphic.Color.A > 0f) return true;
+        }
+        return false;
     }
 
     private void Show(Camera camera, Rl.RenderTexture2D target, bool depthTest)
