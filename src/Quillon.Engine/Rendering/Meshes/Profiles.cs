@@ -27,8 +27,9 @@ public static class Profiles
         if (caps) pts.Add(new Vector2(innerRadius, 0f));
         if (bevel > 0f)
         {
-            pts.AddRange(Arc(new Vector2(radius - bevel, bevel), bevel, -90f, 0f, 3));
-            pts.AddRange(Arc(new Vector2(radius - bevel, height - bevel), bevel, 0f, 90f, 3));
+            // Two steps a quarter: the edges are small, and their normals are smoothed across the steps.
+            pts.AddRange(Arc(new Vector2(radius - bevel, bevel), bevel, -90f, 0f, 2));
+            pts.AddRange(Arc(new Vector2(radius - bevel, height - bevel), bevel, 0f, 90f, 2));
         }
         else
         {
