@@ -24,6 +24,7 @@ internal sealed class CameraPass : IDisposable
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
     private Matrix4x4 _viewProjection;
+    private DrawnArea _drawn;
 
     private readonly RenderStats _stats;
     // Per lit program: whether it holds this pass's camera, and the lights (slot bits) it holds; the arrays they are packed into.
@@ -61,6 +62,9 @@ internal sealed class CameraPass : IDisposable
         Rl.Raylib.UnloadRenderTexture(target);
     }
 
+    /// <summary>Where the last <see cref="Draw"/> drew anything over the camera's cleared background.</summary>
+    public DrawnArea Drawn => _drawn;
+
     /// <summary>Rim strength of lit surfaces (the toy look).</summary>
     public float RimStrength { get; set; } = 0.35f;
 
@@ -79,6 +83,10 @@ internal sealed class CameraPass : IDisposable
         var projection = CoordinateFrame.Projection(camera, w / (float)h);
         _viewProjection = view * projection;
         _mask = null;
+        _drawn = DrawnArea.Nothing;
+        // Without a clear of its own the camera draws over whatever the target held.
+        if (camera.ClearFlags is not (CameraClearFlags.SolidColor or CameraClearFlags.DepthOnly)
+            || (camera.ClearFlags == CameraClearFlags.SolidColor && camera.BackgroundColor.A < 1f)) _drawn.AddEverywhere();
         if (items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) DrawMasks(scene, camera, view, projection, w, h);
 
         Rl.Raylib.BeginTextureMode(target);
@@ -203,6 +211,7 @@ internal sealed class CameraPass : IDisposable
         SurfacePrograms.Bind(material, SurfaceTexture(mat));
         Rl.Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), material, CoordinateFrame.ToRaylib(CoordinateFrame.Model(renderer.Transform)));
         _stats.Add(renderer.Mesh!.TriangleCount);
+        if (!depthOnly) AddDrawnBox(renderer);
         if (depthOnly) Rl.Rlgl.ColorMask(true, true, true, true);
     }
 
@@ -223,6 +232,20 @@ internal sealed class CameraPass : IDisposable
             sprite.MaskInteraction == SpriteMaskInteraction.None || _mask == null ? null : _mask.Target.Texture);
         Rl.Raylib.DrawMesh(_quad, _programs.SpriteMaterial, CoordinateFrame.ToRaylib(model));
         _stats.Add(2);
+        var toClip = model * _viewProjection;
+        for (int i = 0; i < 4; i++)
+            _drawn.AddClip(Vector4.Transform(new Vector4((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -0.5f : 0.5f, 0f, 1f), toClip));
+    }
+
+    private void AddDrawnBox(MeshRenderer renderer)
+    {
+        if (_drawn.Everywhere) return;
+        var (min, max) = WorldBox(renderer.Transform.LocalToWorldMatrix, renderer.Mesh!.Min, renderer.Mesh.Max);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
+            _drawn.AddClip(Vector4.Transform(new Vector4(CoordinateFrame.ToRightHanded(corner), 1f), _viewProjection));
+        }
     }
 
     private void DrawParticles(ParticleSystem system)
@@ -231,7 +254,7 @@ internal sealed class CameraPass : IDisposable
         SetSurfaceState(mat == null || mat.Shader == ShaderKind.Additive, transparent: true, cull: false);
         var texture = mat?.MainTexture != null ? _textures.Get(mat.MainTexture) : _particleDot;
         int drawn = ParticleDrawer.Draw(system, mat?.Color ?? Quillon.Engine.Color.White, texture, _eyeRight, _eyeUp);
-        if (drawn > 0) _stats.Add(2L * drawn);
+        if (drawn > 0) { _stats.Add(2L * drawn); _drawn.AddEverywhere(); }
     }
 
     private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)

@@ -58,8 +58,12 @@ internal sealed class PostPass : IDisposable
     /// <paramref name="width"/> x <paramref name="height"/>, opaque, resampled to that size, edges smoothed when
     /// asked; then <paramref name="over"/> draws on top (given the size) while the output is still bound.
     /// </summary>
+    /// <param name="drawn">
+    /// Where anything was drawn over the scene's uniform background (pixels, top row 0), or null when not known:
+    /// smoothing alone changes nothing outside it, so there the scene is copied as it is, the cheapest pass.
+    /// </param>
     public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D? output,
-        int width, int height, Action<int, int>? over = null)
+        int width, int height, Action<int, int>? over = null, (int X, int Y, int Width, int Height)? drawn = null)
     {
         bool glows = glow != null && glowIntensity > 0f, vignettes = vignette > 0f;
         bool sameSize = scene.Texture.Width == width && scene.Texture.Height == height;
@@ -74,10 +78,41 @@ internal sealed class PostPass : IDisposable
         _glowToBind = glow ?? GpuTextureCache.White;
         _overlay = over;
         _overlayWidth = width; _overlayHeight = height;
-        if (output is { } target) Blit(scene.Texture, target, _composite, _bindGlow, _drawOverlay);
-        else Draw(scene.Texture, width, height, _composite, _bindGlow, _drawOverlay);
+        // Worth splitting only when the smoothing would cover well under the whole picture.
+        var focus = antialias && !glows && !vignettes && sameSize && drawn is { } d && d.Width * d.Height < 0.8f * width * height ? drawn : null;
+        SmoothedOnly = focus;
+        if (output is { } target) Rl.Raylib.BeginTextureMode(target);
+        if (focus is { } f) DrawSmoothingOnly(scene.Texture, width, height, f);
+        else Draw(scene.Texture, width, height, _composite, _bindGlow, null);
+        _drawOverlay();
+        if (output != null) Rl.Raylib.EndTextureMode();
         _overlay = null;
         _stats.Add(2);
+    }
+
+    /// <summary>The rectangle the last composite smoothed alone (the rest copied as it was), or null when it took the whole picture.</summary>
+    public (int X, int Y, int Width, int Height)? SmoothedOnly { get; private set; }
+
+    // The smoothing composite over the drawn rectangle, and plain copies of the four bands of background round it.
+    private void DrawSmoothingOnly(Rl.Texture2D scene, int width, int height, (int X, int Y, int Width, int Height) drawn)
+    {
+        Blending.Opaque();
+        Rl.Raylib.BeginShaderMode(_composite!.Shader);
+        _bindGlow();
+        CopyPart(scene, drawn.X, drawn.Y, drawn.Width, drawn.Height);
+        Rl.Raylib.EndShaderMode();
+        CopyPart(scene, 0, 0, width, drawn.Y);
+        CopyPart(scene, 0, drawn.Y + drawn.Height, width, height - drawn.Y - drawn.Height);
+        CopyPart(scene, 0, drawn.Y, drawn.X, drawn.Height);
+        CopyPart(scene, drawn.X + drawn.Width, drawn.Y, width - drawn.X - drawn.Width, drawn.Height);
+        Blending.Alpha();
+    }
+
+    // A rectangle of a same-size render target to the same place of what is bound (targets are stored bottom-up).
+    private static void CopyPart(Rl.Texture2D source, int x, int y, int w, int h)
+    {
+        if (w <= 0 || h <= 0) return;
+        Rl.Raylib.DrawTexturePro(source, new Rl.Rectangle(x, source.Height - y - h, w, -h), new Rl.Rectangle(x, y, w, h), Vector2.Zero, 0f, Rl.Color.White);
     }
 
     private ShaderProgram Composite(bool glow, bool vignette, bool antialias, bool sameSize)

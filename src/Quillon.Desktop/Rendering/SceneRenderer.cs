@@ -25,6 +25,8 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     private Scene? _scene;
     private readonly bool _composeIntoWindow;
     private bool _inWindow;
+    // Where the cameras drawing into the scene picture drew anything over its background this frame.
+    private DrawnArea _drawnOnScene;
     private Rl.RenderTexture2D _sceneTarget;
     private Rl.RenderTexture2D _output;
 
@@ -72,10 +74,24 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     /// Called right after each camera's pass (world, camera, the target it drew; no target bound), for what must
     /// share that camera's depth, such as canvases standing in the world.
     /// </summary>
-    public Action<World, Camera, Rl.RenderTexture2D>? AfterCamera { get; set; }
+    /// <remarks>Returns whether it drew anything.</remarks>
+    public Func<World, Camera, Rl.RenderTexture2D, bool>? AfterCamera { get; set; }
 
     /// <summary>The GPU picture that cameras drawing into <paramref name="target"/> make, for others to show.</summary>
     public Rl.Texture2D? PictureOf(RenderTexture target) => _textures.Get(target).Texture;
+
+    /// <summary>
+    /// Edge smoothing only over the part of the picture anything was drawn on (plus a margin); the cleared
+    /// background elsewhere is copied as it is, which it would be anyway. On by default; off draws the same picture
+    /// the long way.
+    /// </summary>
+    public bool SmoothOnlyWhereDrawn { get; set; } = true;
+
+    /// <summary>The rectangle the last frame's smoothing kept to, or null when it covered the whole picture.</summary>
+    internal (int X, int Y, int Width, int Height)? SmoothedOnly => _post.SmoothedOnly;
+
+    // Pixels beyond what was drawn that smoothing still reaches: an edge pixel's neighbours.
+    private const int SmoothingMargin = 2;
 
     /// <summary>Draws the loaded scene into <see cref="Output"/> at <paramref name="width"/> x <paramref name="height"/>.</summary>
     public void Render(World world, int width, int height)
@@ -85,7 +101,9 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         _stats.Reset();
         SweepOnSceneChange(scene);
         var quality = QualityProfile.ForLevel(world.Platform.Quality.Level);
-        _inWindow = _composeIntoWindow && width == Rl.Raylib.GetScreenWidth() && height == Rl.Raylib.GetScreenHeight();
+        // Only where the window's pixels are the picture's pixels (no high-density scaling between them).
+        _inWindow = _composeIntoWindow && width == Rl.Raylib.GetScreenWidth() && height == Rl.Raylib.GetScreenHeight()
+                    && width == Rl.Raylib.GetRenderWidth() && height == Rl.Raylib.GetRenderHeight();
         PrepareTargets(quality, width, height);
         SimulateParticles(scene, world.Time.DeltaTime);
         DrawCameras(world, scene);
@@ -150,6 +168,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
 
     private void DrawCameras(World world, Scene scene)
     {
+        _drawnOnScene = DrawnArea.Nothing;
         Camera.GetDrawOrder(scene, _cameraOrder);
         // The scene target is cleared by the first camera that draws into it, in the same pass.
         bool sceneCleared = false;
@@ -159,7 +178,9 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
             var target = onScene ? _sceneTarget : _textures.Get(camera.TargetTexture!);
             _cameras.Draw(scene, camera, target, clearFirst: onScene && !sceneCleared);
             sceneCleared |= onScene;
-            AfterCamera?.Invoke(world, camera, target);
+            if (onScene) _drawnOnScene.Add(_cameras.Drawn);
+            // What is drawn after the pass is not followed shape by shape.
+            if (AfterCamera?.Invoke(world, camera, target) == true && onScene) _drawnOnScene.AddEverywhere();
             // Screens that show this picture sample its smaller copies when seen small or slanted.
             if (camera.TargetTexture != null) RenderTargets.RefreshMipmaps(target);
         }
@@ -176,7 +197,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
         // The overlay is drawn in the composite's own binding of the output: one pass over the picture, not two.
         _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges,
-            _inWindow ? null : _output, width, height, Overlay);
+            _inWindow ? null : _output, width, height, Overlay, SmoothOnlyWhereDrawn ? _drawnOnScene.PixelRect(width, height, SmoothingMargin) : null);
     }
 
     /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>

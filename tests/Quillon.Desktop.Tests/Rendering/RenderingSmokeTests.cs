@@ -1,5 +1,7 @@
+using System.Numerics;
 using Quillon.Desktop.Host;
 using Quillon.Desktop.Rendering;
+using Quillon.Engine;
 using Xunit;
 
 namespace Quillon.Desktop.Tests.Rendering;
@@ -147,5 +149,66 @@ public class RenderingSmokeTests
         Assert.True(direct.MeanLuminance(0, 0.85f, 1, 1) > direct.MeanLuminance(0, 0, 1, 0.15f) + 30);
         for (int band = 0; band < 4; band++)
             Assert.InRange(direct.MeanLuminance(0, band / 4f, 1, (band + 1) / 4f) - kept.MeanLuminance(0, band / 4f, 1, (band + 1) / 4f), -4, 4);
+    }
+
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Smoothing_only_where_something_was_drawn_gives_the_very_picture_of_smoothing_everywhere(bool intoWindow)
+    {
+        // A lit ring and a sprite in the middle of a plain background: smoothing has edges to work on, and
+        // background all round that it leaves as it is.
+        static World Ring()
+        {
+            var world = new World();
+            world.Platform.Quality.Level = 1;   // medium: smoothing, no glow
+            world.Scenes.Register("Ring", scene =>
+            {
+                var cam = scene.Create("Main Camera");
+                cam.Tag = "MainCamera";
+                cam.Transform.Position = new Vector3(0, 1.5f, -4f);
+                cam.Transform.LookAt(Vector3.Zero);
+                cam.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.12f, 0.15f);
+                var ring = scene.Create("Ring").AddComponent<MeshRenderer>();
+                ring.Mesh = MeshBuilder.Torus(0.6f, 0.15f);
+                ring.SharedMaterial = new Material("Green", new Color(0.2f, 0.9f, 0.3f));
+                var card = scene.Create("Card").AddComponent<SpriteRenderer>();
+                card.Sprite = new Sprite(new Texture2D(8, 8));
+                card.Transform.Position = new Vector3(0.9f, 0.5f, 0);
+            });
+            world.Scenes.LoadNow(0);
+            return world;
+        }
+        var (split, whole) = Picture.WithDrawer(drawer =>
+        {
+            using var windowDrawer = new SceneFrameDrawer(FrameComposer.Attach, composeIntoWindow: intoWindow);
+            Picture Draw(bool onlyWhereDrawn)
+            {
+                windowDrawer.Renderer.SmoothOnlyWhereDrawn = onlyWhereDrawn;
+                var world = Ring();
+                (int X, int Y, int Width, int Height)? smoothed = null;
+                byte[]? pixels = null;
+                for (int i = 0; i < 3; i++)
+                {
+                    world.BeginFrame(1f / 60f);
+                    Raylib_cs.Raylib.BeginDrawing();
+                    windowDrawer.Draw(world, 64, 64);
+                    if (i == 2) { pixels = windowDrawer.Renderer.ReadPixels(); smoothed = windowDrawer.Renderer.SmoothedOnly; }
+                    Raylib_cs.Raylib.EndDrawing();
+                    world.EndFrame();
+                }
+                // Split, the smoothing keeps to a part of the picture; whole, it covers it all.
+                Assert.True(onlyWhereDrawn ? smoothed is { Width: > 0 and < 64 } or { Height: > 0 and < 64 } : smoothed == null, $"smoothed {smoothed}");
+                return new Picture(pixels!, 64, 64);
+            }
+            return (Draw(true), Draw(false));
+        });
+
+        Assert.True(split.DistinctColours() > 20, "the ring is missing");
+        int differing = 0;
+        for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 64; x++)
+                if (split[x, y] != whole[x, y]) differing++;
+        Assert.Equal(0, differing);
     }
 }

@@ -85,7 +85,7 @@ internal static class PostShaders
         vec3 smoothEdges(vec2 uv)
         {
         #ifdef SAME_SIZE
-            ivec2 at = ivec2(uv * vec2(textureSize(texture0, 0)));
+            ivec2 at = ivec2(gl_FragCoord.xy);
             vec3 m = tap(at, ivec2(0, 0));
             float nw = luma(tap(at, ivec2(-1, -1)));
             float ne = luma(tap(at, ivec2(1, -1)));
@@ -114,18 +114,24 @@ internal static class PostShaders
 
         void main()
         {
-        #ifdef ANTIALIAS
-            vec3 c = smoothEdges(fragTexCoord);
+        #ifdef SAME_SIZE
+            // Pixel for texel: where this pixel is says where to read, whatever quad it was drawn with.
+            vec2 uv = gl_FragCoord.xy * sceneTexel;
         #else
-            vec3 c = texture(texture0, fragTexCoord).rgb;
+            vec2 uv = fragTexCoord;
+        #endif
+        #ifdef ANTIALIAS
+            vec3 c = smoothEdges(uv);
+        #else
+            vec3 c = texture(texture0, uv).rgb;
         #endif
         #ifdef GLOW
-            vec3 glow = texture(bloomTexture, fragTexCoord).rgb * bloomIntensity;
+            vec3 glow = texture(bloomTexture, uv).rgb * bloomIntensity;
             // Screen-style add: glow brightens without clipping hard to white.
             c = 1.0 - (1.0 - c) * (1.0 - clamp(glow, 0.0, 1.0));
         #endif
         #ifdef VIGNETTE
-            vec2 d = fragTexCoord - 0.5;
+            vec2 d = uv - 0.5;
             c *= 1.0 - vignette * smoothstep(0.2, 0.75, dot(d, d) * 2.0);
         #endif
             finalColor = vec4(c, 1.0);

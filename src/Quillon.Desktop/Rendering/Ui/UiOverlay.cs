@@ -60,10 +60,11 @@ public sealed class UiOverlay : IDisposable, IGpuObjectCount
     /// after the camera drew it (no target bound), so that what stands in front hides them, and canvases on a
     /// device screen appear in the picture a texture camera makes of it.
     /// </summary>
-    public void DrawWorldCanvases(World world, Camera camera, Rl.RenderTexture2D target)
+    /// <returns>Whether any canvas was shown.</returns>
+    public bool DrawWorldCanvases(World world, Camera camera, Rl.RenderTexture2D target)
     {
         SweepOnSceneChange(world.Scene);
-        _worldCanvases.DrawAfterCamera(world.Scene, world.Time.FrameCount, camera, target);
+        return _worldCanvases.DrawAfterCamera(world.Scene, world.Time.FrameCount, camera, target);
     }
 
     /// <summary>Textures, canvas targets and glyph atlases alive now.</summary>

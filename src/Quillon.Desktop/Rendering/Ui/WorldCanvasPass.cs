@@ -49,12 +49,13 @@ internal sealed class WorldCanvasPass : IDisposable
     }
 
     /// <summary>Into a camera's target right after its pass (no target bound), hidden by the depth it left.</summary>
-    public void DrawAfterCamera(Scene scene, long frame, Camera camera, Rl.RenderTexture2D target)
+    public bool DrawAfterCamera(Scene scene, long frame, Camera camera, Rl.RenderTexture2D target)
     {
-        if (!Prepare(scene, frame)) return;
+        if (!Prepare(scene, frame) || !AnyOnLayersOf(camera)) return false;
         Rl.Raylib.BeginTextureMode(target);
         Show(camera, target, depthTest: true);
         Rl.Raylib.EndTextureMode();
+        return true;
     }
 
     /// <summary>The camera the player sees through, of the cameras in drawing order: the one tagged as main, else the last screen camera drawn.</summary>
@@ -94,6 +95,12 @@ internal sealed class WorldCanvasPass : IDisposable
         _overlay.DrawFrame(_frame, w, h);
         Rl.Raylib.EndTextureMode();
         return true;
+    }
+
+    private bool AnyOnLayersOf(Camera camera)
+    {
+        foreach (var canvas in _canvases) if (camera.Draws(canvas.GameObject.Layer)) return true;
+        return false;
     }
 
     /// <summary>Whether any element of the laid-out frame has a graphic that is not wholly see-through.</summary>
