@@ -266,7 +266,18 @@ internal sealed class CameraPass : IDisposable
         FindOutlines(camera, view * projection, _mask.Outlines);
         // The mask picture is a whole extra pass over the target; a device at rest shows the same one every frame.
         if (_mask.Inputs.Match(_mask.Target.Id, w, h, view, projection, camera, _masks)) return;
+        // Only where the masks lie now or lay last time changes: the rest of the picture is black already.
+        var area = DrawnArea.Nothing;
+        foreach (var outline in _mask.Outlines) outline.AddTo(ref area);
+        var now = area.PixelRect(w, h, margin: 1);
+        var redraw = Union(now, _mask.LastDrawn);
+        _mask.LastDrawn = now;
         Rl.Raylib.BeginTextureMode(_mask.Target);
+        if (redraw is { } r)
+        {
+            Rl.Rlgl.EnableScissorTest();
+            Rl.Rlgl.Scissor(r.X, h - r.Y - r.Height, r.Width, r.Height);   // the picture's rows count up from the bottom
+        }
         Rl.Raylib.ClearBackground(Rl.Color.Black);
         SetMatrices(view, projection);
         Rl.Rlgl.DisableDepthTest();
@@ -282,7 +293,19 @@ internal sealed class CameraPass : IDisposable
             _stats.Add(2);
         }
         RestoreState();
+        if (redraw != null) Rl.Rlgl.DisableScissorTest();
         Rl.Raylib.EndTextureMode();
+    }
+
+    /// <summary>The smallest rectangle holding both; null (the whole picture) when either is.</summary>
+    private static (int X, int Y, int Width, int Height)? Union((int X, int Y, int Width, int Height)? a, (int X, int Y, int Width, int Height)? b)
+    {
+        if (a is not { } p || b is not { } q) return null;
+        if (p.Width <= 0 || p.Height <= 0) return q;
+        if (q.Width <= 0 || q.Height <= 0) return p;
+        int x0 = Math.Min(p.X, q.X), y0 = Math.Min(p.Y, q.Y);
+        int x1 = Math.Max(p.X + p.Width, q.X + q.Width), y1 = Math.Max(p.Y + p.Height, q.Y + q.Height);
+        return (x0, y0, x1 - x0, y1 - y0);
     }
 
     private void FindOutlines(Camera camera, Matrix4x4 viewProjection, List<ScreenQuad> outlines)

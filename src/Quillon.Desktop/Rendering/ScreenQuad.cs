@@ -33,6 +33,13 @@ internal readonly struct ScreenQuad
         return new ScreenQuad(p[0], p[1], p[2], p[3], unbounded: false);
     }
 
+    /// <summary>Adds the quad's corners to <paramref name="area"/> (all of it, when the outline is not known).</summary>
+    public void AddTo(ref DrawnArea area)
+    {
+        if (Unbounded) { area.AddEverywhere(); return; }
+        foreach (var p in (ReadOnlySpan<Vector2>)[_a, _b, _c, _d]) area.AddClip(new Vector4(p, 0f, 1f));
+    }
+
     /// <summary>
     /// Whether the two outlines share any point (convex quads: apart only when some edge of one has the other
     /// wholly on its far side).

@@ -43,4 +43,40 @@ public class SpriteMaskTests
         Assert.Equal(elsewhere, RedAt(140, 140));
         Assert.False(RedAt(5, 5), "the card should not fill the whole view");
     }
+
+    [SkippableFact]
+    public void A_mask_that_moves_leaves_nothing_where_it_was_and_a_still_one_keeps_its_picture()
+    {
+        var (before, moved, stillAgain) = Picture.WithDrawer(drawer =>
+        {
+            GameObject mask = null!;
+            var world = new World();
+            world.Scenes.Register("Mask", scene =>
+            {
+                var cam = scene.Create("Main Camera").AddComponent<Camera>();
+                cam.Transform.Position = new Vector3(0, 0, -10);
+                cam.Orthographic = true; cam.OrthographicSize = 5f; cam.BackgroundColor = Color.Black;
+                var solid = new Texture2D(8, 8, "solid");
+                for (int y = 0; y < 8; y++) for (int x = 0; x < 8; x++) solid.SetPixel(x, y, Color.White);
+                solid.Apply();
+                var card = scene.Create("Card").AddComponent<SpriteRenderer>();
+                card.Sprite = new Sprite(solid, pixelsPerUnit: 1f);
+                card.Color = new Color(1, 0, 0);
+                card.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+                mask = scene.Create("Mask");
+                mask.Transform.Position = new Vector3(-2, 2, 0);
+                mask.AddComponent<SpriteMask>().Sprite = new Sprite(solid, pixelsPerUnit: 4f);
+            });
+            world.Scenes.LoadNow(0);
+            var before = Picture.Draw(drawer, world, 200, 200, frames: 2);
+            mask.Transform.Position = new Vector3(2, -2, 0);   // to the lower right
+            var moved = Picture.Draw(drawer, world, 200, 200, frames: 1);
+            return (before, moved, Picture.Draw(drawer, world, 200, 200, frames: 2));
+        });
+
+        bool RedAt(Picture p, int x, int y) => p[x, y].R > 200;
+        Assert.True(RedAt(before, 60, 60) && !RedAt(before, 140, 140));
+        Assert.True(!RedAt(moved, 60, 60) && RedAt(moved, 140, 140), "the mask's old place must be cleared and its new one drawn");
+        Assert.True(!RedAt(stillAgain, 60, 60) && RedAt(stillAgain, 140, 140), "a kept mask picture must stay as drawn");
+    }
 }
