@@ -13,30 +13,7 @@ public class SpriteMaskTests
     [InlineData(SpriteMaskInteraction.VisibleOutsideMask, false, true)]
     public void Masked_sprites_show_inside_or_outside_the_mask_shape(SpriteMaskInteraction interaction, bool underMask, bool elsewhere)
     {
-        var p = Picture.WithDrawer(drawer =>
-        {
-            var world = new World();
-            world.Scenes.Register("Mask", scene =>
-            {
-                var cam = scene.Create("Main Camera").AddComponent<Camera>();
-                cam.Transform.Position = new Vector3(0, 0, -10);
-                cam.Orthographic = true; cam.OrthographicSize = 5f; cam.BackgroundColor = Color.Black;
-                var solid = new Texture2D(8, 8, "solid");
-                for (int y = 0; y < 8; y++) for (int x = 0; x < 8; x++) solid.SetPixel(x, y, Color.White);
-                solid.Apply();
-
-                var card = scene.Create("Card").AddComponent<SpriteRenderer>();
-                card.Sprite = new Sprite(solid, pixelsPerUnit: 1f);
-                card.Color = new Color(1, 0, 0);
-                card.MaskInteraction = interaction;
-                // The mask: a 2x2 square centred 2 units left of and 2 units above the middle.
-                var mask = scene.Create("Mask");
-                mask.Transform.Position = new Vector3(-2, 2, 0);
-                mask.AddComponent<SpriteMask>().Sprite = new Sprite(solid, pixelsPerUnit: 4f);
-            });
-            world.Scenes.LoadNow(0);
-            return Picture.Draw(drawer, world, 200, 200, frames: 1);
-        });
+        var p = Picture.WithDrawer(drawer => Picture.Draw(drawer, MaskedCard(interaction, out _), 200, 200, frames: 1));
 
         bool RedAt(int x, int y) => p[x, y].R > 200;
         Assert.Equal(underMask, RedAt(60, 60));
@@ -49,27 +26,9 @@ public class SpriteMaskTests
     {
         var (before, moved, stillAgain) = Picture.WithDrawer(drawer =>
         {
-            GameObject mask = null!;
-            var world = new World();
-            world.Scenes.Register("Mask", scene =>
-            {
-                var cam = scene.Create("Main Camera").AddComponent<Camera>();
-                cam.Transform.Position = new Vector3(0, 0, -10);
-                cam.Orthographic = true; cam.OrthographicSize = 5f; cam.BackgroundColor = Color.Black;
-                var solid = new Texture2D(8, 8, "solid");
-                for (int y = 0; y < 8; y++) for (int x = 0; x < 8; x++) solid.SetPixel(x, y, Color.White);
-                solid.Apply();
-                var card = scene.Create("Card").AddComponent<SpriteRenderer>();
-                card.Sprite = new Sprite(solid, pixelsPerUnit: 1f);
-                card.Color = new Color(1, 0, 0);
-                card.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
-                mask = scene.Create("Mask");
-                mask.Transform.Position = new Vector3(-2, 2, 0);
-                mask.AddComponent<SpriteMask>().Sprite = new Sprite(solid, pixelsPerUnit: 4f);
-            });
-            world.Scenes.LoadNow(0);
+            var world = MaskedCard(SpriteMaskInteraction.VisibleInsideMask, out var mask);
             var before = Picture.Draw(drawer, world, 200, 200, frames: 2);
-            mask.Transform.Position = new Vector3(2, -2, 0);   // to the lower right
+            mask.Position = new Vector3(2, -2, 0);   // to the lower right
             var moved = Picture.Draw(drawer, world, 200, 200, frames: 1);
             return (before, moved, Picture.Draw(drawer, world, 200, 200, frames: 2));
         });
@@ -78,5 +37,32 @@ public class SpriteMaskTests
         Assert.True(RedAt(before, 60, 60) && !RedAt(before, 140, 140));
         Assert.True(!RedAt(moved, 60, 60) && RedAt(moved, 140, 140), "the mask's old place must be cleared and its new one drawn");
         Assert.True(!RedAt(stillAgain, 60, 60) && RedAt(stillAgain, 140, 140), "a kept mask picture must stay as drawn");
+    }
+
+    /// <summary>The red card and, over its upper-left part, a 2x2 mask centred 2 units left of and above the middle.</summary>
+    private static World MaskedCard(SpriteMaskInteraction interaction, out Transform mask)
+    {
+        Transform? placed = null;
+        var world = new World();
+        world.Scenes.Register("Mask", scene =>
+        {
+            var cam = scene.Create("Main Camera").AddComponent<Camera>();
+            cam.Transform.Position = new Vector3(0, 0, -10);
+            cam.Orthographic = true; cam.OrthographicSize = 5f; cam.BackgroundColor = Color.Black;
+            var solid = new Texture2D(8, 8, "solid");
+            for (int y = 0; y < 8; y++) for (int x = 0; x < 8; x++) solid.SetPixel(x, y, Color.White);
+            solid.Apply();
+            var card = scene.Create("Card").AddComponent<SpriteRenderer>();
+            card.Sprite = new Sprite(solid, pixelsPerUnit: 1f);
+            card.Color = new Color(1, 0, 0);
+            card.MaskInteraction = interaction;
+            var go = scene.Create("Mask");
+            go.Transform.Position = new Vector3(-2, 2, 0);
+            go.AddComponent<SpriteMask>().Sprite = new Sprite(solid, pixelsPerUnit: 4f);
+            placed = go.Transform;
+        });
+        world.Scenes.LoadNow(0);
+        mask = placed!;
+        return world;
     }
 }
