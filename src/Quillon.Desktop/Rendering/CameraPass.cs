@@ -140,10 +140,9 @@ internal sealed class CameraPass : IDisposable
     /// The lit program for a mesh, holding the lights that reach it: every light is a round of work per pixel, so
     /// a mesh gets only those whose range meets its box, in the program with just that many slots.
     /// </summary>
-    private (ShaderProgram Program, Rl.Material Material) LitFor(MeshRenderer renderer)
+    private (ShaderProgram Program, Rl.Material Material) LitFor(Vector3 worldMin, Vector3 worldMax)
     {
-        var (min, max) = WorldBox(renderer.Transform.LocalToWorldMatrix, renderer.Mesh!.Min, renderer.Mesh.Max);
-        int mask = _lights.Reaching(min, max);
+        int mask = _lights.Reaching(worldMin, worldMax);
         var (program, material, index) = _programs.Lit(BitOperations.PopCount((uint)mask), _lights.HasSpot(mask));
         if (!_litReady[index])
         {
@@ -195,9 +194,11 @@ internal sealed class CameraPass : IDisposable
         SetSurfaceState(mat.Shader is ShaderKind.Additive or ShaderKind.Hologram, item.Transparent, mat.BackfaceCulling);
         bool depthOnly = mat.Shader == ShaderKind.DepthMask;
         if (depthOnly) { Rl.Rlgl.ColorMask(false, false, false, false); Rl.Rlgl.EnableDepthMask(); }
+        // Where the mesh stands in the world: which lights reach it, and where on the picture it may draw.
+        var box = WorldBox(renderer.Transform.LocalToWorldMatrix, renderer.Mesh!.Min, renderer.Mesh.Max);
         var (program, material) = mat.Shader switch
         {
-            ShaderKind.Lit => LitFor(renderer),
+            ShaderKind.Lit => LitFor(box.Min, box.Max),
             ShaderKind.Hologram => (_programs.Hologram, _programs.HologramMaterial),
             _ => (_programs.Unlit, _programs.UnlitMaterial),
         };
@@ -211,16 +212,16 @@ internal sealed class CameraPass : IDisposable
         SurfacePrograms.Bind(material, SurfaceTexture(mat));
         Rl.Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), material, CoordinateFrame.ToRaylib(CoordinateFrame.Model(renderer.Transform)));
         _stats.Add(renderer.Mesh!.TriangleCount);
-        if (!depthOnly) AddDrawnBox(renderer);
+        if (!depthOnly) AddDrawnBox(box.Min, box.Max);
         if (depthOnly) Rl.Rlgl.ColorMask(true, true, true, true);
     }
 
     private void DrawSprite(SpriteRenderer sprite)
     {
         var model = SpriteModel(sprite.Transform, sprite.Sprite!, sprite.FlipX, sprite.FlipY);
+        var outline = ScreenQuad.OfUnitQuad(model * _viewProjection);
         // Shown only inside masks it does not reach, every pixel of it would be thrown away.
-        if (sprite.MaskInteraction == SpriteMaskInteraction.VisibleInsideMask && _mask != null
-            && !_mask.Meets(ScreenQuad.OfUnitQuad(model * _viewProjection))) return;
+        if (sprite.MaskInteraction == SpriteMaskInteraction.VisibleInsideMask && _mask != null && !_mask.Meets(outline)) return;
         var mat = sprite.SharedMaterial;
         SetSurfaceState(sprite.Additive || mat?.Shader == ShaderKind.Additive, transparent: true, cull: false);
         var tint = sprite.ShownColor.ToVector4() * (mat?.Color.ToVector4() ?? Vector4.One);
@@ -232,15 +233,12 @@ internal sealed class CameraPass : IDisposable
             sprite.MaskInteraction == SpriteMaskInteraction.None || _mask == null ? null : _mask.Target.Texture);
         Rl.Raylib.DrawMesh(_quad, _programs.SpriteMaterial, CoordinateFrame.ToRaylib(model));
         _stats.Add(2);
-        var toClip = model * _viewProjection;
-        for (int i = 0; i < 4; i++)
-            _drawn.AddClip(Vector4.Transform(new Vector4((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -0.5f : 0.5f, 0f, 1f), toClip));
+        outline.AddTo(ref _drawn);
     }
 
-    private void AddDrawnBox(MeshRenderer renderer)
+    private void AddDrawnBox(Vector3 min, Vector3 max)
     {
         if (_drawn.Everywhere) return;
-        var (min, max) = WorldBox(renderer.Transform.LocalToWorldMatrix, renderer.Mesh!.Min, renderer.Mesh.Max);
         for (int i = 0; i < 8; i++)
         {
             var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
@@ -269,8 +267,8 @@ internal sealed class CameraPass : IDisposable
         // Only where the masks lie now or lay last time changes: the rest of the picture is black already.
         var area = DrawnArea.Nothing;
         foreach (var outline in _mask.Outlines) outline.AddTo(ref area);
-        var now = area.PixelRect(w, h, margin: 1);
-        var redraw = Union(now, _mask.LastDrawn);
+        var now = area.ToPixels(w, h, margin: 1);
+        var redraw = now is { } a && _mask.LastDrawn is { } b ? a.Union(b) : (PixelRect?)null;
         _mask.LastDrawn = now;
         Rl.Raylib.BeginTextureMode(_mask.Target);
         if (redraw is { } r)
@@ -295,17 +293,6 @@ internal sealed class CameraPass : IDisposable
         RestoreState();
         if (redraw != null) Rl.Rlgl.DisableScissorTest();
         Rl.Raylib.EndTextureMode();
-    }
-
-    /// <summary>The smallest rectangle holding both; null (the whole picture) when either is.</summary>
-    private static (int X, int Y, int Width, int Height)? Union((int X, int Y, int Width, int Height)? a, (int X, int Y, int Width, int Height)? b)
-    {
-        if (a is not { } p || b is not { } q) return null;
-        if (p.Width <= 0 || p.Height <= 0) return q;
-        if (q.Width <= 0 || q.Height <= 0) return p;
-        int x0 = Math.Min(p.X, q.X), y0 = Math.Min(p.Y, q.Y);
-        int x1 = Math.Max(p.X + p.Width, q.X + q.Width), y1 = Math.Max(p.Y + p.Height, q.Y + q.Height);
-        return (x0, y0, x1 - x0, y1 - y0);
     }
 
     private void FindOutlines(Camera camera, Matrix4x4 viewProjection, List<ScreenQuad> outlines)

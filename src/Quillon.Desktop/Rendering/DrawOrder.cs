@@ -87,15 +87,11 @@ public static class DrawOrder
     }
 
     /// <summary>How many of the three axes <paramref name="m"/> carries a shape's space along are squashed to nothing.</summary>
-    public static int CollapsedAxes(Matrix4x4 m)
-    {
-        const float Nothing = 1e-12f;
-        int n = 0;
-        if (m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13 < Nothing) n++;
-        if (m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23 < Nothing) n++;
-        if (m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33 < Nothing) n++;
-        return n;
-    }
+    public static int CollapsedAxes(Matrix4x4 m) =>
+        (Collapsed(m.M11, m.M12, m.M13) ? 1 : 0) + (Collapsed(m.M21, m.M22, m.M23) ? 1 : 0) + (Collapsed(m.M31, m.M32, m.M33) ? 1 : 0);
+
+    // One axis of a matrix, squashed to (next to) nothing.
+    private static bool Collapsed(float x, float y, float z) => x * x + y * y + z * z < 1e-12f;
 
     private static bool InView(Camera camera, SpriteRenderer s)
     {
@@ -106,8 +102,7 @@ public static class DrawOrder
         var box = (Vector3.Min(Vector3.Min(lo, -hi), -lo), Vector3.Max(Vector3.Max(hi, -lo), -hi));
         var place = s.Transform.LocalToWorldMatrix;
         // A flat quad squashed along either of its own axes has no area left.
-        bool flat = place.M11 * place.M11 + place.M12 * place.M12 + place.M13 * place.M13 < 1e-12f
-                    || place.M21 * place.M21 + place.M22 * place.M22 + place.M23 * place.M23 < 1e-12f;
+        bool flat = Collapsed(place.M11, place.M12, place.M13) || Collapsed(place.M21, place.M22, place.M23);
         return !flat && FrustumCull.MayShow(camera, place, box.Item1, box.Item2);
     }
 

@@ -43,14 +43,14 @@ internal struct DrawnArea
     /// The area as a rectangle of a picture <paramref name="width"/> x <paramref name="height"/> pixels (top row 0),
     /// grown by <paramref name="margin"/> pixels and kept inside the picture; null when it is everywhere.
     /// </summary>
-    public readonly (int X, int Y, int Width, int Height)? PixelRect(int width, int height, int margin)
+    public readonly PixelRect? ToPixels(int width, int height, int margin)
     {
         if (Everywhere) return null;
-        if (IsEmpty) return (0, 0, 0, 0);
+        if (IsEmpty) return new PixelRect(0, 0, 0, 0);
         int x0 = Math.Clamp((int)MathF.Floor((_min.X * 0.5f + 0.5f) * width) - margin, 0, width);
         int x1 = Math.Clamp((int)MathF.Ceiling((_max.X * 0.5f + 0.5f) * width) + margin, 0, width);
         int y0 = Math.Clamp((int)MathF.Floor((0.5f - _max.Y * 0.5f) * height) - margin, 0, height);
         int y1 = Math.Clamp((int)MathF.Ceiling((0.5f - _min.Y * 0.5f) * height) + margin, 0, height);
-        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        return new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 }

@@ -26,21 +26,20 @@ internal sealed class MaskPicture : IDisposable
         return false;
     }
 
-    /// <summary>Makes the picture w×h, keeping it (and what it shows) when it already is; true when it was made anew.</summary>
-    public bool Ensure(int w, int h)
+    /// <summary>Makes the picture w×h, keeping it (and what it shows) when it already is.</summary>
+    public void Ensure(int w, int h)
     {
         uint before = _target.Id;
         RenderTargets.Ensure(ref _target, w, h);
-        bool made = _target.Id != before || before == 0;
-        if (made) LastDrawn = null;
-        return made;
+        // A new picture holds nothing known: it is drawn whole the first time.
+        if (_target.Id != before) LastDrawn = null;
     }
 
     /// <summary>
     /// The rectangle (pixels, top row 0) the masks were last drawn within, or null when that was the whole
     /// picture; everything outside it is black.
     /// </summary>
-    public (int X, int Y, int Width, int Height)? LastDrawn { get; set; }
+    public PixelRect? LastDrawn { get; set; }
 
     public void Dispose()
     {

@@ -19,9 +19,6 @@ internal sealed class PostPass : IDisposable
     // Made once: a closure per frame over this frame's glow would be garbage every frame.
     private readonly Action _bindGlow;
     private Rl.Texture2D _glowToBind;
-    private readonly Action _drawOverlay;
-    private Action<int, int>? _overlay;
-    private int _overlayWidth, _overlayHeight;
 
     private readonly RenderStats _stats;
 
@@ -29,7 +26,6 @@ internal sealed class PostPass : IDisposable
     {
         _stats = stats;
         _bindGlow = () => _composite?.Set("bloomTexture", _glowToBind);
-        _drawOverlay = () => _overlay?.Invoke(_overlayWidth, _overlayHeight);
     }
 
     /// <summary>Builds the glow of <paramref name="scene"/> into an internal target and returns it.</summary>
@@ -63,7 +59,7 @@ internal sealed class PostPass : IDisposable
     /// smoothing alone changes nothing outside it, so there the scene is copied as it is, the cheapest pass.
     /// </param>
     public void Compose(Rl.RenderTexture2D scene, Rl.Texture2D? glow, float glowIntensity, float vignette, bool antialias, Rl.RenderTexture2D? output,
-        int width, int height, Action<int, int>? over = null, (int X, int Y, int Width, int Height)? drawn = null)
+        int width, int height, Action<int, int>? over = null, PixelRect? drawn = null)
     {
         bool glows = glow != null && glowIntensity > 0f, vignettes = vignette > 0f;
         bool sameSize = scene.Texture.Width == width && scene.Texture.Height == height;
@@ -76,25 +72,22 @@ internal sealed class PostPass : IDisposable
             _composite.Set("sceneTexel", new Vector2(1f / scene.Texture.Width, 1f / scene.Texture.Height));
         }
         _glowToBind = glow ?? GpuTextureCache.White;
-        _overlay = over;
-        _overlayWidth = width; _overlayHeight = height;
         // Worth splitting only when the smoothing would cover well under the whole picture.
         var focus = antialias && !glows && !vignettes && sameSize && drawn is { } d && d.Width * d.Height < 0.8f * width * height ? drawn : null;
         SmoothedOnly = focus;
         if (output is { } target) Rl.Raylib.BeginTextureMode(target);
         if (focus is { } f) DrawSmoothingOnly(scene.Texture, width, height, f);
-        else Draw(scene.Texture, width, height, _composite, _bindGlow, null);
-        _drawOverlay();
+        else Draw(scene.Texture, width, height, _composite, _bindGlow);
+        over?.Invoke(width, height);
         if (output != null) Rl.Raylib.EndTextureMode();
-        _overlay = null;
         _stats.Add(2);
     }
 
     /// <summary>The rectangle the last composite smoothed alone (the rest copied as it was), or null when it took the whole picture.</summary>
-    public (int X, int Y, int Width, int Height)? SmoothedOnly { get; private set; }
+    public PixelRect? SmoothedOnly { get; private set; }
 
     // The smoothing composite over the drawn rectangle, and plain copies of the four bands of background round it.
-    private void DrawSmoothingOnly(Rl.Texture2D scene, int width, int height, (int X, int Y, int Width, int Height) drawn)
+    private void DrawSmoothingOnly(Rl.Texture2D scene, int width, int height, PixelRect drawn)
     {
         Blending.Opaque();
         Rl.Raylib.BeginShaderMode(_composite!.Shader);
@@ -121,20 +114,20 @@ internal sealed class PostPass : IDisposable
         return _composites[key] ??= new ShaderProgram("composite", PostShaders.Vertex, PostShaders.Composite(glow, vignette, antialias, sameSize));
     }
 
-    /// <summary>
-    /// Draws a whole texture over a whole target through a program, replacing what was there. Extra samplers go
-    /// in <paramref name="bindSamplers"/>: the batch forgets sampler bindings whenever it flushes, and switching
-    /// target or program flushes it, so they are bound only once both are in place.
-    /// </summary>
-    public static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram? program, Action? bindSamplers = null, Action? after = null)
+    /// <summary>Draws a whole texture over a whole target through a program, replacing what was there.</summary>
+    private static void Blit(Rl.Texture2D source, Rl.RenderTexture2D target, ShaderProgram program)
     {
         Rl.Raylib.BeginTextureMode(target);
-        Draw(source, target.Texture.Width, target.Texture.Height, program, bindSamplers, after);
+        Draw(source, target.Texture.Width, target.Texture.Height, program);
         Rl.Raylib.EndTextureMode();
     }
 
-    /// <summary>The same into whatever is bound now, of <paramref name="width"/> x <paramref name="height"/>.</summary>
-    private static void Draw(Rl.Texture2D source, int width, int height, ShaderProgram? program, Action? bindSamplers, Action? after)
+    /// <summary>
+    /// The same into whatever is bound now, of <paramref name="width"/> x <paramref name="height"/>. Extra samplers
+    /// go in <paramref name="bindSamplers"/>: the batch forgets sampler bindings whenever it flushes, and switching
+    /// target or program flushes it, so they are bound only once both are in place.
+    /// </summary>
+    private static void Draw(Rl.Texture2D source, int width, int height, ShaderProgram? program, Action? bindSamplers = null)
     {
         Blending.Opaque();
         if (program != null) Rl.Raylib.BeginShaderMode(program.Shader);
@@ -144,7 +137,6 @@ internal sealed class PostPass : IDisposable
             new Rl.Rectangle(0, 0, width, height), Vector2.Zero, 0f, Rl.Color.White);
         if (program != null) Rl.Raylib.EndShaderMode();
         Blending.Alpha();
-        after?.Invoke();
     }
 
     public void Dispose()

@@ -88,7 +88,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     public bool SmoothOnlyWhereDrawn { get; set; } = true;
 
     /// <summary>The rectangle the last frame's smoothing kept to, or null when it covered the whole picture.</summary>
-    internal (int X, int Y, int Width, int Height)? SmoothedOnly => _post.SmoothedOnly;
+    internal PixelRect? SmoothedOnly => _post.SmoothedOnly;
 
     // Pixels beyond what was drawn that smoothing still reaches: an edge pixel's neighbours.
     private const int SmoothingMargin = 2;
@@ -197,7 +197,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
         // The overlay is drawn in the composite's own binding of the output: one pass over the picture, not two.
         _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges,
-            _inWindow ? null : _output, width, height, Overlay, SmoothOnlyWhereDrawn ? _drawnOnScene.PixelRect(width, height, SmoothingMargin) : null);
+            _inWindow ? null : _output, width, height, Overlay, SmoothOnlyWhereDrawn ? _drawnOnScene.ToPixels(width, height, SmoothingMargin) : null);
     }
 
     /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>

@@ -186,7 +186,7 @@ public class RenderingSmokeTests
             {
                 windowDrawer.Renderer.SmoothOnlyWhereDrawn = onlyWhereDrawn;
                 var world = Ring();
-                (int X, int Y, int Width, int Height)? smoothed = null;
+                PixelRect? smoothed = null;
                 byte[]? pixels = null;
                 for (int i = 0; i < 3; i++)
                 {

@@ -1,0 +1,18 @@
+namespace Quillon.Desktop.Rendering;
+
+/// <summary>A rectangle of a picture in whole pixels, its top row 0.</summary>
+internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    /// <summary>True when it holds no pixel.</summary>
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    /// <summary>The smallest rectangle holding both (an empty one adds nothing).</summary>
+    public PixelRect Union(PixelRect other)
+    {
+        if (IsEmpty) return other;
+        if (other.IsEmpty) return this;
+        int x0 = Math.Min(X, other.X), y0 = Math.Min(Y, other.Y);
+        int x1 = Math.Max(X + Width, other.X + other.Width), y1 = Math.Max(Y + Height, other.Y + other.Height);
+        return new PixelRect(x0, y0, x1 - x0, y1 - y0);
+    }
+}
