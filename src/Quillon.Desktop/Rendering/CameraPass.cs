@@ -18,6 +18,8 @@ internal sealed class CameraPass : IDisposable
     // Each camera that shows masked sprites keeps its own mask picture, so an unchanged one is kept from frame to frame.
     private readonly Dictionary<Camera, MaskPicture> _maskPictures = new(ReferenceEqualityComparer.Instance);
     private MaskPicture? _mask;
+    // What each camera's own picture was last drawn from.
+    private readonly Dictionary<Camera, CameraPictureInputs> _pictureInputs = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Render targets it keeps (the mask picture).</summary>
     public int GpuObjects => _maskPictures.Values.Count(m => m.Target.Id != 0);
@@ -73,7 +75,11 @@ internal sealed class CameraPass : IDisposable
     /// the target to black first when the camera itself would not clear its colour, in the same binding of the
     /// target: with a software rasterizer every extra binding is a whole extra pass over the picture.
     /// </summary>
-    public void Draw(Scene scene, Camera camera, Rl.RenderTexture2D target, bool clearFirst = false)
+    /// <param name="ownPicture">The target is the camera's own: what it is drawn from is kept, to tell when it changes.</param>
+    /// <param name="keepUnchanged">Of an own picture: leave it as it is when it was drawn last from exactly what the camera sees now.</param>
+    /// <returns>False when the target was kept as it was.</returns>
+    public bool Draw(Scene scene, Camera camera, Rl.RenderTexture2D target, bool clearFirst = false, bool ownPicture = false,
+        bool keepUnchanged = false)
     {
         int w = target.Texture.Width, h = target.Texture.Height;
         _targetSize = new Vector2(w, h);
@@ -84,6 +90,8 @@ internal sealed class CameraPass : IDisposable
         _viewProjection = view * projection;
         _mask = null;
         _drawn = DrawnArea.Nothing;
+        _lights.Gather(scene, camera.Transform.Position);
+        if (ownPicture && PictureInputs(camera).Match(target.Id, w, h, view, projection, camera, items, _lights) && keepUnchanged) return false;
         // Without a clear of its own the camera draws over whatever the target held.
         if (camera.ClearFlags is not (CameraClearFlags.SolidColor or CameraClearFlags.DepthOnly)
             || (camera.ClearFlags == CameraClearFlags.SolidColor && camera.BackgroundColor.A < 1f)) _drawn.AddEverywhere();
@@ -100,6 +108,13 @@ internal sealed class CameraPass : IDisposable
         foreach (var item in items) Draw(item);
         RestoreState();
         Rl.Raylib.EndTextureMode();
+        return true;
+    }
+
+    private CameraPictureInputs PictureInputs(Camera camera)
+    {
+        if (!_pictureInputs.TryGetValue(camera, out var inputs)) _pictureInputs[camera] = inputs = new CameraPictureInputs();
+        return inputs;
     }
 
     private static void Clear(Camera camera)
@@ -118,6 +133,13 @@ internal sealed class CameraPass : IDisposable
         }
     }
 
+    // The picture's rows count up from the bottom; the rectangle's from the top.
+    private static void Scissor(PixelRect r, int targetHeight)
+    {
+        Rl.Rlgl.EnableScissorTest();
+        Rl.Rlgl.Scissor(r.X, targetHeight - r.Y - r.Height, r.Width, r.Height);
+    }
+
     private static void SetMatrices(Matrix4x4 view, Matrix4x4 projection)
     {
         Rl.Rlgl.DrawRenderBatchActive();
@@ -127,7 +149,6 @@ internal sealed class CameraPass : IDisposable
 
     private void SetLighting(Scene scene, Camera camera)
     {
-        _lights.Gather(scene, camera.Transform.Position);
         _eye = CoordinateFrame.ToRightHanded(camera.Transform.Position);
         // Lit programs take this pass's camera and key light when first used in it.
         Array.Fill(_litReady, false);
@@ -271,11 +292,7 @@ internal sealed class CameraPass : IDisposable
         var redraw = now is { } a && _mask.LastDrawn is { } b ? a.Union(b) : (PixelRect?)null;
         _mask.LastDrawn = now;
         Rl.Raylib.BeginTextureMode(_mask.Target);
-        if (redraw is { } r)
-        {
-            Rl.Rlgl.EnableScissorTest();
-            Rl.Rlgl.Scissor(r.X, h - r.Y - r.Height, r.Width, r.Height);   // the picture's rows count up from the bottom
-        }
+        if (redraw is { } r) Scissor(r, h);
         Rl.Raylib.ClearBackground(Rl.Color.Black);
         SetMatrices(view, projection);
         Rl.Rlgl.DisableDepthTest();
@@ -303,12 +320,13 @@ internal sealed class CameraPass : IDisposable
                 outlines.Add(ScreenQuad.OfUnitQuad(SpriteModel(mask.Transform, mask.Sprite, false, false) * viewProjection));
     }
 
-    /// <summary>Drops every camera's mask picture (the scene they belonged to is gone).</summary>
-    public void ForgetMasks()
+    /// <summary>Drops every camera's mask picture and what its own picture was drawn from (the scene they belonged to is gone).</summary>
+    public void ForgetPictures()
     {
         foreach (var picture in _maskPictures.Values) picture.Dispose();
         _maskPictures.Clear();
         _mask = null;
+        _pictureInputs.Clear();
     }
 
     /// <summary>The unit quad placed as a sprite: sized in world units, offset by its pivot, mirrored around it.</summary>
@@ -351,6 +369,6 @@ internal sealed class CameraPass : IDisposable
 
     public void Dispose()
     {
-        ForgetMasks();
+        ForgetPictures();
     }
 }

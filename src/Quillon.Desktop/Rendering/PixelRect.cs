@@ -6,6 +6,10 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
     /// <summary>True when it holds no pixel.</summary>
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    /// <summary>Whether every pixel of <paramref name="other"/> lies in this one (an empty one lies anywhere).</summary>
+    public bool Contains(PixelRect other) => other.IsEmpty
+        || (other.X >= X && other.Y >= Y && other.X + other.Width <= X + Width && other.Y + other.Height <= Y + Height);
+
     /// <summary>The smallest rectangle holding both (an empty one adds nothing).</summary>
     public PixelRect Union(PixelRect other)
     {

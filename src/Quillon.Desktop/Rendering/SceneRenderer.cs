@@ -27,6 +27,10 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     private bool _inWindow;
     // Where the cameras drawing into the scene picture drew anything over its background this frame.
     private DrawnArea _drawnOnScene;
+    // What the scene target was last cleared to: the colour round everything drawn on it.
+    private Rl.Color _sceneBackground = Rl.Color.Black;
+    // Cameras with pictures of their own that something was drawn over after their pass last frame.
+    private readonly HashSet<Camera> _drewAfter = new(ReferenceEqualityComparer.Instance);
     private Rl.RenderTexture2D _sceneTarget;
     private Rl.RenderTexture2D _output;
 
@@ -87,8 +91,17 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     /// </summary>
     public bool SmoothOnlyWhereDrawn { get; set; } = true;
 
+    /// <summary>
+    /// Whether a camera's own picture (a device screen) is kept from the last frame when it would be drawn from
+    /// the same things; off, every picture is drawn every frame (for checking that the two agree).
+    /// </summary>
+    public bool KeepsPictures { get; set; } = true;
+
     /// <summary>The rectangle the last frame's smoothing kept to, or null when it covered the whole picture.</summary>
     internal PixelRect? SmoothedOnly => _post.SmoothedOnly;
+
+    /// <summary>Where the last frame's glow could show, or null when it was worked out over the whole picture.</summary>
+    internal PixelRect? GlowReach => _post.GlowReach;
 
     // Pixels beyond what was drawn that smoothing still reaches: an edge pixel's neighbours.
     private const int SmoothingMargin = 2;
@@ -147,7 +160,8 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         // Meshes, textures and screen targets belong to their scene; the next one builds its own.
         _meshes.Clear();
         _textures.Clear();
-        _cameras.ForgetMasks();
+        _cameras.ForgetPictures();
+        _drewAfter.Clear();
         _scene = scene;
     }
 
@@ -174,17 +188,26 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         bool sceneCleared = false;
         foreach (var camera in _cameraOrder)
         {
-            bool onScene = camera.TargetTexture == null;
+            bool onScene = camera.TargetTexture == null, first = onScene && !sceneCleared;
             var target = onScene ? _sceneTarget : _textures.Get(camera.TargetTexture!);
-            _cameras.Draw(scene, camera, target, clearFirst: onScene && !sceneCleared);
+            // A camera's own picture drawn from what it was drawn from last frame is still in its target, unless
+            // something was drawn over it after its pass.
+            bool redrawn = _cameras.Draw(scene, camera, target, clearFirst: first, ownPicture: !onScene,
+                keepUnchanged: !onScene && KeepsPictures && !_drewAfter.Contains(camera));
+            if (first || (onScene && camera.ClearFlags == CameraClearFlags.SolidColor))
+                _sceneBackground = camera.ClearFlags == CameraClearFlags.SolidColor ? RaylibColor.From(camera.BackgroundColor) : Rl.Color.Black;
             sceneCleared |= onScene;
             if (onScene) _drawnOnScene.Add(_cameras.Drawn);
             // What is drawn after the pass is not followed shape by shape.
-            if (AfterCamera?.Invoke(world, camera, target) == true && onScene) _drawnOnScene.AddEverywhere();
+            bool drewAfter = AfterCamera?.Invoke(world, camera, target) == true;
+            if (drewAfter && onScene) _drawnOnScene.AddEverywhere();
+            if (drewAfter && !onScene) _drewAfter.Add(camera);
+            else _drewAfter.Remove(camera);
             // Screens that show this picture sample its smaller copies when seen small or slanted.
-            if (camera.TargetTexture != null) RenderTargets.RefreshMipmaps(target);
+            if (!onScene && (redrawn || drewAfter)) RenderTargets.RefreshMipmaps(target);
         }
         if (sceneCleared) return;
+        _sceneBackground = Rl.Color.Black;
         Rl.Raylib.BeginTextureMode(_sceneTarget);
         Rl.Raylib.ClearBackground(Rl.Color.Black);
         Rl.Raylib.EndTextureMode();
@@ -194,11 +217,17 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     {
         var post = scene.FindObjectOfType<PostProcessing>();
         bool glow = post is { Enabled: true } && quality.Bloom;
-        var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold) : (Rl.Texture2D?)null;
+        var drawn = SmoothOnlyWhereDrawn ? _drawnOnScene.ToPixels(width, height, SmoothingMargin) : null;
+        // Round what was drawn lies the cleared background; below the threshold it gives no glow of its own.
+        var lit = drawn != null && BelowThreshold(_sceneBackground, post?.BloomThreshold ?? 1f) ? drawn : null;
+        var glowTexture = glow ? _post.Glow(_sceneTarget, width, height, quality, post!.BloomThreshold, lit) : (Rl.Texture2D?)null;
         // The overlay is drawn in the composite's own binding of the output: one pass over the picture, not two.
         _post.Compose(_sceneTarget, glowTexture, post?.BloomIntensity ?? 0f, post is { Enabled: true } ? post.Vignette : 0f, quality.SmoothEdges,
-            _inWindow ? null : _output, width, height, Overlay, SmoothOnlyWhereDrawn ? _drawnOnScene.ToPixels(width, height, SmoothingMargin) : null);
+            _inWindow ? null : _output, width, height, Overlay, drawn);
     }
+
+    // As the picture stores it, in bytes.
+    private static bool BelowThreshold(Rl.Color c, float threshold) => Math.Max(c.R, Math.Max(c.G, c.B)) / 255f <= threshold;
 
     /// <summary>The quad sprites are drawn on: one unit square centred on the origin, facing the viewer (-Z).</summary>
     private static readonly Mesh UnitQuad = new("sprite-quad",

@@ -15,6 +15,9 @@ public class RenderTargetCameraTests
     private sealed class Rig
     {
         public Camera ScreenCamera = null!;
+        public Transform Marker = null!;
+        public Material MarkerLook = null!;
+        public Image? CanvasFill;
         public bool OnSprite;
         public bool WithCanvas;
 
@@ -48,14 +51,15 @@ public class RenderTargetCameraTests
             ScreenCamera.BackgroundColor = new Color(0.2f, 0.2f, 0.2f);
 
             // What the screen camera sees: a red marker above the centre of its view.
-            Box(scene, "Marker", new Vector3(0.5f, 0.5f, 0.1f), new Vector3(0, 50.7f, 0), Unlit(new Color(1, 0, 0)), ScreenLayer);
-            if (WithCanvas) BlueCanvas(scene);
+            MarkerLook = Unlit(new Color(1, 0, 0));
+            Marker = Box(scene, "Marker", new Vector3(0.5f, 0.5f, 0.1f), new Vector3(0, 50.7f, 0), MarkerLook, ScreenLayer);
+            if (WithCanvas) CanvasFill = BlueCanvas(scene);
             // On the screen layer but right in front of the main camera: the main camera must not draw it.
             Box(scene, "Hidden", new Vector3(0.4f, 0.4f, 0.1f), new Vector3(0.6f, 0, -1), Unlit(new Color(0, 1, 0)), ScreenLayer);
         }
 
         // A world canvas on the screen layer, below the marker: only the screen camera sees it.
-        private static void BlueCanvas(Scene scene)
+        private static Image BlueCanvas(Scene scene)
         {
             var root = scene.CreateUI("ScreenCanvas");
             root.Layer = ScreenLayer;
@@ -68,18 +72,21 @@ public class RenderTargetCameraTests
             var fill = scene.CreateUI("Fill", root.Transform);
             fill.Layer = ScreenLayer;
             ((RectTransform)fill.Transform).Stretch();
-            fill.AddComponent<Image>().Color = new Color(0, 0, 1);
+            var image = fill.AddComponent<Image>();
+            image.Color = new Color(0, 0, 1);
+            return image;
         }
 
         private static Material Unlit(Color c) => new("Flat", c, ShaderKind.Unlit);
 
-        private static void Box(Scene scene, string name, Vector3 size, Vector3 at, Material mat, int layer)
+        private static Transform Box(Scene scene, string name, Vector3 size, Vector3 at, Material mat, int layer)
         {
             var go = scene.Create(name);
             go.Layer = layer;
             go.Transform.Position = at;
             var r = go.AddComponent<MeshRenderer>();
             r.Mesh = MeshBuilder.Box(size); r.SharedMaterial = mat;
+            return go.Transform;
         }
     }
 
@@ -129,6 +136,61 @@ public class RenderTargetCameraTests
         Assert.True(before!.Value.Y > 110 && Math.Abs(before.Value.X - 100) < 10, $"canvas at {before}");
         var after = turned.Centroid(Blue)!.Value;
         Assert.True(after.X < 90 && Math.Abs(after.Y - 100) < 10, $"canvas at {after} after the turn");
+    }
+
+    [SkippableFact]
+    public void A_screen_picture_is_kept_while_nothing_in_it_changes_and_follows_every_change()
+    {
+        // Each step changes one thing the screen camera sees (or nothing); after it, the picture must be the one
+        // drawn from scratch, and the screen camera's draws are left out only when nothing changed.
+        var steps = new (string What, Action<Rig> Change, bool Kept)[]
+        {
+            ("nothing", _ => { }, true),
+            ("the marker's colour, in its material", r => r.MarkerLook.Color = new Color(0, 1, 0), false),
+            ("nothing again", _ => { }, true),
+            ("the marker's place", r => r.Marker.Position += new Vector3(0.4f, 0, 0), false),
+            // A canvas drawn over the kept picture is what a fresh one would show; the next frame starts afresh.
+            ("the canvas shown", r => r.CanvasFill!.Color = new Color(0, 0, 1), true),
+            ("the canvas still shown", _ => { }, false),
+            ("the canvas faded out", r => r.CanvasFill!.Color = new Color(0, 0, 1, 0), false),
+            ("the canvas still faded out", _ => { }, true),
+            ("the screen camera's background", r => r.ScreenCamera.BackgroundColor = new Color(0.5f, 0.1f, 0.1f), false),
+        };
+        var results = Picture.WithDrawer(drawer =>
+        {
+            using var fresh = new Quillon.Desktop.Host.SceneFrameDrawer(Quillon.Desktop.Rendering.FrameComposer.Attach);
+            fresh.Renderer.KeepsPictures = false;
+            var world = new World();
+            var rig = new Rig { WithCanvas = true };
+            world.Scenes.Register("Rig", rig.Build);
+            world.Scenes.LoadNow(0);
+            rig.CanvasFill!.Color = new Color(0, 0, 1, 0);
+            Picture.Draw(drawer, world, 160, 160);
+            Picture.Draw(fresh, world, 160, 160, frames: 1);
+            return steps.Select(step =>
+            {
+                step.Change(rig);
+                var kept = Picture.Draw(drawer, world, 160, 160, frames: 1);
+                int draws = drawer.Renderer.Stats.DrawCalls;
+                var whole = Picture.Draw(fresh, world, 160, 160, frames: 1);
+                return (step.What, step.Kept, Skipped: draws < fresh.Renderer.Stats.DrawCalls, Same: Differing(kept, whole));
+            }).ToArray();
+        });
+
+        foreach (var r in results)
+        {
+            Assert.True(r.Same == 0, $"after {r.What}: {r.Same} pixels differ from the picture drawn from scratch");
+            Assert.True(r.Kept == r.Skipped, $"after {r.What}: the screen picture was {(r.Skipped ? "kept" : "drawn again")}");
+        }
+    }
+
+    private static int Differing(Picture a, Picture b)
+    {
+        int n = 0;
+        for (int y = 0; y < a.Height; y++)
+            for (int x = 0; x < a.Width; x++)
+                if (a[x, y] != b[x, y]) n++;
+        return n;
     }
 
     /// <summary>The direction (degrees, y down: -90 is up) of the red marker from the picture's centre.</summary>

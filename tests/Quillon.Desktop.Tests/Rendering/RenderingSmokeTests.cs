@@ -152,29 +152,40 @@ public class RenderingSmokeTests
     }
 
     [SkippableTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Smoothing_only_where_something_was_drawn_gives_the_very_picture_of_smoothing_everywhere(bool intoWindow)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void Effects_only_where_something_was_drawn_give_the_very_picture_of_effects_everywhere(bool intoWindow, bool glowAndVignette)
     {
         // A lit ring and a sprite in the middle of a plain background: smoothing has edges to work on, and
-        // background all round that it leaves as it is.
-        static World Ring()
+        // background all round that it leaves as it is. With glow, the ring shines and moves from frame to frame,
+        // so the glow's old place must be cleared; the vignette darkens the background round it.
+        const int size = 160;
+        Transform? ringAt = null;
+        World Ring()
         {
             var world = new World();
-            world.Platform.Quality.Level = 1;   // medium: smoothing, no glow
+            world.Platform.Quality.Level = 1;   // medium: smoothing, and the glow when there is post-processing
             world.Scenes.Register("Ring", scene =>
             {
                 var cam = scene.Create("Main Camera");
                 cam.Tag = "MainCamera";
-                cam.Transform.Position = new Vector3(0, 1.5f, -4f);
+                cam.Transform.Position = new Vector3(0, 1.5f, -7f);
                 cam.Transform.LookAt(Vector3.Zero);
                 cam.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.12f, 0.15f);
                 var ring = scene.Create("Ring").AddComponent<MeshRenderer>();
                 ring.Mesh = MeshBuilder.Torus(0.6f, 0.15f);
-                ring.SharedMaterial = new Material("Green", new Color(0.2f, 0.9f, 0.3f));
+                ring.SharedMaterial = new Material("Green", new Color(0.2f, 0.9f, 0.3f)) { Emission = glowAndVignette ? new Color(0.8f, 1f, 0.8f) : Color.Black };
+                ringAt = ring.Transform;
                 var card = scene.Create("Card").AddComponent<SpriteRenderer>();
                 card.Sprite = new Sprite(new Texture2D(8, 8));
                 card.Transform.Position = new Vector3(0.9f, 0.5f, 0);
+                if (glowAndVignette)
+                {
+                    var post = scene.Create("Post").AddComponent<PostProcessing>();
+                    post.BloomIntensity = 0.8f; post.BloomThreshold = 0.85f; post.Vignette = 0.3f;
+                }
             });
             world.Scenes.LoadNow(0);
             return world;
@@ -186,28 +197,36 @@ public class RenderingSmokeTests
             {
                 windowDrawer.Renderer.SmoothOnlyWhereDrawn = onlyWhereDrawn;
                 var world = Ring();
-                PixelRect? smoothed = null;
+                PixelRect? smoothed = null, glowed = null;
                 byte[]? pixels = null;
                 for (int i = 0; i < 3; i++)
                 {
+                    ringAt!.Position = new Vector3(-0.5f + 0.5f * i, 0, 0);
                     world.BeginFrame(1f / 60f);
                     Raylib_cs.Raylib.BeginDrawing();
-                    windowDrawer.Draw(world, 64, 64);
-                    if (i == 2) { pixels = windowDrawer.Renderer.ReadPixels(); smoothed = windowDrawer.Renderer.SmoothedOnly; }
+                    windowDrawer.Draw(world, size, size);
+                    if (i == 2) { pixels = windowDrawer.Renderer.ReadPixels(); smoothed = windowDrawer.Renderer.SmoothedOnly; glowed = windowDrawer.Renderer.GlowReach; }
                     Raylib_cs.Raylib.EndDrawing();
                     world.EndFrame();
                 }
-                // Split, the smoothing keeps to a part of the picture; whole, it covers it all.
-                Assert.True(onlyWhereDrawn ? smoothed is { Width: > 0 and < 64 } or { Height: > 0 and < 64 } : smoothed == null, $"smoothed {smoothed}");
-                return new Picture(pixels!, 64, 64);
+                // Split, the effects keep to a part of the picture; whole, they cover it all.
+                Assert.True(onlyWhereDrawn ? smoothed is { Width: > 0 and < size } or { Height: > 0 and < size } : smoothed == null, $"smoothed {smoothed}");
+                // The ring shines past the threshold: its glow is worked out, over a part of the picture only when split.
+                if (glowAndVignette) Assert.True(onlyWhereDrawn ? glowed is { IsEmpty: false } : glowed == null, $"glowed {glowed}");
+                return new Picture(pixels!, size, size);
             }
             return (Draw(true), Draw(false));
         });
 
         Assert.True(split.DistinctColours() > 20, "the ring is missing");
+        if (glowAndVignette)
+        {
+            // The vignette darkens the corners below the plain background.
+            Assert.True(whole.MeanLuminance(0, 0, 0.05f, 0.05f) + 3 < whole.MeanLuminance(0.45f, 0.05f, 0.55f, 0.1f), "no vignette");
+        }
         int differing = 0;
-        for (int y = 0; y < 64; y++)
-            for (int x = 0; x < 64; x++)
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
                 if (split[x, y] != whole[x, y]) differing++;
         Assert.Equal(0, differing);
     }

@@ -34,39 +34,35 @@ internal static class FenwarBodyBuilder
     {
         var body = Group(scene, "Body", device);
         Mesh(scene, "Housing", body, MeshBuilder.RoundedPlate(1.36f, 1.22f, 0.34f, 0.3f, 0.07f), palette.housing, new Vector3(0, -0.14f, 0));
-        // Olive side panels between the strap lugs, each with three gold vents.
-        foreach (float side in new[] { -1f, 1f })
-        {
-            Mesh(scene, "Side Panel", body, MeshBuilder.Box(new Vector3(0.04f, 0.16f, 0.62f), 0.015f), palette.olive, new Vector3(side * 0.675f, 0.0f, 0));
-            foreach (float z in new[] { -0.2f, 0.2f })
-                Mesh(scene, "Vent", body, MeshBuilder.Box(new Vector3(0.02f, 0.03f, 0.12f), 0.008f), palette.gold, new Vector3(side * 0.695f, 0.0f, z));
-        }
+        // Olive side panels between the strap lugs, each with two gold vents.
+        float[] sides = [-1f, 1f];
+        MeshCopies(scene, "Side Panels", body, MeshBuilder.Box(new Vector3(0.04f, 0.16f, 0.62f), 0.015f), palette.olive,
+            sides.Select(side => (new Vector3(side * 0.675f, 0.0f, 0), Vector3.Zero)));
+        MeshCopies(scene, "Vents", body, MeshBuilder.Box(new Vector3(0.02f, 0.03f, 0.12f), 0.008f), palette.gold,
+            sides.SelectMany(side => new[] { -0.2f, 0.2f }.Select(z => (new Vector3(side * 0.695f, 0.0f, z), Vector3.Zero))));
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.2f, 0.24f, 1.0f), 0.08f), palette.darkMetal, new Vector3(0, -0.2f, 0));
         Mesh(scene, "Bezel", body, MeshBuilder.RidgedRing(0.455f, 0.58f, 0.08f, 30, 0.018f, 0.04f, 64), palette.gold, new Vector3(0, 0.14f, 0));
         Mesh(scene, "Face", body, MeshBuilder.Cylinder(0.47f, 0.06f, 64, CoreRadius + 0.025f), palette.face, new Vector3(0, FaceTop - 0.06f, 0));
         Mesh(scene, "Face Ring", body, MeshBuilder.Torus(0.405f, 0.008f, 72, 8), palette.gold, new Vector3(0, FaceTop, 0));
         Mesh(scene, "Well Rim", body, MeshBuilder.Torus(CoreRadius + 0.028f, 0.01f, 48, 8), palette.gold, new Vector3(0, FaceTop, 0));
-        var lamp = MeshBuilder.Sphere(0.014f, 12, 6);
-        for (int i = 0; i < 16; i++)
+        MeshCopies(scene, "Face Lamps", body, MeshBuilder.Sphere(0.014f, 12, 6), palette.lamp, Enumerable.Range(0, 16).Select(i =>
         {
             float a = (i + 0.5f) * 22.5f * Mathq.Deg2Rad;
-            Mesh(scene, "Face Lamp", body, lamp, palette.lamp, new Vector3(MathF.Cos(a) * 0.43f, FaceTop, MathF.Sin(a) * 0.43f));
-        }
+            return (new Vector3(MathF.Cos(a) * 0.43f, FaceTop, MathF.Sin(a) * 0.43f), Vector3.Zero);
+        }));
         Mesh(scene, "Core Well", body, MeshBuilder.Cylinder(CoreRadius + 0.03f, 0.36f, 48, CoreRadius + 0.015f, caps: true), palette.well,
             new Vector3(0, FaceTop - 0.37f, 0));
         Mesh(scene, "Well Floor", body, MeshBuilder.Cylinder(CoreRadius + 0.02f, 0.02f, 48), palette.well, new Vector3(0, FaceTop - 0.38f, 0));
-        foreach (float z in new[] { -1f, 1f })
-            Mesh(scene, z < 0 ? "Glow Strip Front" : "Glow Strip Back", body, MeshBuilder.Box(new Vector3(0.62f, 0.035f, 0.03f), 0.01f), palette.glowStrip,
-                new Vector3(0, 0.03f, z * 0.61f));
-        foreach (float side in new[] { -1f, 1f })
+        MeshCopies(scene, "Glow Strips", body, MeshBuilder.Box(new Vector3(0.62f, 0.035f, 0.03f), 0.01f), palette.glowStrip,
+            sides.Select(z => (new Vector3(0, 0.03f, z * 0.61f), Vector3.Zero)));
+        foreach (float side in sides)
         {
             var pod = Group(scene, side < 0 ? "Left Button" : "Right Button", body, new Vector3(side * 0.67f, 0.0f, 0), new Vector3(0, 0, -side * 90f));
             Mesh(scene, "Pod", pod, MeshBuilder.Cylinder(0.13f, 0.08f, 32, bevel: 0.03f), palette.darkMetal);
             Mesh(scene, "Cap", pod, MeshBuilder.Cylinder(0.085f, 0.12f, 32, bevel: 0.025f), palette.gold);
         }
-        var screw = MeshBuilder.Cylinder(0.045f, 0.025f, 20, bevel: 0.01f);
-        foreach (var (x, z) in new[] { (-0.5f, -0.44f), (0.5f, -0.44f), (-0.5f, 0.44f), (0.5f, 0.44f) })
-            Mesh(scene, "Screw", body, screw, palette.gold, new Vector3(x, 0.15f, z));
+        MeshCopies(scene, "Screws", body, MeshBuilder.Cylinder(0.045f, 0.025f, 20, bevel: 0.01f), palette.gold,
+            new[] { (-0.5f, -0.44f), (0.5f, -0.44f), (-0.5f, 0.44f), (0.5f, 0.44f) }.Select(p => (new Vector3(p.Item1, 0.15f, p.Item2), Vector3.Zero)));
     }
 
     /// <summary>The pad: a bevelled plate whose top shows the screen under a thin glass; at rest at local zero.</summary>
