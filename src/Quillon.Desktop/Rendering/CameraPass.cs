@@ -53,9 +53,9 @@ internal sealed class CameraPass : IDisposable
         SetMatrices(Matrix4x4.Identity, Matrix4x4.Identity);
         Rl.Rlgl.EnableDepthTest();
         SetSurfaceState(additive: false, transparent: false, cull: false);
-        for (int lights = 0; lights <= LightEnvironment.MaxLights; lights++)
+        foreach (var (lights, directional) in SurfacePrograms.MadeAtStart)
         {
-            var (_, material, _) = _programs.Lit(lights, spots: false);
+            var (_, material, _) = _programs.Lit(lights, directional, spots: false);
             SurfacePrograms.Bind(material, GpuTextureCache.White);
             Rl.Raylib.DrawMesh(_quad, material, Matrix4x4.Identity);
         }
@@ -164,7 +164,7 @@ internal sealed class CameraPass : IDisposable
     private (ShaderProgram Program, Rl.Material Material) LitFor(Vector3 worldMin, Vector3 worldMax)
     {
         int mask = _lights.Reaching(worldMin, worldMax);
-        var (program, material, index) = _programs.Lit(BitOperations.PopCount((uint)mask), _lights.HasSpot(mask));
+        var (program, material, index) = _programs.Lit(BitOperations.PopCount((uint)mask), _lights.DirectionalIn(mask), _lights.HasSpot(mask));
         if (!_litReady[index])
         {
             program.Set("viewPos", _eye);

@@ -130,6 +130,22 @@ public sealed class LightEnvironment
         return n;
     }
 
+    /// <summary>
+    /// How many slots set in <paramref name="mask"/> hold directional lights; those come first, so that many lead
+    /// the packed slots. (A directional light outranks every local one, so the slots hold them first.)
+    /// </summary>
+    public int DirectionalIn(int mask)
+    {
+        int n = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            if ((mask & (1 << i)) == 0) continue;
+            if ((int)ColorType[i].W != 0) break;
+            n++;
+        }
+        return n;
+    }
+
     /// <summary>Whether any slot set in <paramref name="mask"/> holds a spot light.</summary>
     public bool HasSpot(int mask)
     {

@@ -8,9 +8,10 @@ internal sealed unsafe class SurfacePrograms : IDisposable
 {
     public SurfacePrograms()
     {
-        // Made now, all but the spot-light ones (no scene of the game has one): a program first made mid-scene,
-        // say as a flash light comes on, would stall that frame. (The camera pass also draws with each once.)
-        for (int lights = 0; lights <= LightEnvironment.MaxLights; lights++) Lit(lights, spots: false);
+        // Made now, those the scenes use (no spot lights; the studio's two suns besides the key, or none): a
+        // program first made mid-scene, say as a flash light comes on, would stall that frame. (The camera pass
+        // also draws with each once.)
+        foreach (var (lights, directional) in MadeAtStart) Lit(lights, directional, spots: false);
         Unlit = new ShaderProgram("unlit", MeshShaders.Vertex, MeshShaders.Unlit);
         Hologram = new ShaderProgram("hologram", MeshShaders.Vertex, MeshShaders.Hologram);
         Sprite = new ShaderProgram("sprite", MeshShaders.Vertex, MeshShaders.Sprite);
@@ -21,25 +22,35 @@ internal sealed unsafe class SurfacePrograms : IDisposable
         MaskMaterial = MaterialFor(MaskShape);
     }
 
-    // Index: light slots, plus MaxLights + 1 when the program handles spot lights.
-    private readonly ShaderProgram?[] _lit = new ShaderProgram?[2 * (LightEnvironment.MaxLights + 1)];
-    private readonly Material[] _litMaterials = new Material[2 * (LightEnvironment.MaxLights + 1)];
+    /// <summary>The lit programs (light slots, directional ones among them) made with the set.</summary>
+    public static IEnumerable<(int Lights, int Directional)> MadeAtStart =>
+        Enumerable.Range(0, LightEnvironment.MaxLights + 1).SelectMany(n => n >= StudioSuns ? new[] { (n, 0), (n, StudioSuns) } : new[] { (n, 0) });
+
+    // Directional lights besides the key in every scene's studio (fill and rim).
+    private const int StudioSuns = 2;
+
+    private const int Slots = LightEnvironment.MaxLights + 1;
+
+    // Index: light slots, directional slots among them, and whether the program handles spot lights.
+    private readonly ShaderProgram?[] _lit = new ShaderProgram?[LitProgramCount];
+    private readonly Material[] _litMaterials = new Material[LitProgramCount];
 
     /// <summary>How many lit programs there can be; <see cref="Lit"/> numbers them below this.</summary>
-    public static int LitProgramCount => 2 * (LightEnvironment.MaxLights + 1);
+    public static int LitProgramCount => 2 * Slots * Slots;
 
     private IEnumerable<ShaderProgram> LitPrograms => _lit.OfType<ShaderProgram>();
 
     /// <summary>
-    /// The lit program (its number, and its material) with exactly <paramref name="lights"/> light slots, handling
-    /// spot lights or not; made the first time it is asked for.
+    /// The lit program (its number, and its material) with exactly <paramref name="lights"/> light slots, the first
+    /// <paramref name="directional"/> of them directional, handling spot lights or not; made the first time it is asked for.
     /// </summary>
-    public (ShaderProgram Program, Material Material, int Index) Lit(int lights, bool spots)
+    public (ShaderProgram Program, Material Material, int Index) Lit(int lights, int directional, bool spots)
     {
-        int i = lights + (spots ? LightEnvironment.MaxLights + 1 : 0);
+        directional = Math.Clamp(directional, 0, lights);
+        int i = (lights * Slots + directional) * 2 + (spots ? 1 : 0);
         if (_lit[i] is not { } program)
         {
-            _lit[i] = program = new ShaderProgram("lit", MeshShaders.Vertex, MeshShaders.Lit(lights, spots));
+            _lit[i] = program = new ShaderProgram("lit", MeshShaders.Vertex, MeshShaders.Lit(lights, directional, spots));
             _litMaterials[i] = MaterialFor(program);
         }
         return (program, _litMaterials[i], i);

@@ -34,9 +34,12 @@ internal static class MeshShaders
     /// instead of by an index every pixel computes (which a software rasterizer pays for dearly).
     /// </summary>
     /// <param name="lights">Light slots besides the key.</param>
-    /// <param name="spots">Whether any slot holds a spot light (its cone is then worked out for every slot).</param>
-    public static string Lit(int lights, bool spots) =>
-        "#version 330\n#define LIGHTS " + lights + "\n#define SLOTS " + Math.Max(1, lights) + "\n" + (spots ? "#define SPOTS\n" : "") + LitBody;
+    /// <param name="directional">How many of them, first, hold directional lights: those take their direction alone,
+    /// with no distance, falloff or cone worked out per pixel.</param>
+    /// <param name="spots">Whether any slot holds a spot light (its cone is then worked out for every local slot).</param>
+    public static string Lit(int lights, int directional, bool spots) =>
+        "#version 330\n#define LIGHTS " + lights + "\n#define SLOTS " + Math.Max(1, lights) + "\n#define DIRECTIONAL " + directional + "\n"
+        + (spots ? "#define SPOTS\n" : "") + LitBody;
 
     private const string LitBody = """
         in vec3 fragPosition;
@@ -89,16 +92,22 @@ internal static class MeshShaders
         #if LIGHTS > 0
             for (int i = 0; i < LIGHTS; i++)
             {
-                vec3 d = lightPositionRange[i].xyz - fragPosition;
-                float dist = length(d);
-                vec3 toLight = d / max(dist, 1e-4);
-                float x = dist / max(lightPositionRange[i].w, 1e-4);
-                float window = clamp(1.0 - x * x * x * x, 0.0, 1.0);
-                float attenuation = window * window / (1.0 + 10.0 * x * x);
+                vec3 toLight = -lightDirectionCone[i].xyz;
+                float attenuation = 1.0;
+                // The loop unrolls, so this is settled slot by slot when compiled.
+                if (i >= DIRECTIONAL)
+                {
+                    vec3 d = lightPositionRange[i].xyz - fragPosition;
+                    float dist = length(d);
+                    toLight = d / max(dist, 1e-4);
+                    float x = dist / max(lightPositionRange[i].w, 1e-4);
+                    float window = clamp(1.0 - x * x * x * x, 0.0, 1.0);
+                    attenuation = window * window / (1.0 + 10.0 * x * x);
         #ifdef SPOTS
-                float outer = lightDirectionCone[i].w;
-                attenuation *= smoothstep(outer, mix(outer, 1.0, 0.25), dot(-toLight, lightDirectionCone[i].xyz));
+                    float outer = lightDirectionCone[i].w;
+                    attenuation *= smoothstep(outer, mix(outer, 1.0, 0.25), dot(-toLight, lightDirectionCone[i].xyz));
         #endif
+                }
                 float nl = max(dot(n, toLight), 0.0);
                 vec3 color = lightColor[i].rgb * attenuation;
                 diffuse += color * nl;
@@ -106,7 +115,8 @@ internal static class MeshShaders
             }
         #endif
 
-            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rimStrength;
+            float edge = 1.0 - max(dot(n, v), 0.0);
+            float rim = edge * edge * edge * rimStrength;
             vec3 lit = diffuseColor * diffuse + specColor * specular + skyColor * rim;
             finalColor = vec4(min(shoulder(lit) + emission, vec3(1.0)), base.a);
         }
