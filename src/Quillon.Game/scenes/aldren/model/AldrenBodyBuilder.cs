@@ -16,7 +16,7 @@ internal static class AldrenBodyBuilder
         var body = Group(scene, "Body", device);
         Mesh(scene, "Housing", body, Meshes.BodyShell(), palette.bodyMetal);
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.3f, 0.3f, 1.1f), 0.08f), palette.darkMetal, new Vector3(0, -0.12f, 0));
-        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(BodyRadius * 0.86f, 0.025f, 64, 10), palette.accent, new Vector3(0, BodyTop + 0.005f, 0));
+        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(BodyRadius * 0.86f, 0.025f, 64, 8), palette.accent, new Vector3(0, BodyTop + 0.005f, 0));
         SideButtons(scene, body, palette);
         rig.Device.shinyParts = IndicatorLights(scene, body, palette);
         rig.Device.core = Core(scene, body, palette);

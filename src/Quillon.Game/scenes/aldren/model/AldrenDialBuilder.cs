@@ -20,7 +20,7 @@ internal static class AldrenDialBuilder
     {
         rig.Device.mobileParts = Group(scene, "Mobile Parts", device, new Vector3(0, BodyTop, 0));
         Mesh(scene, "Housing", rig.Device.mobileParts, Meshes.HousingDrum(), palette.darkMetal);
-        Mesh(scene, "Housing Band", rig.Device.mobileParts, MeshBuilder.Torus(HousingRadius, 0.03f, 64, 10), palette.greenPlastic, new Vector3(0, 0.09f, 0));
+        Mesh(scene, "Housing Band", rig.Device.mobileParts, MeshBuilder.Torus(HousingRadius, 0.03f, 64, 8), palette.greenPlastic, new Vector3(0, 0.09f, 0));
         rig.Device.ring = Ring(scene, rig.Device.mobileParts, palette);
         rig.Device.screen = Group(scene, "Screen", rig.Device.mobileParts, new Vector3(0, ScreenLevel, 0));
         Screen(scene, rig.Device.screen, palette, rig);

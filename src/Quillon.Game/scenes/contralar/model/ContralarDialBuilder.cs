@@ -25,7 +25,7 @@ internal static class ContralarDialBuilder
             new(0f, 0f), new(HousingRadius - 0.04f, 0f), new(HousingRadius, 0.04f), new(HousingRadius, HousingHeight - 0.05f),
             new(HousingRadius - 0.06f, HousingHeight), new(0f, HousingHeight),
         ], 64, 35f, "Contralar Drum"), palette.darkMetal);
-        Mesh(scene, "Housing Band", mobile, MeshBuilder.Torus(HousingRadius, 0.025f, 64, 10), palette.cyanTrim, new Vector3(0, 0.08f, 0));
+        Mesh(scene, "Housing Band", mobile, MeshBuilder.Torus(HousingRadius, 0.025f, 64, 8), palette.cyanTrim, new Vector3(0, 0.08f, 0));
         controller.ring = SelectionRingKit.Build(scene, mobile, new Vector3(0, RingCentre, 0),
             new SelectionRingShape(RingInner, RingOuter, RingHeight, 8) { RidgeDepth = 0.04f, RidgeWidth = 0.16f },
             palette.bluePlastic, palette.silver, palette.silver);

@@ -28,7 +28,7 @@ internal static class CorvasineArtefactBuilder
             Mesh(scene, "Blade Edge", parts[i], BladeEdge(), palette.artefactEdge);
         }
         parts[4] = Group(scene, "Crest", root.Transform);
-        Mesh(scene, "Crest Ring", parts[4], MeshBuilder.Torus(1.02f, 0.035f, 6, 10), palette.artefactEdge, localEuler: new Vector3(0, 30f, 0));
+        Mesh(scene, "Crest Ring", parts[4], MeshBuilder.Torus(1.02f, 0.035f, 6, 8), palette.artefactEdge, localEuler: new Vector3(0, 30f, 0));
         Mesh(scene, "Crest Band", parts[4], MeshBuilder.Cylinder(1.06f, 0.05f, 6, 0.96f, bevel: 0.01f), palette.artefact, localEuler: new Vector3(0, 30f, 0));
         parts[5] = Group(scene, "Rear Fin", root.Transform);
         Mesh(scene, "Fin", parts[5], FinMesh(), palette.artefact);

@@ -39,7 +39,7 @@ internal static class CorvasineDialBuilder
     /// <summary>The screen: a violet plate under glass with a black diamond that grows on activation.</summary>
     private static void Screen(Scene scene, Transform screen, CorvasinePalette palette, CorvasineRig rig)
     {
-        Mesh(scene, "Screen Bezel", screen, MeshBuilder.Torus(ScreenRadius + 0.02f, 0.03f, 64, 10), palette.gold, new Vector3(0, 0.01f, 0));
+        Mesh(scene, "Screen Bezel", screen, MeshBuilder.Torus(ScreenRadius + 0.02f, 0.03f, 64, 8), palette.gold, new Vector3(0, 0.01f, 0));
         Sprite(scene, "Screen Plate", screen, EffectSprites.ScreenPlate(ScreenRadius * 2f), CorvasinePalette.ScreenColor,
             new Vector3(0, 0.012f, 0), new Vector3(90f, 0, 0));
         // Rests hidden: the activation grows it to 1.75.

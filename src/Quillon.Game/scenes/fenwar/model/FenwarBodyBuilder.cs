@@ -26,7 +26,7 @@ internal static class FenwarBodyBuilder
         Mesh(scene, "Band", strap, MeshBuilder.Cylinder(StrapOuter, StrapWidth, 72, StrapInner, caps: true, bevel: 0.03f), palette.strap,
             new Vector3(0, -StrapWidth / 2f, 0));
         foreach (float z in new[] { -0.3f, 0.3f })
-            Mesh(scene, "Stripe", strap, MeshBuilder.Torus(StrapOuter + 0.005f, 0.026f, 72, 10), palette.strapInset, new Vector3(0, z, 0));
+            Mesh(scene, "Stripe", strap, MeshBuilder.Torus(StrapOuter + 0.005f, 0.026f, 72, 8), palette.strapInset, new Vector3(0, z, 0));
         Mesh(scene, "Clasp", strap, MeshBuilder.Box(new Vector3(0.32f, 0.46f, 0.12f), 0.04f), palette.gold, new Vector3(0, 0, StrapOuter + 0.03f));
     }
 

@@ -69,7 +69,7 @@ public static class BoostarScene
         var top = Group(scene, "Top", b.Root, new Vector3(0, s.BodyTop, 0));
         Mesh(scene, "Drum", top, MeshBuilder.RoundedPlate(1.2f, 1.2f, 0.22f, 0.1f, 0.03f), m.ring);
         Mesh(scene, "Face", top, MeshBuilder.Cylinder(s.FaceRadius, 0.02f, 64), m.green, new Vector3(0, FaceLevel - 0.02f, 0));
-        Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(s.FaceRadius + 0.02f, 0.03f, 64, 10), m.trim, new Vector3(0, FaceLevel, 0));
+        Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(s.FaceRadius + 0.02f, 0.03f, 64, 8), m.trim, new Vector3(0, FaceLevel, 0));
         foreach (var (x, z) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
             Mesh(scene, "Stud", top, MeshBuilder.Cylinder(0.06f, 0.04f, 20, bevel: 0.015f), m.trim, new Vector3(x * 0.47f, 0.1f, z * 0.47f));
         return top;

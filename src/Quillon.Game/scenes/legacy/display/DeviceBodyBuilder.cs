@@ -33,8 +33,8 @@ internal static class DeviceBodyBuilder
             ], 72, 35f, "Housing");
         Mesh(scene, "Housing", body, outline, m.body);
         float inside = s.BodySides > 2 ? s.BodyRadius * MathF.Cos(MathF.PI / s.BodySides) : s.BodyRadius;
-        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(inside * 0.86f, 0.026f, 72, 10), m.trim, new Vector3(0, s.BodyTop, 0));
-        Mesh(scene, "Base Band", body, MeshBuilder.Torus(inside * 0.97f, 0.03f, 72, 10), m.ring, new Vector3(0, 0.1f, 0));
+        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(inside * 0.86f, 0.026f, 72, 8), m.trim, new Vector3(0, s.BodyTop, 0));
+        Mesh(scene, "Base Band", body, MeshBuilder.Torus(inside * 0.97f, 0.03f, 72, 8), m.ring, new Vector3(0, 0.1f, 0));
         Mesh(scene, "Socket", body, MeshBuilder.Cylinder(s.FaceRadius + s.RingWidth + 0.02f, 0.04f, 64, bevel: 0.015f), m.ring,
             new Vector3(0, s.BodyTop - 0.01f, 0));
         Mesh(scene, "Underside", body, MeshBuilder.Box(new Vector3(1.5f, 0.2f, StrapWidth + 0.08f), 0.06f), m.ring, new Vector3(0, -0.02f, 0));

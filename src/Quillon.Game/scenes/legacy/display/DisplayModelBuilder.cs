@@ -61,7 +61,7 @@ internal sealed class DisplayModelBuilder
         }
         Mesh(_scene, "Face", Top, MeshBuilder.Cylinder(s.FaceRadius, 0.02f, 64), m.body, new Vector3(0, FaceLevel - 0.02f, 0));
         Mesh(_scene, "Face Glass", Top, MeshBuilder.Cylinder(s.FaceRadius * 0.72f, 0.012f, 64), m.green, new Vector3(0, FaceLevel - 0.004f, 0));
-        Mesh(_scene, "Face Bezel", Top, MeshBuilder.Torus(s.FaceRadius + 0.01f, 0.022f, 64, 10), m.trim, new Vector3(0, FaceLevel, 0));
+        Mesh(_scene, "Face Bezel", Top, MeshBuilder.Torus(s.FaceRadius + 0.01f, 0.022f, 64, 8), m.trim, new Vector3(0, FaceLevel, 0));
         return Top;
     }
 

@@ -21,7 +21,7 @@ internal static class VexlarBodyBuilder
         Strap(scene, rig.root, m);
         var body = rig.body = Group(scene, "Body", rig.root);
         Mesh(scene, "Housing", body, Housing(s), m.body);
-        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(Apothem(s) * 0.86f, 0.024f, 72, 10), m.trim, new Vector3(0, s.BodyTop, 0));
+        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(Apothem(s) * 0.86f, 0.024f, 56, 8), m.trim, new Vector3(0, s.BodyTop, 0));
         Mesh(scene, "Base Band", body, MeshBuilder.Cylinder(Apothem(s) * 0.98f, 0.07f, 72, bevel: 0.02f), m.ring, new Vector3(0, -0.04f, 0));
         Screws(scene, body, s, m);
         Mesh(scene, "Socket", body, MeshBuilder.Cylinder(s.FaceRadius + s.RingWidth + 0.02f, 0.04f, 64, bevel: 0.015f), m.ring,
@@ -48,7 +48,7 @@ internal static class VexlarBodyBuilder
         int count = s.BodySides > 2 ? s.BodySides : 8;
         float radius = s.BodySides > 2 ? s.BodyRadius * 0.84f : s.BodyRadius * 0.9f;
         float offset = s.BodySides > 2 ? 0f : 360f / count / 2f + 360f / s.ShinyCount / 2f;
-        var head = MeshBuilder.Cylinder(0.035f, 0.02f, 16, bevel: 0.008f);
+        var head = MeshBuilder.Cylinder(0.035f, 0.02f, 12, bevel: 0.008f);
         var slot = MeshBuilder.Box(new Vector3(0.05f, 0.01f, 0.008f));
         var angles = Enumerable.Range(0, count).Select(i => (offset + 360f * i / count) * Mathq.Deg2Rad).ToArray();
         Vector3 At(float a) => new(MathF.Cos(a) * radius, s.BodyTop - 0.005f, MathF.Sin(a) * radius);
@@ -63,7 +63,7 @@ internal static class VexlarBodyBuilder
         Mesh(scene, "Band", strap, MeshBuilder.Cylinder(StrapOuter, StrapWidth, 72, StrapInner, caps: true, bevel: 0.03f), m.strap,
             new Vector3(0, -StrapWidth / 2f, 0));
         foreach (float z in new[] { -0.34f, 0.34f })
-            Mesh(scene, "Inset", strap, MeshBuilder.Torus(StrapOuter + 0.004f, 0.022f, 72, 8), m.strapInset, new Vector3(0, z, 0));
+            Mesh(scene, "Inset", strap, MeshBuilder.Torus(StrapOuter + 0.004f, 0.022f, 56, 8), m.strapInset, new Vector3(0, z, 0));
     }
 
     private static void SideButtons(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m)

@@ -23,7 +23,7 @@ internal static class VexlarTopBuilder
         Mesh(scene, "Drum", top, MeshBuilder.Cylinder(s.FaceRadius + 0.05f, DrumHeight, 64, bevel: 0.03f), m.body);
         Ring(scene, rig, top, m);
         rig.Device.background = Mesh(scene, "Face", top, MeshBuilder.Cylinder(s.FaceRadius, 0.02f, 64), m.green, new Vector3(0, FaceLevel - 0.02f, 0));
-        Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(s.FaceRadius + 0.01f, 0.022f, 64, 10), m.trim, new Vector3(0, FaceLevel, 0));
+        Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(s.FaceRadius + 0.01f, 0.022f, 64, 8), m.trim, new Vector3(0, FaceLevel, 0));
         rig.greyPanels = GreyPanels(scene, top, s, m);
         rig.greenPanel = GreenPanel(scene, top, m);
         rig.silhouettes = Silhouettes(scene, top, s);
@@ -41,7 +41,7 @@ internal static class VexlarTopBuilder
         rig.Device.ring = ring;
         float inner = s.FaceRadius + 0.05f, outer = s.FaceRadius + s.RingWidth;
         Mesh(scene, "Grip", ring, MeshBuilder.RidgedRing(inner, outer, 0.13f, s.RingRidges, 0.035f, 0.06f, 64), m.ring);
-        Mesh(scene, "Rim", ring, MeshBuilder.Torus((inner + outer) / 2f, 0.018f, 72, 8), m.trim, new Vector3(0, 0.066f, 0));
+        Mesh(scene, "Rim", ring, MeshBuilder.Torus((inner + outer) / 2f, 0.018f, 56, 8), m.trim, new Vector3(0, 0.066f, 0));
         var mark = MeshBuilder.Box(new Vector3(0.05f, 0.03f, s.RingWidth * 0.6f), 0.01f);
         for (int i = 0; i < 4; i++)
         {

@@ -48,7 +48,7 @@ public static class AscelScene
         var device = controllers.AddComponent<Animations3>();
         device.Vexlar = b.Root;
         Mesh(scene, "Face", b.Root, MeshBuilder.Cylinder(s.FaceRadius + 0.1f, 0.05f, 64, bevel: 0.015f), m.ring, new Vector3(0, s.BodyTop, 0));
-        Mesh(scene, "Face Bezel", b.Root, MeshBuilder.Torus(s.FaceRadius + 0.1f, 0.025f, 64, 10), m.trim, new Vector3(0, s.BodyTop + 0.05f, 0));
+        Mesh(scene, "Face Bezel", b.Root, MeshBuilder.Torus(s.FaceRadius + 0.1f, 0.025f, 64, 8), m.trim, new Vector3(0, s.BodyTop + 0.05f, 0));
         DeviceBodyBuilder.Gems(scene, b.Body, s with { FaceRadius = s.FaceRadius + 0.08f }, m);
         device.core = Core(scene, b.Root, s, m);
         device.touchPad = TouchPad(scene, b.Root, m);

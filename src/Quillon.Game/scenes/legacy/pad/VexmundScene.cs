@@ -59,7 +59,7 @@ public static class VexmundScene
         var top = Group(scene, "Top", root, new Vector3(0, s.BodyTop, 0));
         Mesh(scene, "Drum", top, MeshBuilder.Cylinder(s.FaceRadius + 0.08f, 0.08f, 64, bevel: 0.02f), m.ring);
         Mesh(scene, "Face", top, MeshBuilder.Cylinder(s.FaceRadius, 0.02f, 64), m.green, new Vector3(0, 0.07f, 0));
-        Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(s.FaceRadius + 0.01f, 0.024f, 64, 10), m.trim, new Vector3(0, 0.09f, 0));
+        Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(s.FaceRadius + 0.01f, 0.024f, 64, 8), m.trim, new Vector3(0, 0.09f, 0));
         Mesh(scene, "Emblem", top, MeshBuilder.Diamond(0.14f, 0.05f, 0.03f, 4), m.white, new Vector3(0, 0.09f, 0), new Vector3(0, 45, 0));
         return top;
     }

@@ -52,7 +52,7 @@ internal static class TorvikModelBuilder
         ], 72, 35f, "Torvik Housing"), m.body);
         Mesh(scene, "Collar Grip", body, MeshBuilder.RidgedRing(CollarInner + 0.02f, HousingRadius - 0.06f, 0.05f, 24, 0.02f, 0.05f, 64), m.ring,
             new Vector3(0, HousingHeight, 0));
-        Mesh(scene, "Collar Trim", body, MeshBuilder.Torus(CollarInner + 0.01f, 0.02f, 72, 10), m.trim, new Vector3(0, HousingHeight + 0.03f, 0));
+        Mesh(scene, "Collar Trim", body, MeshBuilder.Torus(CollarInner + 0.01f, 0.02f, 72, 8), m.trim, new Vector3(0, HousingHeight + 0.03f, 0));
         Mesh(scene, "Base Band", body, MeshBuilder.Cylinder(HousingRadius * 0.98f, 0.07f, 72, bevel: 0.02f), m.ring, new Vector3(0, -0.04f, 0));
         Mesh(scene, "Underside", body, MeshBuilder.Box(new Vector3(1.4f, 0.2f, 0.98f), 0.06f), m.ring, new Vector3(0, -0.02f, 0));
         var head = MeshBuilder.Cylinder(0.035f, 0.02f, 16, bevel: 0.008f);
@@ -81,7 +81,7 @@ internal static class TorvikModelBuilder
             float a = deg * Mathq.Deg2Rad;
             Mesh(scene, "Side Strip", top, strip, m.green, new Vector3(MathF.Cos(a) * DrumRadius, DrumHeight * 0.55f, MathF.Sin(a) * DrumRadius), new Vector3(0, -deg, 0));
         }
-        Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(FaceRadius + 0.02f, 0.03f, 64, 10), m.trim, new Vector3(0, DrumHeight, 0));
+        Mesh(scene, "Face Bezel", top, MeshBuilder.Torus(FaceRadius + 0.02f, 0.03f, 64, 8), m.trim, new Vector3(0, DrumHeight, 0));
         Mesh(scene, "Face", top, MeshBuilder.Cylinder(FaceRadius, 0.02f, 64), m.green, new Vector3(0, DrumHeight - 0.005f, 0));
         var black = new Material(s.Name + " Hourglass", new Color(0.02f, 0.02f, 0.025f)) { Smoothness = 0.9f };
         Mesh(scene, "Hourglass", top, FlatShapes.Hourglass(FaceRadius * 1.75f, FaceRadius * 1.05f, 0.012f), black, new Vector3(0, DrumHeight + 0.016f, 0),

@@ -25,7 +25,7 @@ internal static class MarrowenBodyBuilder
         var plate = MeshBuilder.Extrude(Profiles.RoundedRectangle(BodySide - 0.3f, BodySide - 0.3f, BodyCorner - 0.12f, 8), 0.03f, 0.012f);
         Mesh(scene, "Top Plate", body, plate, palette.whitePlate, new Vector3(0, BodyTop - 0.012f, 0));
         Chevrons(scene, body, palette);
-        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(HousingRadius + 0.1f, 0.022f, 64, 10), palette.amberPlastic, new Vector3(0, BodyTop + 0.02f, 0));
+        Mesh(scene, "Top Trim", body, MeshBuilder.Torus(HousingRadius + 0.1f, 0.022f, 64, 8), palette.amberPlastic, new Vector3(0, BodyTop + 0.02f, 0));
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.25f, 0.3f, 1.15f), 0.08f), palette.darkMetal, new Vector3(0, -0.13f, 0));
         Prongs(scene, body, palette);
         Vents(scene, body, palette);

@@ -36,9 +36,9 @@ internal static class MonolarModelBuilder
         var body = Group(scene, "Body", root, new Vector3(0, BodyTop - BodyThickness, 0));
         Mesh(scene, "Housing", body, MeshBuilder.RoundedPlate(BodySize, BodySize, 0.42f, BodyThickness, 0.07f), palette.body);
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.2f, 0.22f, 1.05f), 0.07f), palette.darkMetal, new Vector3(0, -0.05f, 0));
-        Mesh(scene, "Well Rim", body, MeshBuilder.Torus(CoreRadius + 0.03f, 0.03f, 64, 10), palette.trim, new Vector3(0, BodyThickness, 0));
+        Mesh(scene, "Well Rim", body, MeshBuilder.Torus(CoreRadius + 0.03f, 0.03f, 64, 8), palette.trim, new Vector3(0, BodyThickness, 0));
         // The lit collar under the block: hidden while it is down, a green ring in the gap once it rises.
-        Mesh(scene, "Collar", body, MeshBuilder.Torus((BlockInner + BlockOuter) / 2f, 0.035f, 64, 10), palette.lamp, new Vector3(0, BodyThickness + 0.01f, 0));
+        Mesh(scene, "Collar", body, MeshBuilder.Torus((BlockInner + BlockOuter) / 2f, 0.035f, 64, 8), palette.lamp, new Vector3(0, BodyThickness + 0.01f, 0));
         foreach (float side in new[] { -1f, 1f })
         {
             var pod = Group(scene, side < 0 ? "Left Button" : "Right Button", body, new Vector3(side * BodySize / 2f, BodyThickness * 0.55f, 0), new Vector3(0, 0, -side * 90f));
@@ -79,7 +79,7 @@ internal static class MonolarModelBuilder
         var block = Group(scene, "Mobile Parts", root, new Vector3(0, BodyTop, 0));
         Mesh(scene, "Drum", block, MeshBuilder.RidgedRing(BlockInner, BlockOuter, BlockHeight, 20, 0.035f, 0.08f, 80), palette.greenPlastic);
         Mesh(scene, "Inner Wall", block, MeshBuilder.Cylinder(BlockInner + 0.01f, BlockHeight, 64, BlockInner - 0.02f, bevel: 0.01f), palette.darkMetal);
-        Mesh(scene, "Top Trim", block, MeshBuilder.Torus(BlockInner + 0.02f, 0.022f, 64, 10), palette.trim, new Vector3(0, BlockHeight, 0));
+        Mesh(scene, "Top Trim", block, MeshBuilder.Torus(BlockInner + 0.02f, 0.022f, 64, 8), palette.trim, new Vector3(0, BlockHeight, 0));
         Mesh(scene, "Underside Glow", block, MeshBuilder.Torus((BlockInner + BlockOuter) / 2f, 0.03f, 64, 8), palette.lamp, new Vector3(0, 0.005f, 0));
         var lug = MeshBuilder.Box(new Vector3(0.16f, 0.09f, 0.12f), 0.03f);
         var gem = MeshBuilder.Diamond(0.04f, 0.03f, 0.02f, 8);

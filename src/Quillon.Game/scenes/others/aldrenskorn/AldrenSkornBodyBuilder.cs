@@ -28,7 +28,7 @@ internal static class AldrenSkornBodyBuilder
             new Vector3(0, BodyTop - 0.005f, 0));
         Fins(scene, body, look);
         d.shinyParts = [Slits(scene, body, "Green Glow", look.greenGlow), Slits(scene, body, "Vrask Glow", look.vraskGlow)];
-        d.purpleShinyPart = Mesh(scene, "Purple Halo", body, MeshBuilder.Torus(CoreRadius + 0.06f, 0.035f, 64, 10), look.purpleHalo,
+        d.purpleShinyPart = Mesh(scene, "Purple Halo", body, MeshBuilder.Torus(CoreRadius + 0.06f, 0.035f, 64, 8), look.purpleHalo,
             new Vector3(0, BodyTop + 0.02f, 0));
         d.purpleShinyPart.CastShadows = false;
         d.core = Core(scene, body, look, d);

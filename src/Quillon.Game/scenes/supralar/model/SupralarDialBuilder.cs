@@ -24,7 +24,7 @@ internal static class SupralarDialBuilder
         var parts = Group(scene, "Mobile Parts Up", device, new Vector3(0, BodyTop, 0));
         rig.Device.mobilePartsUp = parts;
         Mesh(scene, "Housing", parts, Housing(), palette.black);
-        Mesh(scene, "Housing Band", parts, MeshBuilder.Torus(HousingRadius + 0.005f, 0.025f, 64, 10), palette.chrome, new Vector3(0, 0.06f, 0));
+        Mesh(scene, "Housing Band", parts, MeshBuilder.Torus(HousingRadius + 0.005f, 0.025f, 64, 8), palette.chrome, new Vector3(0, 0.06f, 0));
         rig.Device.ring = Ring(scene, parts, palette);
         rig.Device.scanRing = ScanRing(scene, parts, palette);
         var screen = Group(scene, "Screen", parts, new Vector3(0, ScreenLevel, 0));
@@ -66,7 +66,7 @@ internal static class SupralarDialBuilder
 
     private static void Screen(Scene scene, Transform screen, SupralarPalette palette, SupralarRig rig)
     {
-        Mesh(scene, "Screen Bezel", screen, MeshBuilder.Torus(ScreenRadius + 0.02f, 0.035f, 64, 10), palette.chrome, new Vector3(0, -0.01f, 0));
+        Mesh(scene, "Screen Bezel", screen, MeshBuilder.Torus(ScreenRadius + 0.02f, 0.035f, 64, 8), palette.chrome, new Vector3(0, -0.01f, 0));
         var face = Group(scene, "Screen Face", screen, Vector3.Zero, FaceUp);
         rig.Device.screenBackgroundSprite = Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), SupralarPalette.ScreenColor);
 

@@ -18,7 +18,7 @@ internal static class TavrinDialBuilder
         var parts = Group(scene, "Mobile Parts Up", device, new Vector3(0, DialRest, 0));
         rig.Device.mobilePartsUp = parts;
         Mesh(scene, "Housing", parts, MeshBuilder.Cylinder(HousingRadius, HousingHeight, 64, bevel: 0.04f), palette.black);
-        Mesh(scene, "Housing Band", parts, MeshBuilder.Torus(HousingRadius + 0.004f, 0.022f, 64, 10), palette.steel, new Vector3(0, 0.05f, 0));
+        Mesh(scene, "Housing Band", parts, MeshBuilder.Torus(HousingRadius + 0.004f, 0.022f, 64, 8), palette.steel, new Vector3(0, 0.05f, 0));
         rig.Device.ring = Ring(scene, parts, "Ring", palette.shell, palette.steel, 10);
         rig.Device.scanRing = Ring(scene, parts, "Scan Ring", palette.scanGlow, palette.black, 20);
         rig.Device.scanRing.GameObject.SetActive(false);
@@ -43,7 +43,7 @@ internal static class TavrinDialBuilder
 
     private static void Screen(Scene scene, Transform screen, TavrinPalette palette, TavrinRig rig)
     {
-        Mesh(scene, "Screen Bezel", screen, MeshBuilder.Torus(ScreenRadius + 0.02f, 0.032f, 64, 10), palette.steel, new Vector3(0, -0.01f, 0));
+        Mesh(scene, "Screen Bezel", screen, MeshBuilder.Torus(ScreenRadius + 0.02f, 0.032f, 64, 8), palette.steel, new Vector3(0, -0.01f, 0));
         var face = Group(scene, "Screen Face", screen, Vector3.Zero, FaceUp);
         rig.Device.screenBackgroundSprite = Sprite(scene, "Screen Background", face, EffectSprites.ScreenPlate(ScreenRadius * 2f), TavrinPalette.ScreenColor);
 
