@@ -103,6 +103,20 @@ public sealed class MeshBuilder
     public static Mesh Torus(float radius, float tubeRadius, int segments = 48, int sides = 16) =>
         LatheShape.Build(Profiles.Arc(new Vector2(radius, 0f), tubeRadius, -180f, 180f, sides), segments, 90f, "Torus");
 
+    /// <summary>
+    /// The part of a torus that stands out of a coaxial cylinder of radius <paramref name="surfaceRadius"/> (a bead
+    /// lying on a band): the rest would lie inside the band, never seen. Its tube is drawn in steps as fine as a whole
+    /// torus of <paramref name="sides"/> sides; a torus clear of the cylinder is returned whole.
+    /// </summary>
+    public static Mesh TorusOutside(float radius, float tubeRadius, float surfaceRadius, int segments = 48, int sides = 16)
+    {
+        float cut = (surfaceRadius - radius) / tubeRadius;
+        if (cut <= -1f) return Torus(radius, tubeRadius, segments, sides);
+        float edge = MathF.Acos(Math.Clamp(cut, -1f, 1f)) * Mathq.Rad2Deg;
+        int steps = Math.Max(2, (int)MathF.Ceiling(sides * 2f * edge / 360f));
+        return LatheShape.Build(Profiles.Arc(new Vector2(radius, 0f), tubeRadius, -edge, edge, steps), segments, 90f, "Torus Outside");
+    }
+
     /// <summary>A flat polygon in XZ (counter-clockwise seen from above) extruded up Y by <paramref name="depth"/>, its top edge chamfered by <paramref name="bevel"/>.</summary>
     public static Mesh Extrude(IReadOnlyList<Vector2> polygon, float depth, float bevel = 0f, bool bottomCap = true) =>
         ExtrudeShape.Build(polygon, depth, bevel, bottomCap);

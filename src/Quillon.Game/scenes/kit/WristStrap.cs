@@ -37,7 +37,9 @@ public sealed record WristStrap(float InnerRadius, float OuterRadius, float Widt
         var strap = Group(scene, "Strap", parent, centre, new Vector3(90f, 0, 0));
         Mesh(scene, "Band", strap, MeshBuilder.Cylinder(OuterRadius, Width, 56, InnerRadius, caps: true, bevel: Bevel), band,
             new Vector3(0, -Width / 2f, 0));
-        var stripeMesh = MeshBuilder.Torus(OuterRadius + StripeLift, StripeThickness, 56, 8);
+        // Only what stands out of the band: the inner half of a stripe's tube would lie inside it. (Cut a little
+        // below the band's face, which is itself a polygon a hair inside its radius.)
+        var stripeMesh = MeshBuilder.TorusOutside(OuterRadius + StripeLift, StripeThickness, OuterRadius * 0.995f, 56, 8);
         foreach (float along in Stripes ?? [-0.34f * Width, 0.34f * Width])
             Mesh(scene, "Stripe", strap, stripeMesh, stripe, new Vector3(0, along, 0));
         if (Clasp is { } size && clasp != null)

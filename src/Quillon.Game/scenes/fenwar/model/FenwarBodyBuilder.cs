@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Game.Devices.Fenwar;
 using static Quillon.Game.Scenes.Common.SceneParts;
 using static Quillon.Game.Scenes.Fenwar.Model.FenwarDimensions;
@@ -22,11 +23,8 @@ internal static class FenwarBodyBuilder
 
     private static void Strap(Scene scene, Transform device, FenwarPalette palette)
     {
-        var strap = Group(scene, "Strap", device, new Vector3(0, StrapCentreY, 0), new Vector3(90f, 0, 0));
-        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(StrapOuter, StrapWidth, 72, StrapInner, caps: true, bevel: 0.03f), palette.strap,
-            new Vector3(0, -StrapWidth / 2f, 0));
-        foreach (float z in new[] { -0.3f, 0.3f })
-            Mesh(scene, "Stripe", strap, MeshBuilder.Torus(StrapOuter + 0.005f, 0.026f, 72, 8), palette.strapInset, new Vector3(0, z, 0));
+        var strap = new WristStrap(StrapInner, StrapOuter, StrapWidth) { Stripes = [-0.3f, 0.3f] }
+            .Build(scene, device, new Vector3(0, StrapCentreY, 0), palette.strap, palette.strapInset);
         Mesh(scene, "Clasp", strap, MeshBuilder.Box(new Vector3(0.32f, 0.46f, 0.12f), 0.04f), palette.gold, new Vector3(0, 0, StrapOuter + 0.03f));
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Engine.Meshes;
 using Quillon.Game.Scenes.Legacy.Model;
 using static Quillon.Game.Scenes.Common.SceneParts;
@@ -17,11 +18,8 @@ internal static class DeviceBodyBuilder
     /// <summary>Builds the body under <paramref name="root"/>; returns the body group.</summary>
     public static Transform Build(Scene scene, Transform root, VexlarStyle s, VexlarMaterials m)
     {
-        var strap = Group(scene, "Strap", root, new Vector3(0, 0.08f - StrapOuter, 0), new Vector3(90f, 0, 0));
-        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(StrapOuter, StrapWidth, 72, StrapInner, caps: true, bevel: 0.03f), m.strap,
-            new Vector3(0, -StrapWidth / 2f, 0));
-        foreach (float z in new[] { -0.36f, 0.36f })
-            Mesh(scene, "Inset", strap, MeshBuilder.Torus(StrapOuter + 0.004f, 0.02f, 72, 8), m.strapInset, new Vector3(0, z, 0));
+        new WristStrap(StrapInner, StrapOuter, StrapWidth) { Stripes = [-0.36f, 0.36f], StripeLift = 0.004f, StripeThickness = 0.02f }
+            .Build(scene, root, new Vector3(0, 0.08f - StrapOuter, 0), m.strap, m.strapInset);
 
         var body = Group(scene, "Body", root);
         var outline = s.BodySides > 2

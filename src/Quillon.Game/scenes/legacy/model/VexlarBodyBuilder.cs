@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Scenes.Kit;
 using Quillon.Engine.Meshes;
 using static Quillon.Game.Scenes.Common.SceneParts;
 
@@ -57,14 +58,13 @@ internal static class VexlarBodyBuilder
     }
 
     // The band loops under the wrist, round the arm's axis, with a glowing inset stripe on each edge.
-    private static void Strap(Scene scene, Transform root, VexlarMaterials m)
+    private static void Strap(Scene scene, Transform root, VexlarMaterials m) =>
+        Band.Build(scene, root, new Vector3(0, 0.08f - StrapOuter, 0), m.strap, m.strapInset);
+
+    private static readonly WristStrap Band = new(StrapInner, StrapOuter, StrapWidth)
     {
-        var strap = Group(scene, "Strap", root, new Vector3(0, 0.08f - StrapOuter, 0), new Vector3(90f, 0, 0));
-        Mesh(scene, "Band", strap, MeshBuilder.Cylinder(StrapOuter, StrapWidth, 72, StrapInner, caps: true, bevel: 0.03f), m.strap,
-            new Vector3(0, -StrapWidth / 2f, 0));
-        foreach (float z in new[] { -0.34f, 0.34f })
-            Mesh(scene, "Inset", strap, MeshBuilder.Torus(StrapOuter + 0.004f, 0.022f, 56, 8), m.strapInset, new Vector3(0, z, 0));
-    }
+        Stripes = [-0.34f, 0.34f], StripeLift = 0.004f, StripeThickness = 0.022f,
+    };
 
     private static void SideButtons(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m)
     {
