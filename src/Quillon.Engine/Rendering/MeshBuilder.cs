@@ -105,15 +105,16 @@ public sealed class MeshBuilder
 
     /// <summary>
     /// The part of a torus that stands out of a coaxial cylinder of radius <paramref name="surfaceRadius"/> (a bead
-    /// lying on a band): the rest would lie inside the band, never seen. Its tube is drawn in steps as fine as a whole
-    /// torus of <paramref name="sides"/> sides; a torus clear of the cylinder is returned whole.
+    /// lying on a band): the rest would lie inside the band, never seen. Its tube is drawn in steps about as fine as a
+    /// whole torus of <paramref name="sides"/> sides; a torus clear of the cylinder is returned whole.
     /// </summary>
     public static Mesh TorusOutside(float radius, float tubeRadius, float surfaceRadius, int segments = 48, int sides = 16)
     {
         float cut = (surfaceRadius - radius) / tubeRadius;
         if (cut <= -1f) return Torus(radius, tubeRadius, segments, sides);
         float edge = MathF.Acos(Math.Clamp(cut, -1f, 1f)) * Mathq.Rad2Deg;
-        int steps = Math.Max(2, (int)MathF.Ceiling(sides * 2f * edge / 360f));
+        // An even count keeps a point at the very top of the tube, its outline's outermost.
+        int steps = Math.Max(2, 2 * (int)MathF.Round(sides * edge / 360f));
         return LatheShape.Build(Profiles.Arc(new Vector2(radius, 0f), tubeRadius, -edge, edge, steps), segments, 90f, "Torus Outside");
     }
 
