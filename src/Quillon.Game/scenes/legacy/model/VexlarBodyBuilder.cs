@@ -23,7 +23,7 @@ internal static class VexlarBodyBuilder
         var body = rig.body = Group(scene, "Body", rig.root);
         Mesh(scene, "Housing", body, Housing(s), m.body);
         Mesh(scene, "Top Trim", body, MeshBuilder.Torus(Apothem(s) * 0.86f, 0.024f, 56, 8), m.trim, new Vector3(0, s.BodyTop, 0));
-        Mesh(scene, "Base Band", body, MeshBuilder.Cylinder(Apothem(s) * 0.98f, 0.07f, 72, bevel: 0.02f), m.ring, new Vector3(0, -0.04f, 0));
+        Mesh(scene, "Base Band", body, MeshBuilder.Cylinder(Apothem(s) * 0.98f, 0.07f, 56, bevel: 0.02f), m.ring, new Vector3(0, -0.04f, 0));
         Screws(scene, body, s, m);
         Mesh(scene, "Socket", body, MeshBuilder.Cylinder(s.FaceRadius + s.RingWidth + 0.02f, 0.04f, 64, bevel: 0.015f), m.ring,
             new Vector3(0, s.BodyTop - 0.01f, 0));

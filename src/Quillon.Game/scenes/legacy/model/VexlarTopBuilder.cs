@@ -40,7 +40,8 @@ internal static class VexlarTopBuilder
         var ring = Group(scene, "Ring", top, new Vector3(0, DrumHeight * 0.55f, 0));
         rig.Device.ring = ring;
         float inner = s.FaceRadius + 0.05f, outer = s.FaceRadius + s.RingWidth;
-        Mesh(scene, "Grip", ring, MeshBuilder.RidgedRing(inner, outer, 0.13f, s.RingRidges, 0.035f, 0.06f, 64), m.ring);
+        // The ridges break the band's outline, so its polygon need not be fine.
+        Mesh(scene, "Grip", ring, MeshBuilder.RidgedRing(inner, outer, 0.13f, s.RingRidges, 0.035f, 0.06f, 48), m.ring);
         Mesh(scene, "Rim", ring, MeshBuilder.Torus((inner + outer) / 2f, 0.018f, 56, 8), m.trim, new Vector3(0, 0.066f, 0));
         var mark = MeshBuilder.Box(new Vector3(0.05f, 0.03f, s.RingWidth * 0.6f), 0.01f);
         for (int i = 0; i < 4; i++)
