@@ -228,6 +228,8 @@ internal sealed class CameraPass : IDisposable
         if (mat.Shader == ShaderKind.Lit)
         {
             program.Set("smoothness", mat.Smoothness);
+            // Worked out here once, not by every pixel.
+            program.Set("shininess", MathF.Pow(2f, 2f + 9f * mat.Smoothness));
             program.Set("metallic", mat.Metallic);
         }
         SurfacePrograms.Bind(material, SurfaceTexture(mat));

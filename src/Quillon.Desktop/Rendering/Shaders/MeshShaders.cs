@@ -50,6 +50,7 @@ internal static class MeshShaders
         uniform vec4 baseColor;
         uniform vec3 emission;
         uniform float smoothness;
+        uniform float shininess;
         uniform float metallic;
         uniform vec3 viewPos;
         uniform vec3 skyColor;
@@ -76,7 +77,6 @@ internal static class MeshShaders
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 v = normalize(viewPos - fragPosition);
-            float shininess = exp2(2.0 + 9.0 * smoothness);
             vec3 diffuseColor = base.rgb * (1.0 - 0.7 * metallic);
             vec3 specColor = mix(vec3(0.04 + 0.3 * smoothness), base.rgb, metallic);
 
