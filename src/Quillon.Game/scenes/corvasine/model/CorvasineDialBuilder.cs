@@ -24,7 +24,7 @@ internal static class CorvasineDialBuilder
     private static Transform Ring(Scene scene, Transform parent, CorvasinePalette palette)
     {
         var ring = Group(scene, "Ring", parent, new Vector3(0, 0.08f, 0));
-        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 12, 0.05f, 0.12f, 64), palette.enamel);
+        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 12, 0.05f, 0.12f, 48), palette.enamel);
         Mesh(scene, "Ring Lip", ring, MeshBuilder.Torus(RingInner + 0.01f, 0.02f, 96, 8), palette.black, new Vector3(0, RingHeight, 0));
         var tooth = MeshBuilder.Box(new Vector3(0.08f, 0.05f, 0.07f), 0.015f);
         for (int i = 0; i < 12; i++)

@@ -39,7 +39,7 @@ internal static class FenwarBodyBuilder
         MeshCopies(scene, "Vents", body, MeshBuilder.Box(new Vector3(0.02f, 0.03f, 0.12f), 0.008f), palette.gold,
             sides.SelectMany(side => new[] { -0.2f, 0.2f }.Select(z => (new Vector3(side * 0.695f, 0.0f, z), Vector3.Zero))));
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.2f, 0.24f, 1.0f), 0.08f), palette.darkMetal, new Vector3(0, -0.2f, 0));
-        Mesh(scene, "Bezel", body, MeshBuilder.RidgedRing(0.455f, 0.58f, 0.08f, 30, 0.018f, 0.04f, 64), palette.gold, new Vector3(0, 0.14f, 0));
+        Mesh(scene, "Bezel", body, MeshBuilder.RidgedRing(0.455f, 0.58f, 0.08f, 30, 0.018f, 0.04f, 48), palette.gold, new Vector3(0, 0.14f, 0));
         Mesh(scene, "Face", body, MeshBuilder.Cylinder(0.47f, 0.06f, 64, CoreRadius + 0.025f), palette.face, new Vector3(0, FaceTop - 0.06f, 0));
         Mesh(scene, "Face Ring", body, MeshBuilder.Torus(0.405f, 0.008f, 72, 8), palette.gold, new Vector3(0, FaceTop, 0));
         Mesh(scene, "Well Rim", body, MeshBuilder.Torus(CoreRadius + 0.028f, 0.01f, 48, 8), palette.gold, new Vector3(0, FaceTop, 0));

@@ -50,7 +50,7 @@ internal sealed class DisplayModelBuilder
         Mesh(_scene, "Drum", Top, MeshBuilder.Cylinder(s.FaceRadius + 0.05f, DrumHeight, 64, bevel: 0.03f), m.body);
         Ring = Group(_scene, "Ring", Top, new Vector3(0, DrumHeight * 0.55f, 0));
         float inner = s.FaceRadius + 0.05f, outer = s.FaceRadius + s.RingWidth;
-        Mesh(_scene, "Grip", Ring, MeshBuilder.RidgedRing(inner, outer, 0.13f, s.RingRidges, 0.035f, 0.06f, 64), m.ring);
+        Mesh(_scene, "Grip", Ring, MeshBuilder.RidgedRing(inner, outer, 0.13f, s.RingRidges, 0.035f, 0.06f, 48), m.ring);
         Mesh(_scene, "Rim", Ring, MeshBuilder.Torus((inner + outer) / 2f, 0.018f, 72, 8), m.trim, new Vector3(0, 0.066f, 0));
         var mark = MeshBuilder.Box(new Vector3(0.05f, 0.03f, s.RingWidth * 0.6f), 0.01f);
         for (int i = 0; i < 4; i++)

@@ -50,7 +50,7 @@ internal static class TorvikModelBuilder
             new(CollarInner, HousingHeight), new(CollarInner, 0.02f), new(0f, 0.02f), new(0f, 0f), new(HousingRadius - 0.1f, 0f),
             new(HousingRadius, 0.08f), new(HousingRadius, HousingHeight - 0.1f), new(HousingRadius - 0.08f, HousingHeight),
         ], 72, 35f, "Torvik Housing"), m.body);
-        Mesh(scene, "Collar Grip", body, MeshBuilder.RidgedRing(CollarInner + 0.02f, HousingRadius - 0.06f, 0.05f, 24, 0.02f, 0.05f, 64), m.ring,
+        Mesh(scene, "Collar Grip", body, MeshBuilder.RidgedRing(CollarInner + 0.02f, HousingRadius - 0.06f, 0.05f, 24, 0.02f, 0.05f, 48), m.ring,
             new Vector3(0, HousingHeight, 0));
         Mesh(scene, "Collar Trim", body, MeshBuilder.Torus(CollarInner + 0.01f, 0.02f, 72, 8), m.trim, new Vector3(0, HousingHeight + 0.03f, 0));
         Mesh(scene, "Base Band", body, MeshBuilder.Cylinder(HousingRadius * 0.98f, 0.07f, 72, bevel: 0.02f), m.ring, new Vector3(0, -0.04f, 0));

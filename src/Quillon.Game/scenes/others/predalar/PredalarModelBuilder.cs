@@ -22,7 +22,7 @@ internal static class PredalarModelBuilder
         var body = Group(scene, "Body", device);
         Mesh(scene, "Shell", body, Shell(), look.shell);
         Mesh(scene, "Saddle", body, MeshBuilder.Box(new Vector3(1.3f, 0.3f, 1.05f), 0.08f), look.dark, new Vector3(0, -0.14f, 0));
-        Mesh(scene, "Bezel", body, MeshBuilder.RidgedRing(0.6f, 0.86f, 0.08f, 10, 0.04f, 0.1f, 64), look.olive, new Vector3(0, Top, 0));
+        Mesh(scene, "Bezel", body, MeshBuilder.RidgedRing(0.6f, 0.86f, 0.08f, 10, 0.04f, 0.1f, 48), look.olive, new Vector3(0, Top, 0));
         Mesh(scene, "Face", body, MeshBuilder.Cylinder(0.62f, 0.03f, 64), look.dark, new Vector3(0, Top, 0));
         RadialKit.PlaceAsOne(scene, body, "Light Cell", MeshBuilder.Box(new Vector3(0.16f, 0.02f, 0.05f), 0.008f), look.lime, 10, 0.73f, Top + 0.085f, 18f);
         Claws(scene, body, look);

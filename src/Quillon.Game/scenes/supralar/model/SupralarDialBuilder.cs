@@ -42,7 +42,7 @@ internal static class SupralarDialBuilder
     private static Transform Ring(Scene scene, Transform parent, SupralarPalette palette)
     {
         var ring = Group(scene, "Ring", parent, new Vector3(0, RingCentre, 0));
-        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 8, 0.06f, 0.2f, 64), palette.shell);
+        Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 8, 0.06f, 0.2f, 48), palette.shell);
         Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus((RingInner + RingOuter) / 2f, 0.022f, 64, 6), palette.black, new Vector3(0, RingHeight, 0));
         var insert = MeshBuilder.Box(new Vector3(0.14f, 0.025f, 0.06f), 0.01f);
         for (int i = 0; i < 4; i++)
@@ -58,7 +58,7 @@ internal static class SupralarDialBuilder
     private static Transform ScanRing(Scene scene, Transform parent, SupralarPalette palette)
     {
         var ring = Group(scene, "Scan Ring", parent, new Vector3(0, RingCentre, 0));
-        Mesh(scene, "Scan Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 16, 0.05f, 0.1f, 64), palette.scanGlow);
+        Mesh(scene, "Scan Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 16, 0.05f, 0.1f, 48), palette.scanGlow);
         Mesh(scene, "Scan Inlay", ring, MeshBuilder.Torus((RingInner + RingOuter) / 2f, 0.02f, 64, 6), palette.chrome, new Vector3(0, RingHeight, 0));
         ring.GameObject.SetActive(false);
         return ring;

@@ -31,7 +31,8 @@ internal static class TavrinDialBuilder
     private static Transform Ring(Scene scene, Transform parent, string name, Material band, Material studs, int ridges)
     {
         var ring = Group(scene, name, parent, new Vector3(0, RingCentre, 0));
-        Mesh(scene, name + " Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, ridges, 0.05f, 0.16f, 64), band);
+        // The ridges break the band's outline, so its polygon need not be fine.
+        Mesh(scene, name + " Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, ridges, 0.05f, 0.16f, 48), band);
         var stud = MeshBuilder.Sphere(0.03f, 12, 6);
         MeshCopies(scene, "Studs", ring, stud, studs, Enumerable.Range(0, ridges).Select(i =>
         {
