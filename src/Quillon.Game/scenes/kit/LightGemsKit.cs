@@ -24,13 +24,10 @@ public static class LightGemsKit
     {
         var bezel = MeshBuilder.Cylinder(0.085f * size, 0.03f * size, 16, 0.055f * size, bevel: 0.01f * size);
         var gem = MeshBuilder.Diamond(0.06f * size, 0.035f * size, 0.03f * size, 8);
-        var lights = new List<MeshRenderer>();
-        foreach (var at in places)
-        {
-            Mesh(scene, "Light Bezel", parent, bezel, bezelMaterial, at);
-            lights.Add(Mesh(scene, "Indicator Light", parent, gem, lightMaterial, at + new Vector3(0, 0.01f * size, 0)));
-        }
-        return lights.ToArray();
+        var spots = places.ToArray();
+        // The bezels never change: one mesh for all. The gems are lit one by one, each its own.
+        MeshCopies(scene, "Light Bezels", parent, bezel, bezelMaterial, spots.Select(at => (at, Vector3.Zero)));
+        return spots.Select(at => Mesh(scene, "Indicator Light", parent, gem, lightMaterial, at + new Vector3(0, 0.01f * size, 0))).ToArray();
     }
 
     /// <summary><paramref name="count"/> places on a circle of <paramref name="radius"/> at height <paramref name="y"/>, the first at <paramref name="startDegrees"/>.</summary>

@@ -79,17 +79,15 @@ internal static class VexlarBodyBuilder
     /// <summary>Gems in bezels round the body's top, between the ring and the edge.</summary>
     private static MeshRenderer[] ShinyParts(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m)
     {
-        var parts = new List<MeshRenderer>();
-        var bezel = MeshBuilder.Cylinder(0.075f, 0.03f, 24, 0.05f, bevel: 0.01f);
         var gem = MeshBuilder.Diamond(0.055f, 0.035f, 0.03f, 8);
         float radius = (s.FaceRadius + s.RingWidth + s.BodyRadius) / 2f + 0.02f;
-        for (int i = 0; i < s.ShinyCount; i++)
+        var spots = Enumerable.Range(0, s.ShinyCount).Select(i =>
         {
             float a = (180f / s.ShinyCount + 360f * i / s.ShinyCount) * Mathq.Deg2Rad;
-            var at = new Vector3(MathF.Cos(a) * radius, s.BodyTop, MathF.Sin(a) * radius);
-            Mesh(scene, "Light Bezel", body, bezel, m.trim, at);
-            parts.Add(Mesh(scene, "Shiny Part", body, gem, m.green, at + new Vector3(0, 0.01f, 0)));
-        }
-        return parts.ToArray();
+            return new Vector3(MathF.Cos(a) * radius, s.BodyTop, MathF.Sin(a) * radius);
+        }).ToArray();
+        // The bezels never change: one mesh for all. The parts shine one by one, each its own.
+        MeshCopies(scene, "Light Bezels", body, MeshBuilder.Cylinder(0.075f, 0.03f, 24, 0.05f, bevel: 0.01f), m.trim, spots.Select(at => (at, Vector3.Zero)));
+        return spots.Select(at => Mesh(scene, "Shiny Part", body, gem, m.green, at + new Vector3(0, 0.01f, 0))).ToArray();
     }
 }

@@ -52,8 +52,8 @@ internal static class SupralarBodyBuilder
         {
             var clip = Group(scene, side < 0 ? "Left Clip" : "Right Clip", body, new Vector3(side * (BodyWidth / 2f + 0.02f), BodyTop - 0.17f, 0));
             Mesh(scene, "Clip Block", clip, MeshBuilder.Box(new Vector3(0.16f, 0.26f, 0.9f), 0.05f), palette.black);
-            for (int i = -1; i <= 1; i++)
-                Mesh(scene, "Clip Groove", clip, MeshBuilder.Box(new Vector3(0.05f, 0.2f, 0.07f), 0.015f), palette.shellDark, new Vector3(side * 0.07f, 0, i * 0.22f));
+            MeshCopies(scene, "Clip Grooves", clip, MeshBuilder.Box(new Vector3(0.05f, 0.2f, 0.07f), 0.015f), palette.shellDark,
+                new[] { -1, 0, 1 }.Select(i => (new Vector3(side * 0.07f, 0, i * 0.22f), Vector3.Zero)));
             Mesh(scene, "Clip Slot", clip, MeshBuilder.Box(new Vector3(0.03f, 0.05f, 0.62f), 0.01f), palette.greenTrim, new Vector3(side * 0.085f, 0.09f, 0));
         }
     }

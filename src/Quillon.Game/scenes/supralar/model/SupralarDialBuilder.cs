@@ -44,13 +44,12 @@ internal static class SupralarDialBuilder
         var ring = Group(scene, "Ring", parent, new Vector3(0, RingCentre, 0));
         Mesh(scene, "Ring Band", ring, MeshBuilder.RidgedRing(RingInner, RingOuter, RingHeight, 8, 0.06f, 0.2f, 48), palette.shell);
         Mesh(scene, "Ring Inlay", ring, MeshBuilder.Torus((RingInner + RingOuter) / 2f, 0.022f, 64, 6), palette.black, new Vector3(0, RingHeight, 0));
-        var insert = MeshBuilder.Box(new Vector3(0.14f, 0.025f, 0.06f), 0.01f);
-        for (int i = 0; i < 4; i++)
+        MeshCopies(scene, "Ring Inserts", ring, MeshBuilder.Box(new Vector3(0.14f, 0.025f, 0.06f), 0.01f), palette.greenTrim, Enumerable.Range(0, 4).Select(i =>
         {
             float a = 90f * i;
             var dir = new Vector3(MathF.Cos(a * Mathq.Deg2Rad), 0, MathF.Sin(a * Mathq.Deg2Rad));
-            Mesh(scene, "Ring Insert", ring, insert, palette.greenTrim, dir * (RingOuter - 0.04f) + new Vector3(0, RingHeight + 0.004f, 0), new Vector3(0, -a, 0));
-        }
+            return (dir * (RingOuter - 0.04f) + new Vector3(0, RingHeight + 0.004f, 0), new Vector3(0, -a, 0));
+        }));
         return ring;
     }
 
