@@ -62,9 +62,6 @@ internal sealed class CameraPictureInputs
         return false;
     }
 
-    /// <summary>Forgets the inputs, so the next picture is drawn whatever they are.</summary>
-    public void Forget() { _known = false; _entries.Clear(); _lights.Clear(); }
-
     // Null for what changes of itself from frame to frame.
     private static Entry? EntryOf(DrawItem item)
     {

@@ -6,6 +6,15 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
     /// <summary>True when it holds no pixel.</summary>
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    /// <summary>Grown by <paramref name="margin"/> on every side and kept inside <paramref name="w"/> x <paramref name="h"/> (an empty one stays empty).</summary>
+    public PixelRect Grown(int margin, int w, int h)
+    {
+        if (IsEmpty) return this;
+        int x0 = Math.Clamp(X - margin, 0, w), y0 = Math.Clamp(Y - margin, 0, h);
+        int x1 = Math.Clamp(X + Width + margin, 0, w), y1 = Math.Clamp(Y + Height + margin, 0, h);
+        return new PixelRect(x0, y0, x1 - x0, y1 - y0);
+    }
+
     /// <summary>Whether every pixel of <paramref name="other"/> lies in this one (an empty one lies anywhere).</summary>
     public bool Contains(PixelRect other) => other.IsEmpty
         || (other.X >= X && other.Y >= Y && other.X + other.Width <= X + Width && other.Y + other.Height <= Y + Height);

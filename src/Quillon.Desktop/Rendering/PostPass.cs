@@ -70,12 +70,10 @@ internal sealed class PostPass : IDisposable
     {
         int reach = 2;
         for (int i = 0; i < blurPasses; i++) reach += 4 * (1 + i);
-        int x0 = Math.Clamp((int)MathF.Floor(lit.X / kx) - reach, 0, w), y0 = Math.Clamp((int)MathF.Floor(lit.Y / ky) - reach, 0, h);
-        int x1 = Math.Clamp((int)MathF.Ceiling((lit.X + lit.Width) / kx) + reach, 0, w);
-        int y1 = Math.Clamp((int)MathF.Ceiling((lit.Y + lit.Height) / ky) + reach, 0, h);
-        return lit.IsEmpty ? new PixelRect(0, 0, 0, 0) : new PixelRect(x0, y0, x1 - x0, y1 - y0);
+        return Scaled(lit, 1f / kx, 1f / ky, w, h).Grown(reach, w, h);
     }
 
+    // A rectangle scaled by kx, ky, out to whole pixels and kept inside w x h.
     private static PixelRect Scaled(PixelRect r, float kx, float ky, int w, int h)
     {
         if (r.IsEmpty) return r;

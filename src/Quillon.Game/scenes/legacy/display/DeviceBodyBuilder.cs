@@ -40,17 +40,6 @@ internal static class DeviceBodyBuilder
     }
 
     /// <summary>Gems in bezels round the top, between the socket and the edge.</summary>
-    public static MeshRenderer[] Gems(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m, Material? gemMaterial = null)
-    {
-        var gem = MeshBuilder.Diamond(0.055f, 0.035f, 0.03f, 8);
-        float radius = (s.FaceRadius + s.RingWidth + s.BodyRadius * 0.86f) / 2f + 0.02f;
-        var spots = Enumerable.Range(0, s.ShinyCount).Select(i =>
-        {
-            float a = (180f / s.ShinyCount + 360f * i / s.ShinyCount) * Mathq.Deg2Rad;
-            return new Vector3(MathF.Cos(a) * radius, s.BodyTop, MathF.Sin(a) * radius);
-        }).ToArray();
-        // The bezels never change: one mesh for all. The gems light one by one, each its own.
-        MeshCopies(scene, "Light Bezels", body, MeshBuilder.Cylinder(0.075f, 0.03f, 24, 0.05f, bevel: 0.01f), m.trim, spots.Select(at => (at, Vector3.Zero)));
-        return spots.Select(at => Mesh(scene, "Gem", body, gem, gemMaterial ?? m.green, at + new Vector3(0, 0.01f, 0))).ToArray();
-    }
+    public static MeshRenderer[] Gems(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m, Material? gemMaterial = null) =>
+        VexlarBodyBuilder.GemRing(scene, body, s, (s.FaceRadius + s.RingWidth + s.BodyRadius * 0.86f) / 2f + 0.02f, "Gem", m.trim, gemMaterial ?? m.green);
 }

@@ -77,17 +77,23 @@ internal static class VexlarBodyBuilder
     }
 
     /// <summary>Gems in bezels round the body's top, between the ring and the edge.</summary>
-    private static MeshRenderer[] ShinyParts(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m)
+    private static MeshRenderer[] ShinyParts(Scene scene, Transform body, VexlarStyle s, VexlarMaterials m) =>
+        GemRing(scene, body, s, (s.FaceRadius + s.RingWidth + s.BodyRadius) / 2f + 0.02f, "Shiny Part", m.trim, m.green);
+
+    /// <summary>
+    /// <see cref="VexlarStyle.ShinyCount"/> gems named <paramref name="name"/> in trim bezels on a circle of
+    /// <paramref name="radius"/> on the body's top, the first half a step round; returns the gems.
+    /// </summary>
+    public static MeshRenderer[] GemRing(Scene scene, Transform body, VexlarStyle s, float radius, string name, Material bezel, Material gem)
     {
-        var gem = MeshBuilder.Diamond(0.055f, 0.035f, 0.03f, 8);
-        float radius = (s.FaceRadius + s.RingWidth + s.BodyRadius) / 2f + 0.02f;
         var spots = Enumerable.Range(0, s.ShinyCount).Select(i =>
         {
             float a = (180f / s.ShinyCount + 360f * i / s.ShinyCount) * Mathq.Deg2Rad;
             return new Vector3(MathF.Cos(a) * radius, s.BodyTop, MathF.Sin(a) * radius);
         }).ToArray();
-        // The bezels never change: one mesh for all. The parts shine one by one, each its own.
-        MeshCopies(scene, "Light Bezels", body, MeshBuilder.Cylinder(0.075f, 0.03f, 24, 0.05f, bevel: 0.01f), m.trim, spots.Select(at => (at, Vector3.Zero)));
-        return spots.Select(at => Mesh(scene, "Shiny Part", body, gem, m.green, at + new Vector3(0, 0.01f, 0))).ToArray();
+        // The bezels never change: one mesh for all. The gems light one by one, each its own.
+        MeshCopies(scene, "Light Bezels", body, MeshBuilder.Cylinder(0.075f, 0.03f, 24, 0.05f, bevel: 0.01f), bezel, spots.Select(at => (at, Vector3.Zero)));
+        var shape = MeshBuilder.Diamond(0.055f, 0.035f, 0.03f, 8);
+        return spots.Select(at => Mesh(scene, name, body, shape, gem, at + new Vector3(0, 0.01f, 0))).ToArray();
     }
 }
