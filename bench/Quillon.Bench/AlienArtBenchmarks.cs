@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Quillon.Engine;
+using Quillon.Game.Aliens;
 using Quillon.Game.Cache;
-using Quillon.Game.Scenes.Art;
 
 namespace Quillon.Bench;
 

@@ -1,9 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using Quillon.Engine;
+using Quillon.Game.Aliens;
 using Quillon.Game.Audio;
 using Quillon.Game.Cache;
 using Quillon.Game.Scenes;
-using Quillon.Game.Scenes.Art;
 
 namespace Quillon.Bench;
 

@@ -1,7 +1,7 @@
 using Quillon.Desktop.Host;
 using Quillon.Desktop.Rendering;
 using Quillon.Engine;
-using Quillon.Game.Scenes.Art;
+using Quillon.Game.Aliens;
 using Rl = Raylib_cs;
 
 namespace Quillon.Desktop.Commands;

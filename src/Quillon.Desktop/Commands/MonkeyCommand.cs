@@ -1,5 +1,6 @@
 using Quillon.Desktop.Scripting;
 using Quillon.Engine;
+using Quillon.Game.Scenes;
 
 namespace Quillon.Desktop.Commands;
 
@@ -69,7 +70,7 @@ public static class MonkeyCommand
     private static List<string> SceneNames()
     {
         var w = new World();
-        Quillon.Game.Scenes.SceneCatalog.RegisterAll(w);
+        SceneCatalog.RegisterAll(w);
         return w.Scenes.Names.ToList();
     }
 

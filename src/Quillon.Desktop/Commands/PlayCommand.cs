@@ -1,9 +1,9 @@
 using Quillon.Desktop.Host;
 using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
+using Quillon.Game.Aliens;
 using Quillon.Game.Audio;
 using Quillon.Game.Scenes;
-using Quillon.Game.Scenes.Art;
 
 namespace Quillon.Desktop.Commands;
 

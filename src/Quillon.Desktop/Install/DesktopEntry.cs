@@ -1,5 +1,6 @@
 using System.Text;
 using Quillon.Desktop.Host;
+using Quillon.Game.Flow.Logo;
 
 namespace Quillon.Desktop.Install;
 
@@ -56,7 +57,7 @@ public sealed class DesktopEntry
     public IReadOnlyList<string> Install(string executable)
     {
         var written = new List<string>();
-        foreach (int size in Game.Scenes.Flow.AppIconArt.StandardSizes)
+        foreach (int size in AppIconArt.StandardSizes)
         {
             string path = IconPath(size);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -73,7 +74,7 @@ public sealed class DesktopEntry
     public IReadOnlyList<string> Uninstall()
     {
         var removed = new List<string>();
-        foreach (var path in Game.Scenes.Flow.AppIconArt.StandardSizes.Select(IconPath).Append(EntryPath))
+        foreach (var path in AppIconArt.StandardSizes.Select(IconPath).Append(EntryPath))
         {
             if (!File.Exists(path)) continue;
             File.Delete(path);

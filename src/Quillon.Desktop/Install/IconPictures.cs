@@ -1,4 +1,4 @@
-using Quillon.Game.Scenes.Flow;
+using Quillon.Game.Flow.Logo;
 using Raylib_cs;
 
 namespace Quillon.Desktop.Install;

@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Quillon.Desktop.Host;
 using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
+using Quillon.Game.Audio;
 using Quillon.Game.Scenes;
 
 namespace Quillon.Desktop.Scripting;
@@ -29,7 +30,7 @@ public sealed class SimSession : IDisposable
         Directory.CreateDirectory(DataDir);
         _today = options.Today;
         // Every sound is ready before a scene starts, so the trace never depends on how fast the machine is.
-        Game.Audio.SceneAudio.StartUpBudget = Timeout.InfiniteTimeSpan;
+        SceneAudio.StartUpBudget = Timeout.InfiniteTimeSpan;
 
         var platform = new PlatformServices
         {

@@ -10,6 +10,9 @@ namespace Quillon.Game.Audio;
 /// </summary>
 public static class SceneAudio
 {
+    /// <summary>Adds an "AudioManager" object with one record per name of <paramref name="sceneName"/>'s list.</summary>
+    public static AudioManager Build(Scene scene, string sceneName) => AddTo(scene.Create("AudioManager"), sceneName);
+
     /// <summary>The window's start-up wait for a scene's sounds.</summary>
     public static readonly TimeSpan WindowBudget = TimeSpan.FromMilliseconds(250);
 

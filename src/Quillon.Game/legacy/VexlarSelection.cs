@@ -1,11 +1,12 @@
 using Quillon.Engine;
+using Quillon.Game.Flow;
 
 namespace Quillon.Game.Legacy;
 
 /// <summary>The device-selection buttons of the first-generation menu: each loads one scene behind the ending fade.</summary>
 public sealed class VexlarSelection : Behaviour
 {
-    /// <summary>Inactive at start; carries an <see cref="Flow.EndingTransition"/>.</summary>
+    /// <summary>Inactive at start; carries an <see cref="EndingTransition"/>.</summary>
     public GameObject endingTransition = null!;
 
     /// <summary>The scenes the buttons open, in button order; each has an operation of the same name.</summary>

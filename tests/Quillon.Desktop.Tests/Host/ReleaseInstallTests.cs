@@ -1,7 +1,7 @@
 using Quillon.Desktop.Commands;
 using Quillon.Desktop.Host;
 using Quillon.Desktop.Install;
-using Quillon.Game.Scenes.Flow;
+using Quillon.Game.Flow.Logo;
 using Xunit;
 
 namespace Quillon.Desktop.Tests.Host;

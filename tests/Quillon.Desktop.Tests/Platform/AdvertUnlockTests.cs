@@ -1,7 +1,7 @@
 using Quillon.Desktop.Platform.Ads;
 using Quillon.Engine;
 using Quillon.Game.Flow;
-using Quillon.Game.Scenes.Shell;
+using Quillon.Game.Shell.MenuCanvas;
 using Xunit;
 
 namespace Quillon.Desktop.Tests.Platform;

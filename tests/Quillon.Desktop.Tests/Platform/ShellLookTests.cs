@@ -1,9 +1,9 @@
 using Quillon.Desktop.Platform.Ads;
 using Quillon.Desktop.Tests.Ui;
 using Quillon.Engine;
+using Quillon.Game.Devices.Aldren.Aldren;
 using Quillon.Game.Flow;
-using Quillon.Game.Scenes.Aldren;
-using Quillon.Game.Scenes.Flow;
+using Quillon.Game.Flow.Logo;
 using Quillon.Game.Shell;
 using Xunit;
 

@@ -1,5 +1,5 @@
 using Quillon.Engine;
-using Quillon.Game.Scenes.Art;
+using Quillon.Game.Aliens;
 using Xunit;
 
 namespace Quillon.Desktop.Tests.Rendering;

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Quillon.Desktop.Scripting;
 using Quillon.Game.Legacy;
+using Quillon.Game.Legacy.Controllers;
 using Xunit;
 
 namespace Quillon.Desktop.Tests.Scripting;

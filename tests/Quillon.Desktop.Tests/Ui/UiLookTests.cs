@@ -1,7 +1,7 @@
-using Xunit;
 using Quillon.Engine;
 using Quillon.Engine.UI;
-using Quillon.Game.Scenes.Shell;
+using Quillon.Game.Shell.MenuCanvas;
+using Xunit;
 
 namespace Quillon.Desktop.Tests.Ui;
 

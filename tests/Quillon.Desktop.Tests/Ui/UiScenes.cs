@@ -1,10 +1,10 @@
-using Xunit;
 using System.Numerics;
 using Quillon.Desktop.Rendering;
 using Quillon.Desktop.Rendering.Ui;
 using Quillon.Engine;
-using Quillon.Game.Scenes.Flow;
-using Quillon.Game.Scenes.Shell;
+using Quillon.Game.Flow.AgeGate;
+using Quillon.Game.Shell.MenuCanvas;
+using Xunit;
 
 namespace Quillon.Desktop.Tests.Ui;
 

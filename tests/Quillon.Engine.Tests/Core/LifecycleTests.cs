@@ -1,5 +1,4 @@
 using System.Collections;
-using Quillon.Engine;
 using Xunit;
 
 namespace Quillon.Engine.Tests.Core;

@@ -1,4 +1,3 @@
-using Quillon.Engine;
 using Xunit;
 
 namespace Quillon.Engine.Tests.Preferences;

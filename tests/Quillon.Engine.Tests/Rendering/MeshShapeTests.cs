@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillon.Engine;
 using Xunit;
 
 namespace Quillon.Engine.Tests.Rendering;

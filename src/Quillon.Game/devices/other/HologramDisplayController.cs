@@ -1,4 +1,5 @@
 using Quillon.Engine;
+using Quillon.Game.Flow;
 
 namespace Quillon.Game.Devices.Other;
 
@@ -54,5 +55,5 @@ public abstract class HologramDisplayController : Behaviour
     }
 
     /// <summary>Plays a named sound on the loaded scene's audio manager (none plays nothing).</summary>
-    protected void PlaySound(string name) => World.Scene.FindObjectOfType<Flow.AudioManager>()?.Play(name);
+    protected void PlaySound(string name) => World.Scene.FindObjectOfType<AudioManager>()?.Play(name);
 }

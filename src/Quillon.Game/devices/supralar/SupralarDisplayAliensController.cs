@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Devices.Supralar.Supralar;
 using Quillon.Game.Shell;
 
 namespace Quillon.Game.Devices.Supralar;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 
-namespace Quillon.Game.Legacy;
+namespace Quillon.Game.Legacy.Decorations;
 
 /// <summary>Keeps its object turning about the chosen local axes.</summary>
 public sealed class AutoRotate : Behaviour

@@ -1,6 +1,6 @@
 using Quillon.Engine;
 
-namespace Quillon.Game.Legacy;
+namespace Quillon.Game.Legacy.Decorations;
 
 /// <summary>Draws its mesh at queue 3003, just after what a default <see cref="ModifyRenderQueue"/> moves to 3002.</summary>
 public sealed class MaskObject : Behaviour

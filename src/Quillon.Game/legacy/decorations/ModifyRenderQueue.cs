@@ -1,6 +1,6 @@
 using Quillon.Engine;
 
-namespace Quillon.Game.Legacy;
+namespace Quillon.Game.Legacy.Decorations;
 
 /// <summary>Moves its mesh's own material (not the shared asset) to another draw-order queue when the object starts.</summary>
 public sealed class ModifyRenderQueue : Behaviour

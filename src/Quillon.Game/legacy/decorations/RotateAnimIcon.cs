@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 
-namespace Quillon.Game.Legacy;
+namespace Quillon.Game.Legacy.Decorations;
 
 /// <summary>Turns a UI element clockwise on screen at 200 degrees a second (the loading wheel).</summary>
 public sealed class RotateAnimIcon : Behaviour

@@ -1,6 +1,6 @@
 using Quillon.Engine;
 
-namespace Quillon.Game.Legacy;
+namespace Quillon.Game.Legacy.Decorations;
 
 /// <summary>Writes "FPS: N" at most once per <see cref="_hudRefreshRate"/> seconds of unscaled time.</summary>
 public sealed class fpsCounter : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillon.Engine;
 
-namespace Quillon.Game.Legacy;
+namespace Quillon.Game.Legacy.Decorations;
 
 #pragma warning disable CS8981 // the behaviour's name is lower-case by design, as scenes know it
 /// <summary>Turns a transform about its local Z at a whole number of degrees a second.</summary>

@@ -1,8 +1,0 @@
-namespace Quillon.Game.Legacy;
-
-/// <summary>What a model-display device asks of its alien display: step to the previous or next alien.</summary>
-public interface IModelDisplay
-{
-    void changeAlienLeft();
-    void changeAlienRight();
-}
