@@ -27,7 +27,7 @@ public static class TourCommand
             throw new UsageException($"no scene \"{only}\" (scenes: {ScenesCommand.Describe(SceneCatalog.RegisterAll(new World()))})");
         if (!OffscreenWindow.TryOpen(out var why))
         {
-            terminal.Error.WriteLine($"quillon tour: needs a display or a virtual screen ({why})");
+            terminal.Error.WriteLine($"quillon tour: {why}");
             return CommandLine.Failed;
         }
         Directory.CreateDirectory(outDir);
