@@ -34,7 +34,7 @@ public sealed class ArgReader
         {
             if (_args[i] == name)
             {
-                if (i + 1 >= _args.Count || _args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                if (i + 1 >= _args.Count || _args[i + 1].StartsWith("--", StringComparison.Ordinal) || _args[i + 1].Length == 0)
                     throw new UsageException($"{name} needs a value");
                 value = _args[i + 1];
                 _args.RemoveRange(i, 2);

@@ -27,7 +27,7 @@ public static class ArtCommand
         var aliens = Enumerable.Range(0, AlienArt.Count)
             .Where(i => only == null || string.Equals(AlienArt.Names[i], only, StringComparison.OrdinalIgnoreCase) || i.ToString() == only).ToList();
         if (aliens.Count == 0) throw new UsageException($"no alien \"{only}\" (aliens: {string.Join(", ", AlienArt.Names)})");
-        Directory.CreateDirectory(outDir);
+        OutputFolder.Make(outDir);
 
         foreach (int i in aliens)
         {

@@ -5,7 +5,8 @@ namespace Quillon.Desktop.Commands;
 
 /// <summary>
 /// The quillon command line: picks the verb named first (none, or an option first, means "play") and runs it.
-/// A usage mistake prints a short message and the verb's usage on the error stream and exits with code 2.
+/// A usage mistake prints a short message and the verb's usage on the error stream and exits with code 2; a place
+/// the verb cannot write (or read) is one line and exit code 1. A verb never ends with a stack trace for either.
 /// </summary>
 public sealed class CommandLine
 {
@@ -68,6 +69,12 @@ public sealed class CommandLine
             terminal.Error.WriteLine($"quillon {verb.Name}: {e.Message}");
             terminal.Error.WriteLine($"usage: {verb.Usage}");
             return BadUsage;
+        }
+        catch (Exception e) when (e is CannotWriteException or IOException or UnauthorizedAccessException)
+        {
+            // The file system said no somewhere the verb did not expect: its reason names the path.
+            terminal.Error.WriteLine($"quillon {verb.Name}: {e.Message}");
+            return Failed;
         }
     }
 

@@ -16,6 +16,7 @@ public static class InstallCommands
         string? outDir = reader.Value("--out");
         reader.Finish();
         if (outDir == null) throw new UsageException("--out DIR is required");
+        OutputFolder.Make(outDir);
         try
         {
             foreach (var file in IconPictures.WriteAll(outDir)) terminal.Out.WriteLine(file);

@@ -53,10 +53,11 @@ public static class MonkeyCommand
             terminal.Error.WriteLine("quillon monkey --window: needs a display or a virtual screen (run under xvfb-run -a)");
             return CommandLine.Failed;
         }
-        var r = new WindowMonkey(seconds, switchEvery, seed, size).Run();
+        var monkey = new WindowMonkey(seconds, switchEvery, seed, size);
+        var r = monkey.Run();
         if (r == null)
         {
-            terminal.Error.WriteLine("quillon monkey --window: the window could not be opened");
+            terminal.Error.WriteLine(monkey.WindowFailure ?? "quillon monkey --window: the window could not be opened");
             return CommandLine.Failed;
         }
         foreach (var e in r.ErrorLines.Take(5)) terminal.Out.WriteLine("  error: " + e);

@@ -54,7 +54,7 @@ public static class PlayCommand
             throw new UsageException($"no scene named \"{options.Scene}\"; the scenes are: {ScenesCommand.Describe(host.World)}");
         if (!host.Open())
         {
-            terminal.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            terminal.Error.WriteLine(host.Window.FailureReason ?? DisplayCheck.NoDisplayMessage);
             return CommandLine.Failed;
         }
         host.RunUntilClosed();

@@ -58,7 +58,7 @@ public static class RenderBenchCommand
                 throw new UsageException($"no scene named \"{options.Scene}\"; the scenes are: {ScenesCommand.Describe(host.World)}");
             if (!host.Open())
             {
-                terminal.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+                terminal.Error.WriteLine(host.Window.FailureReason ?? DisplayCheck.NoDisplayMessage);
                 return CommandLine.Failed;
             }
             var (w, h) = (host.Window.Width, host.Window.Height);

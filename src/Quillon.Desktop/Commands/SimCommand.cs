@@ -1,4 +1,5 @@
 using Quillon.Desktop.Scripting;
+using Quillon.Engine.Files;
 
 namespace Quillon.Desktop.Commands;
 
@@ -22,6 +23,7 @@ public static class SimCommand
         string? file = reader.Value("--script");
         reader.Finish();
         string script = ReadScript(file, stdin);
+        if (options.DataDir != null) OutputFolder.Make(options.DataDir);
 
         using var session = new SimSession(options, terminal.Out);
         if (!session.Begin())
@@ -32,12 +34,22 @@ public static class SimCommand
         return Play(session, script);
     }
 
+    /// <summary>The longest script read: a day of commands is far less, and a device or a pipe can give without end.</summary>
+    public const int MaxScriptBytes = 1 << 20;
+
     private static string ReadScript(string? file, TextReader stdin)
     {
-        if (file == "-") return stdin.ReadToEnd();
-        if (file == null) return "";
-        if (!File.Exists(file)) throw new UsageException($"no script file '{file}'");
-        return File.ReadAllText(file);
+        try
+        {
+            if (file == "-") return RegularFile.ReadText(stdin, MaxScriptBytes, "the script on standard input");
+            if (file == null) return "";
+            if (!File.Exists(file)) throw new UsageException($"no script file '{file}'");
+            return RegularFile.ReadText(file, MaxScriptBytes);
+        }
+        catch (Exception e) when (e is NotRegularFileException or FileTooLargeException)
+        {
+            throw new UsageException($"script refused: {e.Message}");
+        }
     }
 
     /// <summary>Runs a parsed script in a session, reporting script errors in the trace; returns the exit code.</summary>

@@ -23,7 +23,7 @@ public static class SoundsCommand
         string? exportTo = reader.Value("--export");
         reader.Finish();
 
-        if (exportTo != null && !TryMakeFolder(exportTo, terminal)) return CommandLine.Failed;
+        if (exportTo != null) OutputFolder.Make(exportTo);
         var names = SoundBank.AllNames;
         SoundBank.Preload(names);
 
@@ -56,21 +56,6 @@ public static class SoundsCommand
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             terminal.Error.WriteLine($"quillon sounds: cannot write \"{path}\": {e.Message}");
-            return false;
-        }
-    }
-
-    // The folder is the user's own choice: made when missing; a failure is reported, not thrown.
-    private static bool TryMakeFolder(string path, Terminal terminal)
-    {
-        try
-        {
-            Directory.CreateDirectory(path);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            terminal.Error.WriteLine($"quillon sounds: cannot make folder \"{path}\": {e.Message}");
             return false;
         }
     }

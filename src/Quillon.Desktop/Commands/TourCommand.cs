@@ -25,12 +25,12 @@ public static class TourCommand
         var scenes = SceneList(only);
         if (scenes.Count == 0)
             throw new UsageException($"no scene \"{only}\" (scenes: {ScenesCommand.Describe(SceneCatalog.RegisterAll(new World()))})");
+        OutputFolder.Make(outDir);
         if (!OffscreenWindow.TryOpen(out var why))
         {
-            terminal.Error.WriteLine($"quillon tour: needs a display or a virtual screen ({why})");
+            terminal.Error.WriteLine($"quillon tour: {why}");
             return CommandLine.Failed;
         }
-        Directory.CreateDirectory(outDir);
 
         int errors = 0;
         foreach (var (index, name) in scenes)

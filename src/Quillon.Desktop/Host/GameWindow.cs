@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
 
     private FramePacing? _pacing;
     private WindowMemory? _windowed;
+    private StopSignals? _signals;
 
     /// <summary>True between a successful <see cref="Open"/> and <see cref="Dispose"/>.</summary>
     public bool IsOpen { get; private set; }
@@ -21,8 +22,11 @@ public sealed class GameWindow : IDisposable
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
-    /// <summary>True when the user asked to close the window.</summary>
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>Why the last <see cref="Open"/> failed (one line to print), or null.</summary>
+    public string? FailureReason { get; private set; }
+
+    /// <summary>True when the user asked to close the window, or the process was asked to stop (SIGTERM, SIGINT).</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose() || _signals is { Requested: true };
 
     /// <summary>
     /// Opens the window, or returns false when no display would take it: at <paramref name="size"/> when given,
@@ -30,23 +34,27 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public bool Open(WindowSize? size, bool verbose, WindowMemory? remembered = null)
     {
-        if (!DisplayCheck.Available()) return false;
-
-        // The library reports a missing display in several lines of its own; the caller prints one instead.
-        NativeLog.Level = TraceLogLevel.None;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         var provisional = size ?? WindowShape.Fallback;
-        Raylib.InitWindow(provisional.Width, provisional.Height, Title);
-        if (!Raylib.IsWindowReady()) return false;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint;
+        var start = new WindowStart(() => DisplayCheck.Problem(),
+            () => WindowStart.StartLibrary(provisional.Width, provisional.Height, Title, flags, verbose, WindowStart.EndProcess),
+            Thread.Sleep);
+        if (start.Run() is { } why)
+        {
+            FailureReason = "quillon: " + why;
+            return false;
+        }
         IsOpen = true;
+        _signals = StopSignals.Listen();
         Install.IconPictures.SetWindowIcon();
         NativeLog.Level = verbose ? TraceLogLevel.Info : TraceLogLevel.Warning;
 
         // Escape belongs to the game; the window closes through its close button.
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (size == null && remembered != null) Restore(remembered);
+        if (size == null && remembered != null) _windowed = Restore(remembered);
         else if (size == null) FitToMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // A start in full screen keeps the window it was restored to as the one to go back to and remember.
         if (size == null && remembered is { Fullscreen: true }) Raylib.ToggleBorderlessWindowed();
         return true;
     }
@@ -65,7 +73,7 @@ public sealed class GameWindow : IDisposable
         return new WindowMemory(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)at.X, (int)at.Y, false);
     }
 
-    private static void Restore(WindowMemory remembered)
+    private static WindowMemory Restore(WindowMemory remembered)
     {
         var monitors = new List<MonitorArea>();
         for (int i = 0; i < Raylib.GetMonitorCount(); i++)
@@ -76,6 +84,7 @@ public sealed class GameWindow : IDisposable
         var (w, h, x, y) = WindowPlacement.Resolve(remembered, monitors);
         Raylib.SetWindowSize(w, h);
         Raylib.SetWindowPosition(x, y);
+        return new WindowMemory(w, h, x, y, false);
     }
 
     /// <summary>Handles the window's own keys; call once a frame before reading input.</summary>
@@ -115,6 +124,8 @@ public sealed class GameWindow : IDisposable
     {
         if (!IsOpen) return;
         IsOpen = false;
+        _signals?.Dispose();
+        _signals = null;
         Raylib.CloseWindow();
     }
 

@@ -1,5 +1,6 @@
 using Quillon.Desktop.Platform;
 using Quillon.Engine;
+using Quillon.Engine.Files;
 
 namespace Quillon.Desktop.Host;
 
@@ -47,7 +48,8 @@ public static class ScreenCapture
             log.Warning($"capture: cannot create {folder} ({e.Message})");
             return null;
         }
-        if (writePng(path)) return path;
+        // Through a temporary file, so the gallery and the player never see half a picture under the real name.
+        if (AtomicFile.WriteByName(path, writePng)) return path;
         log.Warning($"capture: could not write {path}");
         return null;
     }

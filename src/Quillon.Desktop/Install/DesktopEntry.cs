@@ -32,6 +32,16 @@ public sealed class DesktopEntry
     /// <summary>Where the entry file goes.</summary>
     public string EntryPath => Path.Combine(_dataHome, "applications", FileName);
 
+    /// <summary>
+    /// The link the entry starts the program through when its own path holds characters that launchers treat
+    /// differently (GLib will not start an Exec line holding a %, however it is escaped).
+    /// </summary>
+    public string LinkPath => Path.Combine(_dataHome, Platform.DesktopPaths.AppFolderName, "bin", "quillon");
+
+    /// <summary>True when <paramref name="executable"/> must be started through <see cref="LinkPath"/>.</summary>
+    public static bool NeedsLink(string executable) =>
+        executable.Any(c => c is '%' or '"' or '`' or '$' or '\\' || char.IsControl(c));
+
     /// <summary>Where the icon goes at one size.</summary>
     public string IconPath(int size) => Path.Combine(_dataHome, "icons", "hicolor", $"{size}x{size}", "apps", IconName + ".png");
 
@@ -64,8 +74,15 @@ public sealed class DesktopEntry
             if (!IconPictures.Write(size, path)) throw new IOException($"could not write {path}");
             written.Add(path);
         }
+        string started = executable;
+        if (NeedsLink(executable))
+        {
+            MakeLink(executable);
+            started = LinkPath;
+            written.Add(LinkPath);
+        }
         Directory.CreateDirectory(Path.GetDirectoryName(EntryPath)!);
-        File.WriteAllText(EntryPath, Text(executable));
+        File.WriteAllText(EntryPath, Text(started));
         written.Add(EntryPath);
         return written;
     }
@@ -80,7 +97,21 @@ public sealed class DesktopEntry
             File.Delete(path);
             removed.Add(path);
         }
+        // The link is ours only while it is a link; a file someone put there stays.
+        if (new FileInfo(LinkPath).LinkTarget != null)
+        {
+            File.Delete(LinkPath);
+            removed.Add(LinkPath);
+        }
         return removed;
+    }
+
+    private void MakeLink(string executable)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(LinkPath)!);
+        var existing = new FileInfo(LinkPath);
+        if (existing.LinkTarget != null || existing.Exists) File.Delete(LinkPath);
+        File.CreateSymbolicLink(LinkPath, executable);
     }
 
     // The program's path is quoted as one argument, so spaces or shell characters in it can never split it or run

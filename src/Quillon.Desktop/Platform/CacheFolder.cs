@@ -33,7 +33,14 @@ public static class CacheFolder
     /// <summary>The value of <c>--data-dir</c> among a verb's arguments, if any.</summary>
     public static string? DataDirIn(IReadOnlyList<string> args)
     {
-        for (int i = 0; i + 1 < args.Count; i++) if (args[i] == "--data-dir") return args[i + 1];
-        return null;
+        const string option = "--data-dir";
+        string? found = null;
+        // Read as the verbs read it: either spelling, the last one wins; an empty value is left to the verb to refuse.
+        for (int i = 0; i < args.Count; i++)
+        {
+            if (args[i] == option && i + 1 < args.Count) found = args[++i];
+            else if (args[i].StartsWith(option + "=", StringComparison.Ordinal)) found = args[i][(option.Length + 1)..];
+        }
+        return string.IsNullOrEmpty(found) ? null : found;
     }
 }

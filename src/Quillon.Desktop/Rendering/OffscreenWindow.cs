@@ -63,22 +63,32 @@ public static class OffscreenWindow
 
     private static void Loop(BlockingCollection<Action> work, ManualResetEventSlim opened)
     {
-        _failure = Open();
+        _failure = Open(doomed: why =>
+        {
+            // The library's start failed inside it and would crash on return: this thread stays here for good
+            // and the window is reported as not open.
+            _failure = why;
+            opened.Set();
+            Thread.Sleep(Timeout.Infinite);
+        });
         opened.Set();
         if (_failure != null) return;
         foreach (var item in work.GetConsumingEnumerable()) item();
     }
 
-    private static string? Open()
+    private static string? Open(Action<string> doomed)
     {
-        if (!Host.DisplayCheck.Available())
-            return "no display (DISPLAY is not set or does not answer; run under xvfb-run -a)";
+        var start = new Host.WindowStart(
+            () => Host.DisplayCheck.Problem(),
+            () =>
+            {
+                Host.NativeLog.Level = Rl.TraceLogLevel.Warning;
+                return Host.WindowStart.StartLibrary(64, 64, "quillon offscreen", Rl.ConfigFlags.HiddenWindow, verbose: false, doomed);
+            },
+            Thread.Sleep);
         try
         {
-            Host.NativeLog.Level = Rl.TraceLogLevel.Warning;
-            Rl.Raylib.SetConfigFlags(Rl.ConfigFlags.HiddenWindow);
-            Rl.Raylib.InitWindow(64, 64, "quillon offscreen");
-            return Rl.Raylib.IsWindowReady() ? null : "the window failed to open";
+            return start.Run();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

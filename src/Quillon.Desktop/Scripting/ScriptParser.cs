@@ -16,6 +16,10 @@ public static class ScriptParser
         ["ads"] = (1, 1), ["pref"] = (2, 3), ["snapshot"] = (0, 1),
     };
 
+    /// <summary>The longest time a command may take: a day, in seconds, and in frames at 60 a second.</summary>
+    public const double MaxSeconds = 86_400;
+    public const long MaxFrames = 86_400 * 60;
+
     /// <summary>The words the orientation, ads and swipe commands take.</summary>
     public static readonly string[] Orientations = { "portrait", "portrait-upside-down", "landscape-left", "landscape-right" };
     public static readonly string[] AdOutcomes = { "ok", "init-fail", "load-fail", "show-fail", "skip", "complete", "unknown" };
@@ -60,8 +64,11 @@ public static class ScriptParser
     {
         switch (c.Verb)
         {
-            case "wait": NonNegative(c, 0); break;
-            case "frames": Integer(c, 0, min: 0); break;
+            case "wait": Duration(c, 0); break;
+            case "frames":
+                if (Integer(c, 0, min: 0) > MaxFrames)
+                    throw new ScriptError(c.Line, $"'{c.Args[0]}' frames is more than a day at 60 a second ({MaxFrames})");
+                break;
             case "tap":
                 if (c.Args.Count == 1) throw new ScriptError(c.Line, "'tap' takes no point or both X and Y");
                 for (int i = 0; i < c.Args.Count; i++) Number(c, i);
@@ -72,7 +79,7 @@ public static class ScriptParser
                 break;
             case "drag":
                 for (int i = 0; i < 4; i++) Number(c, i);
-                NonNegative(c, 4);
+                Duration(c, 4);
                 break;
             case "pinch": case "wheel": Number(c, 0); break;
             case "key": if (KeyNames.Parse(c.Args[0]) == null) throw new ScriptError(c.Line, $"unknown key '{c.Args[0]}'"); break;
@@ -105,6 +112,14 @@ public static class ScriptParser
     private static void NonNegative(ScriptCommand c, int i)
     {
         if (Number(c, i) < 0) throw new ScriptError(c.Line, $"'{c.Args[i]}' must not be negative");
+    }
+
+    // A length of time: not negative, and at most a day, so a typo cannot keep a run going for years.
+    private static void Duration(ScriptCommand c, int i)
+    {
+        NonNegative(c, i);
+        if (Number(c, i) > MaxSeconds)
+            throw new ScriptError(c.Line, $"'{c.Args[i]}' seconds is more than a day ({MaxSeconds.ToString(CultureInfo.InvariantCulture)})");
     }
 
     internal static long Integer(ScriptCommand c, int i, long min = long.MinValue)

@@ -39,11 +39,18 @@ public sealed class WindowMonkey
         public bool MemoryGrew => RssFirstMb > 0 && RssLastMb > RssFirstMb * (1 + MemoryGrowthAllowed);
     }
 
+    /// <summary>Why the window could not be opened (one line), after <see cref="Run"/> returned null.</summary>
+    public string? WindowFailure { get; private set; }
+
     /// <summary>Runs the soak in a window; null when no window could be opened.</summary>
     public Result? Run()
     {
         using var window = new GameWindow();
-        if (!window.Open(_size, verbose: false)) return null;
+        if (!window.Open(_size, verbose: false))
+        {
+            WindowFailure = window.FailureReason;
+            return null;
+        }
         window.Apply(new FramePacing(false, 60));
         using var drawer = FrameDrawers.Window();
         using var audio = DesktopAudioOutput.Open(_ => { });

@@ -1,16 +1,23 @@
 using System.Globalization;
 using System.Text.Json;
+using Quillon.Engine.Files;
 
 namespace Quillon.Engine;
 
 /// <summary>
 /// Preferences kept in one JSON file (integers as numbers, texts as strings), written through on every change by
-/// atomic replace so that a crash or kill never leaves a half-written file. A file that cannot be read is moved
-/// aside and the store starts empty; a folder that cannot be written leaves the store working in memory.
+/// atomic replace so that a crash or kill never leaves a half-written file. A file that cannot be read (or is not
+/// a regular file, or is larger than any real store) is moved aside and the store starts empty; a folder that cannot be written leaves the store working in memory.
 /// Problems are reported through the log callback, never thrown.
 /// </summary>
 public sealed class FilePreferences : MemoryPreferences
 {
+    /// <summary>The largest file read as a store: real ones hold a few dozen keys, and each change rewrites the whole file.</summary>
+    public const long MaxBytes = 4 << 20;
+
+    // A temporary file this old was left by a run killed while writing (a write takes milliseconds).
+    private static readonly TimeSpan StaleTemporary = TimeSpan.FromMinutes(1);
+
     private readonly Action<string> _log;
     private bool _writeFailureLogged;
 
@@ -19,14 +26,16 @@ public sealed class FilePreferences : MemoryPreferences
     {
         Path = System.IO.Path.GetFullPath(path);
         _log = log ?? (_ => { });
+        TempPath = AtomicFile.TemporaryFor(Path);
+        AtomicFile.RemoveStale(Path, StaleTemporary);
         Load();
     }
 
     /// <summary>The preferences file.</summary>
     public string Path { get; }
 
-    /// <summary>The temporary file a write goes through before it replaces <see cref="Path"/>.</summary>
-    public string TempPath => Path + ".tmp";
+    /// <summary>The temporary file this store's writes go through before replacing <see cref="Path"/> (its own, so two stores on one file never share one).</summary>
+    public string TempPath { get; }
 
     /// <summary>False while changes stay in memory only (the file could not be read safely or the last write failed).</summary>
     public bool Persisting { get; private set; } = true;
@@ -45,7 +54,7 @@ public sealed class FilePreferences : MemoryPreferences
         string text;
         try
         {
-            text = File.ReadAllText(Path);
+            text = RegularFile.ReadText(Path, MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -125,12 +134,7 @@ public sealed class FilePreferences : MemoryPreferences
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                WriteJson(stream);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(TempPath, Path, overwrite: true);
+            AtomicFile.Write(Path, TempPath, WriteJson, flushToDisk: true);
             Persisting = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -102,4 +102,37 @@ public class CommandLineTests
 
         Assert.Equal(new[] { "", "--dev", "--dev" }, seen.Select(a => string.Join(" ", a)));
     }
+
+    [Theory]
+    [InlineData("sim", "--data-dir")]
+    [InlineData("tour", "--scene", "0", "--out")]
+    [InlineData("art", "--alien", "0", "--out")]
+    [InlineData("sounds", "--export")]
+    [InlineData("icons", "--out")]
+    public void A_folder_that_cannot_be_made_is_one_line_and_exit_1_for_every_verb(params string[] args)
+    {
+        using var dir = new TempFolder();
+        // A file stands where the folder should go (as /dev/null or a path under /proc would).
+        string blocked = dir["taken"];
+        File.WriteAllText(blocked, "");
+
+        int code = CommandLine.Default().Run([.. args, blocked], Terminal);
+
+        Assert.Equal(CommandLine.Failed, code);
+        string line = Assert.Single(_err.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"quillon {args[0]}: cannot make folder \"{blocked}\"", line);
+    }
+
+    [SkippableFact]
+    public void A_script_that_is_a_device_or_too_large_is_refused_as_a_bad_argument()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllBytes(dir["huge.txt"], new byte[SimCommand.MaxScriptBytes + 1]);
+        Assert.Equal(CommandLine.BadUsage, CommandLine.Default().Run(["sim", "--script", dir["huge.txt"]], Terminal));
+        Assert.Contains("larger than 1 MB", _err.ToString());
+
+        Skip.IfNot(OperatingSystem.IsLinux(), "/dev/zero is Linux's");
+        Assert.Equal(CommandLine.BadUsage, CommandLine.Default().Run(["sim", "--script", "/dev/zero"], Terminal));
+        Assert.Contains("/dev/zero is not a regular file", _err.ToString());
+    }
 }

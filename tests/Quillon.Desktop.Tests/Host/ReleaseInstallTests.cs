@@ -64,6 +64,25 @@ public class ReleaseInstallTests
         Assert.Empty(Directory.GetFiles(home.Root, "*", SearchOption.AllDirectories));
     }
 
+    [SkippableFact]
+    public void A_path_a_launcher_would_refuse_is_started_through_a_link_in_the_data_folder()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "desktop entries are a Linux desktop's");
+        using var home = new TempFolder();
+        const string executable = "/opt/100%u quillon/quillon";
+        Assert.Equal(CommandLine.Ok, InstallCommands.Install([], Terminal, executable, home.Root));
+
+        var entry = new DesktopEntry(home.Root);
+        Assert.Equal(executable, new FileInfo(entry.LinkPath).LinkTarget);
+        var lines = File.ReadAllLines(entry.EntryPath);
+        Assert.Contains($"Exec=\"{entry.LinkPath}\"", lines);
+        Assert.DoesNotContain(lines, l => l.Contains('%'));
+        Assert.False(DesktopEntry.NeedsLink("/opt/quillon 1.0/quillon"));
+
+        Assert.Equal(CommandLine.Ok, InstallCommands.Uninstall([], Terminal, home.Root));
+        Assert.Empty(Directory.GetFiles(home.Root, "*", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void Install_through_the_dotnet_host_refuses_rather_than_writing_an_entry_for_dotnet()
     {

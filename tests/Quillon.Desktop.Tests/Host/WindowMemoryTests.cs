@@ -41,4 +41,29 @@ public class WindowMemoryTests
     {
         Assert.Equal(expected, WindowPlacement.Resolve(memory, [Main, Right]));
     }
+
+    [Theory]
+    [InlineData(1, 1, 100, 100)]
+    [InlineData(5, 800, 100, 800)]
+    [InlineData(99999, 300, 16384, 300)]
+    public void A_remembered_size_is_held_to_what_the_size_option_accepts(int width, int height, int expectWidth, int expectHeight)
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir[WindowMemory.FileName], $"{{\"width\": {width}, \"height\": {height}, \"x\": 5, \"y\": 6}}");
+        Assert.Equal(new WindowMemory(expectWidth, expectHeight, 5, 6, false), WindowMemory.Load(dir.Root));
+    }
+
+    [Fact]
+    public void A_window_that_cannot_be_saved_leaves_no_temporary_file_and_a_device_is_no_memory()
+    {
+        using var dir = new TempFolder();
+        Directory.CreateDirectory(dir[WindowMemory.FileName]);
+        Assert.False(new WindowMemory(540, 960, 0, 0, false).Save(dir.Root));
+        Assert.Equal([dir[WindowMemory.FileName]], Directory.GetFileSystemEntries(dir.Root));
+
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.Delete(dir[WindowMemory.FileName]);
+        File.CreateSymbolicLink(dir[WindowMemory.FileName], "/dev/zero");
+        Assert.Null(WindowMemory.Load(dir.Root));
+    }
 }

@@ -15,16 +15,25 @@ public class ScreenCaptureTests
         var reported = new List<string>();
         world.Platform.Captured += reported.Add;
         var written = new List<string>();
-        bool Write(string path) { if (path.EndsWith("full.png")) return false; written.Add(path); File.WriteAllText(path, "png"); return true; }
+        // The full disk writes half a file and then fails.
+        bool Write(string path)
+        {
+            written.Add(path);
+            File.WriteAllText(path, "png");
+            return !Path.GetFileName(path).StartsWith("full.", StringComparison.Ordinal);
+        }
 
         foreach (var name in new[] { "QuillonScreenshot_01-02-2026-10-00-00.png", "../escape.png", "full.png" })
             world.Platform.CaptureScreenshot(name);
         ScreenCapture.SavePending(world.Platform, world.Log, Write);
 
         string good = Path.Combine(temp["data"], "QuillonScreenshot_01-02-2026-10-00-00.png");
-        Assert.Equal(new[] { good }, written);
         Assert.Equal(new[] { good }, reported);
         Assert.True(File.Exists(good));
+        // Each picture is written under a temporary name and renamed; the failed one leaves nothing behind.
+        Assert.Equal(2, written.Count);
+        Assert.All(written, w => Assert.EndsWith(".tmp.png", w));
+        Assert.Equal(new[] { good }, Directory.GetFiles(temp["data"]));
         Assert.False(File.Exists(temp["escape.png"]));
         Assert.Equal(2, world.Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.StartsWith("capture:")));
         Assert.Empty(world.Platform.PendingCaptures);

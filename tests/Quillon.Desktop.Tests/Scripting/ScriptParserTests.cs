@@ -58,6 +58,10 @@ public class ScriptParserTests
     [InlineData("pref K float 1", "int, text or delete")]
     [InlineData("pref K delete now", "takes no value")]
     [InlineData("drag 1 2 3 4", "takes 5")]
+    // Lengths of time stop at a day, so a slip of the exponent cannot run for hours in silence.
+    [InlineData("wait 86401", "more than a day")]
+    [InlineData("drag 0 0 10 10 1e9", "more than a day")]
+    [InlineData("frames 5184001", "more than a day")]
     public void Malformed_lines_are_errors_with_their_line_number(string line, string message)
     {
         var (commands, errors) = ScriptParser.Parse("wait 1\n" + line + "\nwait 2");

@@ -1,3 +1,4 @@
+using Quillon.Engine.Tests.Files;
 using Xunit;
 
 namespace Quillon.Engine.Tests.Preferences;
@@ -142,5 +143,49 @@ public class FilePreferencesTests : IDisposable
         first.SetInt("LightTheme", 0);
         Assert.True(first.Persisting);
         Assert.Equal(8, Open().GetInt("CurrentScene"));
+    }
+
+    [SkippableFact]
+    public void A_store_too_large_or_not_a_file_is_moved_aside_whole_and_the_game_starts_clean()
+    {
+        // Fifty megabytes rewritten with a flush on every change would slow every change to a crawl.
+        Directory.CreateDirectory(Path.GetDirectoryName(PrefsPath)!);
+        var huge = new byte[FilePreferences.MaxBytes + 1];
+        huge.AsSpan().Fill((byte)' ');
+        "{\"CurrentScene\": 4}"u8.CopyTo(huge);
+        File.WriteAllBytes(PrefsPath, huge);
+
+        var prefs = Open();
+        Assert.Equal(0, prefs.GetInt("CurrentScene"));
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(PrefsPath)!, "preferences.json.corrupt-*"));
+        Assert.Equal(huge, File.ReadAllBytes(aside));
+        Assert.Contains("larger than 4 MB", Assert.Single(_log));
+
+        // A pipe in its place would hang the start; it is moved aside the same way.
+        Skip.IfNot(OperatingSystem.IsLinux(), "pipes are made on Linux");
+        File.Delete(PrefsPath);
+        Fifo.Make(PrefsPath);
+        var opened = Task.Run(() => Open());
+        Assert.True(opened.Wait(TimeSpan.FromSeconds(10)), "the pipe blocked the start");
+        Assert.Contains("not a regular file", _log[^1]);
+        opened.Result.SetInt("CurrentScene", 2);
+        Assert.Equal(2, Open().GetInt("CurrentScene"));
+    }
+
+    [Fact]
+    public void Two_stores_on_one_file_write_through_temporaries_of_their_own_and_a_failed_write_leaves_none()
+    {
+        var first = Open();
+        var second = Open();
+        Assert.NotEqual(first.TempPath, second.TempPath);
+        first.SetInt("CurrentScene", 1);
+        second.SetInt("LightTheme", 1);
+
+        // The rename cannot land (a folder took the file's place): the write fails and cleans up after itself.
+        File.Delete(PrefsPath);
+        Directory.CreateDirectory(PrefsPath);
+        first.SetInt("CurrentScene", 5);
+        Assert.False(first.Persisting);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(PrefsPath)!, "*.tmp"));
     }
 }
