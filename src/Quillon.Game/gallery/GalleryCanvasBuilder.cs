@@ -35,7 +35,7 @@ internal sealed class GalleryCanvasBuilder(Scene scene, GalleryController galler
 
     private RectTransform BackButton(Transform parent)
     {
-        var button = UiKit.IconButton(scene, "BackButton", parent, ShellIcons.Arrow, out _, out var icon);
+        var button = UiKit.IconButton(scene, "GalleryBack", parent, ShellIcons.Arrow, out _, out var icon);
         icon.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, 180);
         button.OnClickActions.Add(gallery, nameof(GalleryController.Back));
         return button.GameObject.Rect();

@@ -11,7 +11,7 @@ internal sealed partial class FirstGenerationCanvasBuilder
     private void BuildGalleryCard(Transform content, int index)
     {
         if (_scene.World.Scenes.IndexOf(GalleryScene.Name) < 0) return;
-        var plate = UiKit.Panel(_scene, "Vexlar_" + GalleryScene.Name, content, UiKit.Card, 28);
+        var plate = UiKit.Panel(_scene, "GalleryCard", content, UiKit.Card, 28);
         plate.At(0, 0.5f, 20 + index * CardStep, 0, CardWidth, CardHeight, 0, 0.5f);
         var button = plate.GameObject.AddComponent<Button>();
         button.TargetGraphic = plate;
