@@ -118,7 +118,11 @@ public sealed class GalleryController : Behaviour
         {
             var device = GalleryDevices.All[i];
             deviceButtons[i].GameObject.SetActive(device.Holds(alien));
-            deviceButtons[i].Interactable = !DeviceLocks.IsLocked(Prefs, device.SceneName);
+            bool locked = DeviceLocks.IsLocked(Prefs, device.SceneName);
+            deviceButtons[i].Interactable = !locked;
+            // The plate's dimming alone hardly shows on the dark card; the title greys as well.
+            if (deviceButtons[i].GameObject.GetComponentInChildren<Text>(includeInactive: true) is { } title)
+                title.Color = locked ? UiKit.Muted.WithAlpha(0.5f) : UiKit.Ink;
         }
         for (int i = 0; i < stripPlates.Count; i++) stripPlates[i].Color = i == alien ? UiKit.Accent.WithAlpha(0.45f) : UiKit.Card;
     }
