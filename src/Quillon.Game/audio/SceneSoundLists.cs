@@ -55,6 +55,7 @@ public static class SceneSoundLists
     private static readonly string[] Predalar = ["Activated", "Dial", "DisplayAlien", "DisplayAlien2", "Transform", "Untransform"];
     private static readonly string[] Monolar = ["CoreUp", "Push", "Transform0", "Transform2"];
     private static readonly string[] Duolar = ["Activation", "TimeOut", "Transformation"];
+    private static readonly string[] Gallery = ["Dial", "Select"];
 
     // First-generation scenes: which controller each holds is scene data, so each list holds what any of them plays.
     private static readonly string[] FirstGeneration =
@@ -102,6 +103,7 @@ public static class SceneSoundLists
         Add("Predalar", Predalar);
         Add("Monolar", Monolar);
         Add("Duolar", Duolar);
+        Add("Gallery", Gallery);
         // Some first-generation scenes share a name with a current device; their lists are merged.
         foreach (var scene in FirstGenerationScenes) Add(scene, FirstGeneration);
 

@@ -9,6 +9,9 @@ public static class PrefKeys
     /// <summary>Integer build index of the device scene that started last.</summary>
     public const string CurrentScene = "CurrentScene";
 
+    /// <summary>Integer roster index of the alien the gallery showed last; absent or out of range = the first.</summary>
+    public const string GalleryAlien = "GalleryAlien";
+
     /// <summary>Integer: 1 = light background, anything else dark.</summary>
     public const string LightTheme = "LightTheme";
 

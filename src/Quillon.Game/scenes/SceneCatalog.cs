@@ -14,6 +14,7 @@ using Quillon.Game.Devices.Supralar.Tavrin;
 using Quillon.Game.Flow;
 using Quillon.Game.Flow.AgeGate;
 using Quillon.Game.Flow.Logo;
+using Quillon.Game.Gallery;
 using Quillon.Game.Legacy.Ascel;
 using Quillon.Game.Legacy.Boostar;
 using Quillon.Game.Legacy.ElderOrvel;
@@ -65,6 +66,8 @@ public static class SceneCatalog
         scenes.Register(KethraScene.Name, KethraScene.Build);
         scenes.Register(GrimselScene.Name, GrimselScene.Build);
         scenes.Register(TorvikScene.Name, TorvikScene.Build);
+        scenes.Register(GalleryScene.Name, GalleryScene.Build);
+        GalleryOrigin.Track(world);
         return world;
     }
 }

@@ -10,6 +10,7 @@ using Quillon.Game.Devices.Other.TavrinQorra;
 using Quillon.Game.Devices.Supralar.Corvasine;
 using Quillon.Game.Devices.Supralar.Supralar;
 using Quillon.Game.Devices.Supralar.Tavrin;
+using Quillon.Game.Gallery;
 using Quillon.Game.Legacy;
 using Quillon.Game.Legacy.Display;
 
@@ -59,6 +60,7 @@ public static class SceneMoments
         ["Kethra"] = FirstGenerationMoments.Cycle,
         ["Grimsel"] = FirstGenerationMoments.SelfReturningCycle,
         ["Torvik"] = FirstGenerationMoments.Monolar,
+        [GalleryScene.Name] = GalleryMoments.All,
     };
 
     /// <summary>The moments of a scene; a scene without its own list gets one picture after it settles.</summary>

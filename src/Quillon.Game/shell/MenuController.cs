@@ -37,6 +37,8 @@ public sealed partial class MenuController : Behaviour
     public List<CanvasGroup> screenshotHideElements = new();
     public List<GameObject> extraLandscapeButtons = new();
     public List<Color> cameraBackgroundColors = new();
+    /// <summary>Off in scenes that are not devices (the gallery), so a launch still returns to the last device.</summary>
+    public bool recordsCurrentScene = true;
 
     /// <summary>The lock keys, parallel to <see cref="locks"/>.</summary>
     public IReadOnlyList<string> lockPrefKeys { get; } = PrefKeys.UnlockKeys;
@@ -67,7 +69,10 @@ public sealed partial class MenuController : Behaviour
         openingTransition.TweenFade(0f, 0.5f).OnComplete(() => EnableDisablePanel(openingTransition.GameObject));
     }
 
-    private void UpdateCurrentScenePref() => Prefs.SetInt(PrefKeys.CurrentScene, GameObject.Scene.BuildIndex);
+    private void UpdateCurrentScenePref()
+    {
+        if (recordsCurrentScene) Prefs.SetInt(PrefKeys.CurrentScene, GameObject.Scene.BuildIndex);
+    }
 
     private void CheckIfOrientationChanged()
     {

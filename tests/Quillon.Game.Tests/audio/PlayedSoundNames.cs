@@ -65,6 +65,8 @@ internal static class PlayedSoundNames
         ("Predalar", ["Activated", "Dial", "DisplayAlien", "DisplayAlien2", "Transform", "Untransform"]),
         ("Monolar", ["CoreUp", "Push", "Transform0", "Transform2"]),
         ("Duolar", ["Activation", "TimeOut", "Transformation"]),
+        // Not a device: the gallery's step and its hologram switch.
+        ("Gallery", ["Dial", "Select"]),
     ];
 
     /// <summary>What any first-generation device scene may play.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Flow;
 using Quillon.Game.Devices.Aldren.Aldren;
 using Quillon.Game.Legacy;
 using Quillon.Game.Legacy.Controllers;
@@ -187,8 +188,9 @@ public class MenuManagementTests
         Assert.Equal(new[] { "MenuManagement.ChangeScene:Aldren" }, back.OnClickActions.Describe());
 
         var entries = DeviceStripEntry.All;
-        Assert.Equal(("Orvel", "Classic"), (entries[^1].SceneName, entries[^1].Title));
-        // The locked entries keep their numbers: lock 10 still covers Duolar.
+        // After the locked entries, which keep their numbers: lock 10 still covers Duolar.
+        int classicAt = entries.ToList().FindIndex(e => (e.SceneName, e.Title) == ("Orvel", "Classic"));
+        Assert.True(classicAt > DeviceStripEntry.EntryOfLock(PrefKeys.LockCount - 1));
         Assert.Equal("Duolar", entries[DeviceStripEntry.EntryOfLock(10)].SceneName);
 
         var aldren = new DeviceSceneDriver<AldrenAnimationsController>("Aldren");

@@ -65,9 +65,11 @@ internal sealed partial class FirstGenerationCanvasBuilder
 
         var names = VexlarSelection.SceneNames;
         var content = UiKit.Node(_scene, "Content", view.Transform);
-        content.At(0, 0.5f, 0, 0, 20 + names.Count * CardStep, CardHeight + 20, 0, 0.5f);
+        // One more card after the devices: the alien gallery.
+        content.At(0, 0.5f, 0, 0, 20 + (names.Count + 1) * CardStep, CardHeight + 20, 0, 0.5f);
         scroll.Content = content.Rect();
         for (int i = 0; i < names.Count; i++) BuildCard(content.Transform, names[i], i);
+        BuildGalleryCard(content.Transform, names.Count);
         for (int lockId = 0; lockId < LockCount; lockId++) BuildLock(content.Transform, lockId);
     }
 

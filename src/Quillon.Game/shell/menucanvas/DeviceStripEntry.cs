@@ -26,6 +26,8 @@ public sealed record DeviceStripEntry(string SceneName, string Title, Color Colo
         new("Duolar", "Duolar", new Color(0.3f, 0.85f, 0.8f)),
         // The way into the first generation; after the locked entries, so their lock numbers stay.
         new("Orvel", "Classic", new Color(0.55f, 0.95f, 0.35f)),
+        // Not a device: every alien of the roster to look at; past the last lock, so it is never locked.
+        new("Gallery", "Gallery", new Color(0.95f, 0.6f, 0.85f)),
     };
 
     // The entries with a lock of their own, in lock order: every entry after the first that shares no other's lock.

@@ -25,6 +25,9 @@ internal sealed partial class MenuCanvasBuilder
         _scene = scene; _menu = menu; _freeCamera = freeCamera; _ads = ads; _languaje = languaje; _quality = quality; _player = player;
     }
 
+    /// <summary>Whether the tools start with the free-camera button.</summary>
+    public bool WithFreeCamera { get; init; } = true;
+
     /// <summary>The canvas root object.</summary>
     public GameObject Root { get; private set; } = null!;
 
@@ -65,7 +68,7 @@ internal sealed partial class MenuCanvasBuilder
     {
         var column = UiKit.Node(_scene, "PortraitTools", _overlay);
         column.At(1, 1, -Margin, -Margin, ButtonSize, ButtonStep * 4, 1, 1);
-        AddTools(column.Transform, vertical: true, 0, FreeCameraButton, ThemeButton, ScreenshotButton, SettingsButton);
+        AddTools(column.Transform, vertical: true, 0, Tools(FreeCameraButton, ThemeButton, ScreenshotButton, SettingsButton));
         _menu.portraitMenuElements.Add(column);
     }
 
@@ -74,14 +77,19 @@ internal sealed partial class MenuCanvasBuilder
     {
         var row = UiKit.Node(_scene, "LandscapeTools", _overlay);
         row.At(1, 1, -Margin, -Margin, ButtonStep * 4, ButtonSize, 1, 1);
-        AddTools(row.Transform, vertical: false, 0, FreeCameraButton, ScreenshotButton);
+        var always = Tools(FreeCameraButton, ScreenshotButton);
+        AddTools(row.Transform, vertical: false, 0, always);
         var extra = UiKit.Node(_scene, "LandscapeExtraButtons", row.Transform);
         extra.Rect().Stretch();
-        AddTools(extra.Transform, vertical: false, 2, ThemeButton, SettingsButton);
+        AddTools(extra.Transform, vertical: false, always.Length, ThemeButton, SettingsButton);
         extra.SetActive(false);
         _menu.extraLandscapeButtons.Add(extra);
         _menu.landscapeMenuElements.Add(row);
     }
+
+    // The tools in order, the free-camera button left out (and the others closing up) where the scene has none.
+    private Func<Transform, Button>[] Tools(params Func<Transform, Button>[] tools) =>
+        WithFreeCamera ? tools : tools.Where(t => t != FreeCameraButton).ToArray();
 
     private void AddTools(Transform parent, bool vertical, int first, params Func<Transform, Button>[] tools)
     {

@@ -24,6 +24,8 @@ internal static class ShellIcons
     // Three quarters of a ring, so that turning it reads as loading.
     public static Sprite Wheel => Get("wheel", p => MathF.Max(Ring(p, 36, 7), MathF.Min(48 - p.X, 48 - p.Y)));
     public static Sprite Close => Get("close", p => Min(Segment(p, new(28, 28), new(68, 68), 6), Segment(p, new(28, 68), new(68, 28), 6)));
+    /// <summary>A chevron pointing right; turned half round it points left.</summary>
+    public static Sprite Arrow => Get("arrow", p => Min(Segment(p, new(38, 22), new(62, 48), 7), Segment(p, new(38, 74), new(62, 48), 7)));
     public static Sprite Dot => Get("dot", p => Circle(p, C, 40));
 
     private static readonly Vector2 C = new(48, 48);

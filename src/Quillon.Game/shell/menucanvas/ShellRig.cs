@@ -58,7 +58,10 @@ public sealed class ShellRig
         rig.BuildPostProcessing(scene, options);
         rig.Menu.cameraBackgroundColors = new List<Color> { options.DarkBackground, options.LightBackground };
 
-        var ui = new MenuCanvasBuilder(scene, rig.Menu, rig.FreeCamera, rig.Ads, rig.Languaje, rig.Quality, rig.Player);
+        var ui = new MenuCanvasBuilder(scene, rig.Menu, rig.FreeCamera, rig.Ads, rig.Languaje, rig.Quality, rig.Player)
+        {
+            WithFreeCamera = options.FreeCameraButton,
+        };
         rig.Canvas = ui.Build();
         rig.DeviceButtons = ui.DeviceButtons;
         rig.SettingsPanel = ui.SettingsPanel;

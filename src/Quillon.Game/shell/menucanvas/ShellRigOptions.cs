@@ -21,6 +21,9 @@ public sealed class ShellRigOptions
     public Color DarkBackground { get; init; } = new(0.035f, 0.04f, 0.06f);
     public Color LightBackground { get; init; } = new(0.8f, 0.84f, 0.88f);
 
+    /// <summary>Whether the tools include the free-camera button; a scene with its own drag-to-turn goes without.</summary>
+    public bool FreeCameraButton { get; init; } = true;
+
     /// <summary>The scene's post-processing object; the shell makes one when the scene has none.</summary>
     public GameObject? PostProcessingObject { get; init; }
 }
