@@ -1,0 +1,54 @@
+namespace Quillon.Game.Audio.Loudness;
+
+/// <summary>
+/// Sets a finished sound to a loudness: one gain to the target, and where that would push a true peak over the
+/// ceiling, the limiter holds it there and the gain is raised again for the loudness the limiting took.
+/// </summary>
+public static class Leveller
+{
+    /// <summary>How close to the target the loudness is brought.</summary>
+    public const double ToleranceLu = 0.2;
+
+    private const int Tries = 8;
+
+    /// <summary>
+    /// A copy of interleaved samples at <paramref name="targetLufs"/> with true peaks under
+    /// <paramref name="ceilingDbtp"/>; silence comes back unchanged.
+    /// </summary>
+    public static float[] Level(float[] samples, int channels, int rate, bool loop, double targetLufs, double ceilingDbtp)
+    {
+        double loudness = LoudnessMeter.Integrated(samples, channels, rate, loop);
+        if (double.IsNegativeInfinity(loudness)) return (float[])samples.Clone();
+
+        // Peaks scale with the gain, so the source's are read once and every try scales them.
+        var peaks = TruePeak.FramePeaks(samples, channels, loop);
+        double ceiling = Math.Pow(10, ceilingDbtp / 20), gainDb = targetLufs - loudness;
+        float[] y = samples;
+        for (int t = 0; t < Tries; t++)
+        {
+            y = Limited(samples, channels, rate, loop, peaks, Math.Pow(10, gainDb / 20), ceiling);
+            double error = targetLufs - LoudnessMeter.Integrated(y, channels, rate, loop);
+            if (Math.Abs(error) <= ToleranceLu) break;
+            gainDb += error;
+        }
+        return UnderCeiling(y, channels, loop, ceiling);
+    }
+
+    private static float[] Limited(float[] x, int channels, int rate, bool loop, double[] peaks, double gain, double ceiling)
+    {
+        var y = new float[x.Length];
+        for (int i = 0; i < x.Length; i++) y[i] = (float)(x[i] * gain);
+        if (peaks.Max() * gain <= ceiling) return y;
+        var scaled = Array.ConvertAll(peaks, p => p * gain);
+        PeakLimiter.Apply(y, channels, PeakLimiter.Gains(scaled, ceiling, rate, loop));
+        return y;
+    }
+
+    // The limiter's gain moves a little within the interpolation's reach; what that lets over comes down whole.
+    private static float[] UnderCeiling(float[] y, int channels, bool loop, double ceiling)
+    {
+        double peak = TruePeak.FramePeaks(y, channels, loop).Max();
+        if (peak > ceiling) for (int i = 0; i < y.Length; i++) y[i] *= (float)(ceiling / peak);
+        return y;
+    }
+}

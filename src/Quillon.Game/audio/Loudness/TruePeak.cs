@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+
+namespace Quillon.Game.Audio.Loudness;
+
+/// <summary>
+/// Peaks between the samples, as a converter's output swings: each frame and the three points a quarter, half and
+/// three quarters of the way to the next, read by windowed-sinc interpolation (four times oversampling).
+/// </summary>
+public static class TruePeak
+{
+    /// <summary>Neighbours on each side of an interpolated point.</summary>
+    private const int Half = 32;
+
+    // The Kaiser window's shape: side lobes near −90 dB, a pass band reaching close to the top of the band.
+    private const double KaiserBeta = 8.6;
+
+    private const int Phases = 4;
+
+    // Taps[p][k]: the weight of sample n + k − Half + 1 for the point n + p/4.
+    private static readonly double[][] Taps = [.. Enumerable.Range(1, Phases - 1).Select(PhaseTaps)];
+
+    /// <summary>The loudest true peak in dBTP, over all channels; −∞ for silence.</summary>
+    public static double Dbtp(ReadOnlySpan<float> samples, int channels, bool loop)
+    {
+        double peak = FramePeaks(samples, channels, loop).DefaultIfEmpty(0).Max();
+        return peak > 0 ? 20 * Math.Log10(peak) : double.NegativeInfinity;
+    }
+
+    /// <summary>
+    /// For each frame, the largest swing of any channel from that frame up to the next. A loop's last frame
+    /// interpolates on into its start; a one-shot has silence round it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static double[] FramePeaks(ReadOnlySpan<float> samples, int channels, bool loop)
+    {
+        int frames = samples.Length / channels;
+        var peaks = new double[frames];
+        if (frames == 0) return peaks;
+        var line = new double[frames + 2 * Half];
+        for (int c = 0; c < channels; c++)
+        {
+            // The channel with Half neighbours either side: wrapped for a loop, silent for a one-shot.
+            for (int i = 0; i < line.Length; i++)
+            {
+                int j = i - Half + 1;
+                if (loop) j = ((j % frames) + frames) % frames;
+                line[i] = j >= 0 && j < frames ? samples[j * channels + c] : 0;
+            }
+            for (int n = 0; n < frames; n++)
+            {
+                double p = Math.Abs(line[n + Half - 1]);
+                foreach (var taps in Taps)
+                {
+                    double v = 0;
+                    for (int k = 0; k < taps.Length; k++) v += line[n + k] * taps[k];
+                    p = Math.Max(p, Math.Abs(v));
+                }
+                peaks[n] = Math.Max(peaks[n], p);
+            }
+        }
+        return peaks;
+    }
+
+    // A Kaiser-windowed sinc for the point phase/4 past a sample, summing to one.
+    private static double[] PhaseTaps(int phase)
+    {
+        var taps = new double[2 * Half];
+        double frac = phase / (double)Phases;
+        for (int k = 0; k < taps.Length; k++)
+        {
+            double t = k - Half + 1 - frac;
+            double u = t / (Half + 1);
+            double window = BesselI0(KaiserBeta * Math.Sqrt(1 - u * u)) / BesselI0(KaiserBeta);
+            taps[k] = (t == 0 ? 1 : Math.Sin(Math.PI * t) / (Math.PI * t)) * window;
+        }
+        double sum = taps.Sum();
+        for (int k = 0; k < taps.Length; k++) taps[k] /= sum;
+        return taps;
+    }
+
+    // The modified Bessel function of the first kind, order zero, by its series.
+    private static double BesselI0(double x)
+    {
+        double sum = 1, term = 1;
+        for (int k = 1; k < 50 && term > 1e-12 * sum; k++)
+        {
+            term *= x * x / (4.0 * k * k);
+            sum += term;
+        }
+        return sum;
+    }
+}
