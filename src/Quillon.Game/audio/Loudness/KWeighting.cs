@@ -27,23 +27,25 @@ public static class KWeighting
         return new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
     }
 
+    /// <summary>The end of a loop played in before it: the filters forget their rest state within milliseconds.</summary>
+    public const double LoopPreRollSeconds = 0.5;
+
     /// <summary>
-    /// One channel of interleaved samples, weighted. A loop is run through once before, so the filters enter it in
-    /// the state its own end leaves them in; a one-shot starts from rest and gets <paramref name="tailFrames"/> of
-    /// silence after it (its filters ring on into them).
+    /// One channel of interleaved samples, weighted, into <paramref name="y"/> (as long as the channel and any
+    /// silence after it). A loop's own end is played in first, so the filters enter it in the state its end leaves
+    /// them in; a one-shot starts from rest and its filters ring on into the silence after it.
     /// </summary>
-    public static double[] Weigh(ReadOnlySpan<float> x, int channels, int channel, int rate, bool loop, int tailFrames = 0)
+    public static void Weigh(ReadOnlySpan<float> x, int channels, int channel, int rate, bool loop, Span<double> y)
     {
         int frames = x.Length / channels;
-        var y = new double[frames + (loop ? 0 : tailFrames)];
         for (int i = 0; i < frames; i++) y[i] = x[i * channels + channel];
+        y[frames..].Clear();
         Span<double> shelf = stackalloc double[4], highPass = stackalloc double[4];
-        if (loop) Filter(y.ToArray(), rate, shelf, highPass);
+        if (loop) Filter(y[..frames][^Math.Min(frames, (int)(LoopPreRollSeconds * rate))..].ToArray(), rate, shelf, highPass);
         Filter(y, rate, shelf, highPass);
-        return y;
     }
 
-    private static void Filter(double[] y, int rate, Span<double> shelf, Span<double> highPass)
+    private static void Filter(Span<double> y, int rate, Span<double> shelf, Span<double> highPass)
     {
         Shelf(rate).Run(y, shelf);
         HighPass(rate).Run(y, highPass);

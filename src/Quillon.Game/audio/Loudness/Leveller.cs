@@ -24,23 +24,32 @@ public static class Leveller
         var peaks = TruePeak.FramePeaks(samples, channels, loop);
         double ceiling = Math.Pow(10, ceilingDbtp / 20), gainDb = targetLufs - loudness;
         float[] y = samples;
+        bool limited = false;
         for (int t = 0; t < Tries; t++)
         {
-            y = Limited(samples, channels, rate, loop, peaks, Math.Pow(10, gainDb / 20), ceiling);
+            double gain = Math.Pow(10, gainDb / 20);
+            limited = peaks.Max() * gain > ceiling;
+            y = limited ? Limited(samples, channels, rate, loop, peaks, gain, ceiling) : Scaled(samples, gain);
             double error = targetLufs - LoudnessMeter.Integrated(y, channels, rate, loop);
             if (Math.Abs(error) <= ToleranceLu) break;
             gainDb += error;
         }
-        return UnderCeiling(y, channels, loop, ceiling);
+        // One gain scales the peaks exactly; only the limiter's moving gain needs them read again.
+        return limited ? UnderCeiling(y, channels, loop, ceiling) : y;
+    }
+
+    private static float[] Scaled(float[] x, double gain)
+    {
+        var y = new float[x.Length];
+        for (int i = 0; i < x.Length; i++) y[i] = (float)(x[i] * gain);
+        return y;
     }
 
     private static float[] Limited(float[] x, int channels, int rate, bool loop, double[] peaks, double gain, double ceiling)
     {
-        var y = new float[x.Length];
-        for (int i = 0; i < x.Length; i++) y[i] = (float)(x[i] * gain);
-        if (peaks.Max() * gain <= ceiling) return y;
-        var scaled = Array.ConvertAll(peaks, p => p * gain);
-        PeakLimiter.Apply(y, channels, PeakLimiter.Gains(scaled, ceiling, rate, loop));
+        // Holding the source's peaks under the ceiling less the gain holds the scaled ones under the ceiling.
+        var y = Scaled(x, gain);
+        PeakLimiter.Apply(y, channels, PeakLimiter.Gains(peaks, ceiling / gain, rate, loop));
         return y;
     }
 

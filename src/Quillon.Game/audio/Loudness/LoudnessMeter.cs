@@ -27,53 +27,53 @@ public static class LoudnessMeter
     /// </summary>
     public static double Integrated(ReadOnlySpan<float> samples, int channels, int rate, bool loop)
     {
-        var power = WeightedPower(samples, channels, rate, loop);
-        var blocks = BlockPowers(power, (int)Math.Round(BlockSeconds * rate), (int)Math.Round(StepSeconds * rate), loop);
-        return Gated(blocks);
+        int step = (int)Math.Round(StepSeconds * rate), block = (int)Math.Round(BlockSeconds / StepSeconds) * step;
+        var energy = EnergyBefore(samples, channels, rate, loop);
+        return Gated(BlockPowers(energy, block, step, loop));
     }
 
     /// <summary>The loudness of a mean K-weighted power.</summary>
     public static double Lufs(double power) => power > 0 ? -0.691 + 10 * Math.Log10(power) : double.NegativeInfinity;
 
-    // The K-weighted power of each frame, summed over the channels.
-    private static double[] WeightedPower(ReadOnlySpan<float> samples, int channels, int rate, bool loop)
+    // The K-weighted energy, summed over the channels, of all frames before each one (and of the whole at the end):
+    // any stretch's energy is then one difference.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static double[] EnergyBefore(ReadOnlySpan<float> samples, int channels, int rate, bool loop)
     {
-        int tail = loop ? 0 : (int)Math.Round(OneShotPaddingSeconds * rate);
-        double[]? power = null;
+        int n = samples.Length / channels + (loop ? 0 : (int)Math.Round(OneShotPaddingSeconds * rate));
+        var energy = new double[n + 1];
+        var y = new double[n];
         for (int c = 0; c < channels; c++)
         {
-            var y = KWeighting.Weigh(samples, channels, c, rate, loop, tail);
-            power ??= new double[y.Length];
-            for (int i = 0; i < y.Length; i++) power[i] += y[i] * y[i];
+            KWeighting.Weigh(samples, channels, c, rate, loop, y);
+            for (int i = 0; i < n; i++) energy[i + 1] += y[i] * y[i];
         }
-        return power ?? [];
+        for (int i = 0; i < n; i++) energy[i + 1] += energy[i];
+        return energy;
     }
 
     // The mean power of every block: blocks that fit for a one-shot, one per step round the circle for a loop.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static List<double> BlockPowers(double[] power, int block, int step, bool loop)
+    private static List<double> BlockPowers(double[] energy, int block, int step, bool loop)
     {
-        int n = power.Length;
-        var sum = new double[n + 1];
-        for (int i = 0; i < n; i++) sum[i + 1] = sum[i] + power[i];
+        int n = energy.Length - 1;
         var blocks = new List<double>();
         if (n == 0) return blocks;
         if (!loop)
         {
-            for (int start = 0; start + block <= n; start += step) blocks.Add((sum[start + block] - sum[start]) / block);
+            for (int start = 0; start + block <= n; start += step) blocks.Add((energy[start + block] - energy[start]) / block);
             return blocks;
         }
-        for (int start = 0; start < n; start += step) blocks.Add(Circular(sum, start, block) / block);
+        for (int start = 0; start < n; start += step) blocks.Add(Circular(energy, start, block) / block);
         return blocks;
     }
 
-    // The sum of `length` frames from `start`, wrapping round the end as often as it needs to.
-    private static double Circular(double[] sum, int start, int length)
+    // The energy of `length` frames from `start`, wrapping round the end as often as it needs to.
+    private static double Circular(double[] energy, int start, int length)
     {
-        int n = sum.Length - 1;
-        double total = length / n * sum[n];
+        int n = energy.Length - 1;
+        double total = length / n * energy[n];
         int rest = length % n, end = start + rest;
-        total += end <= n ? sum[end] - sum[start] : sum[n] - sum[start] + sum[end - n];
+        total += end <= n ? energy[end] - energy[start] : energy[n] - energy[start] + energy[end - n];
         return total;
     }
 

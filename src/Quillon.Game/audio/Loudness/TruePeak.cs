@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Quillon.Game.Audio.Loudness;
@@ -16,8 +17,9 @@ public static class TruePeak
 
     private const int Phases = 4;
 
-    // Taps[p][k]: the weight of sample n + k − Half + 1 for the point n + p/4.
-    private static readonly double[][] Taps = [.. Enumerable.Range(1, Phases - 1).Select(PhaseTaps)];
+    // Taps[p][k]: the weight of sample n + k − Half + 1 for the point n + p/4. Floats, so a dot product of a
+    // point's neighbours runs several taps at once.
+    private static readonly float[][] Taps = [.. Enumerable.Range(1, Phases - 1).Select(PhaseTaps)];
 
     /// <summary>The loudest true peak in dBTP, over all channels; −∞ for silence.</summary>
     public static double Dbtp(ReadOnlySpan<float> samples, int channels, bool loop)
@@ -36,7 +38,7 @@ public static class TruePeak
         int frames = samples.Length / channels;
         var peaks = new double[frames];
         if (frames == 0) return peaks;
-        var line = new double[frames + 2 * Half];
+        var line = new float[frames + 2 * Half];
         for (int c = 0; c < channels; c++)
         {
             // The channel with Half neighbours either side: wrapped for a loop, silent for a one-shot.
@@ -49,20 +51,28 @@ public static class TruePeak
             for (int n = 0; n < frames; n++)
             {
                 double p = Math.Abs(line[n + Half - 1]);
-                foreach (var taps in Taps)
-                {
-                    double v = 0;
-                    for (int k = 0; k < taps.Length; k++) v += line[n + k] * taps[k];
-                    p = Math.Max(p, Math.Abs(v));
-                }
+                var around = line.AsSpan(n, 2 * Half);
+                foreach (var taps in Taps) p = Math.Max(p, Math.Abs(Dot(around, taps)));
                 peaks[n] = Math.Max(peaks[n], p);
             }
         }
         return peaks;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Dot(ReadOnlySpan<float> x, float[] taps)
+    {
+        var sum = Vector<float>.Zero;
+        int k = 0;
+        for (; k <= taps.Length - Vector<float>.Count; k += Vector<float>.Count)
+            sum += new Vector<float>(x[k..]) * new Vector<float>(taps, k);
+        float v = Vector.Sum(sum);
+        for (; k < taps.Length; k++) v += x[k] * taps[k];
+        return v;
+    }
+
     // A Kaiser-windowed sinc for the point phase/4 past a sample, summing to one.
-    private static double[] PhaseTaps(int phase)
+    private static float[] PhaseTaps(int phase)
     {
         var taps = new double[2 * Half];
         double frac = phase / (double)Phases;
@@ -74,8 +84,7 @@ public static class TruePeak
             taps[k] = (t == 0 ? 1 : Math.Sin(Math.PI * t) / (Math.PI * t)) * window;
         }
         double sum = taps.Sum();
-        for (int k = 0; k < taps.Length; k++) taps[k] /= sum;
-        return taps;
+        return [.. taps.Select(t => (float)(t / sum))];
     }
 
     // The modified Bessel function of the first kind, order zero, by its series.
