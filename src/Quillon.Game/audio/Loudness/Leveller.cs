@@ -20,22 +20,23 @@ public static class Leveller
         double loudness = LoudnessMeter.Integrated(samples, channels, rate, loop);
         if (double.IsNegativeInfinity(loudness)) return (float[])samples.Clone();
 
-        // Peaks scale with the gain, so the source's are read once and every try scales them.
+        // Loudness and peaks both scale with one gain. Most sounds cannot reach the ceiling even at the worst swing
+        // the interpolation allows, and need no peak reading at all.
+        double ceiling = Math.Pow(10, ceilingDbtp / 20), gainDb = targetLufs - loudness, gain = Math.Pow(10, gainDb / 20);
+        if (Dsp.Peak(samples) * TruePeak.MaxSwing * gain <= ceiling) return Scaled(samples, gain);
         var peaks = TruePeak.FramePeaks(samples, channels, loop);
-        double ceiling = Math.Pow(10, ceilingDbtp / 20), gainDb = targetLufs - loudness;
+        if (peaks.Max() * gain <= ceiling) return Scaled(samples, gain);
+
+        // The limiter takes some loudness with the peaks: raise the gain by what is missing and limit again.
         float[] y = samples;
-        bool limited = false;
         for (int t = 0; t < Tries; t++)
         {
-            double gain = Math.Pow(10, gainDb / 20);
-            limited = peaks.Max() * gain > ceiling;
-            y = limited ? Limited(samples, channels, rate, loop, peaks, gain, ceiling) : Scaled(samples, gain);
+            y = Limited(samples, channels, rate, loop, peaks, Math.Pow(10, gainDb / 20), ceiling);
             double error = targetLufs - LoudnessMeter.Integrated(y, channels, rate, loop);
             if (Math.Abs(error) <= ToleranceLu) break;
             gainDb += error;
         }
-        // One gain scales the peaks exactly; only the limiter's moving gain needs them read again.
-        return limited ? UnderCeiling(y, channels, loop, ceiling) : y;
+        return UnderCeiling(y, channels, loop, ceiling);
     }
 
     private static float[] Scaled(float[] x, double gain)

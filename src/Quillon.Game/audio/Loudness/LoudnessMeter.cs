@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Quillon.Game.Audio.Loudness;
@@ -16,10 +17,11 @@ public static class LoudnessMeter
     public const double AbsoluteGateLufs = -70, RelativeGateLu = -10;
 
     /// <summary>
-    /// Silence after a one-shot when it is measured, so a sound shorter than a block still fills one (the same
-    /// second of padding an outside meter needs on an exported file).
+    /// Silence after a one-shot when it is measured, so a sound shorter than a block still fills one. It reads the
+    /// same as an outside meter on an exported file with a second of silence after it: a block that starts later
+    /// holds nothing over the absolute gate.
     /// </summary>
-    public const double OneShotPaddingSeconds = 1;
+    public const double OneShotPaddingSeconds = BlockSeconds;
 
     /// <summary>
     /// The integrated loudness of interleaved samples, or −∞ for silence. A loop is measured as it plays, over
@@ -28,8 +30,17 @@ public static class LoudnessMeter
     public static double Integrated(ReadOnlySpan<float> samples, int channels, int rate, bool loop)
     {
         int step = (int)Math.Round(StepSeconds * rate), block = (int)Math.Round(BlockSeconds / StepSeconds) * step;
-        var energy = EnergyBefore(samples, channels, rate, loop);
-        return Gated(BlockPowers(energy, block, step, loop));
+        int n = samples.Length / channels + (loop ? 0 : (int)Math.Round(OneShotPaddingSeconds * rate));
+        var energy = ArrayPool<double>.Shared.Rent(n + 1);
+        try
+        {
+            EnergyBefore(samples, channels, rate, loop, energy.AsSpan(0, n + 1));
+            return Gated(BlockPowers(energy.AsSpan(0, n + 1), block, step, loop));
+        }
+        finally
+        {
+            ArrayPool<double>.Shared.Return(energy);
+        }
     }
 
     /// <summary>The loudness of a mean K-weighted power.</summary>
@@ -38,22 +49,23 @@ public static class LoudnessMeter
     // The K-weighted energy, summed over the channels, of all frames before each one (and of the whole at the end):
     // any stretch's energy is then one difference.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static double[] EnergyBefore(ReadOnlySpan<float> samples, int channels, int rate, bool loop)
+    private static void EnergyBefore(ReadOnlySpan<float> samples, int channels, int rate, bool loop, Span<double> energy)
     {
-        int n = samples.Length / channels + (loop ? 0 : (int)Math.Round(OneShotPaddingSeconds * rate));
-        var energy = new double[n + 1];
-        var y = new double[n];
+        int n = energy.Length - 1;
+        energy.Clear();
+        var buffer = ArrayPool<double>.Shared.Rent(n);
+        var y = buffer.AsSpan(0, n);
         for (int c = 0; c < channels; c++)
         {
             KWeighting.Weigh(samples, channels, c, rate, loop, y);
             for (int i = 0; i < n; i++) energy[i + 1] += y[i] * y[i];
         }
+        ArrayPool<double>.Shared.Return(buffer);
         for (int i = 0; i < n; i++) energy[i + 1] += energy[i];
-        return energy;
     }
 
     // The mean power of every block: blocks that fit for a one-shot, one per step round the circle for a loop.
-    private static List<double> BlockPowers(double[] energy, int block, int step, bool loop)
+    private static List<double> BlockPowers(ReadOnlySpan<double> energy, int block, int step, bool loop)
     {
         int n = energy.Length - 1;
         var blocks = new List<double>();
@@ -68,7 +80,7 @@ public static class LoudnessMeter
     }
 
     // The energy of `length` frames from `start`, wrapping round the end as often as it needs to.
-    private static double Circular(double[] energy, int start, int length)
+    private static double Circular(ReadOnlySpan<double> energy, int start, int length)
     {
         int n = energy.Length - 1;
         double total = length / n * energy[n];

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
@@ -21,6 +22,12 @@ public static class TruePeak
     // point's neighbours runs several taps at once.
     private static readonly float[][] Taps = [.. Enumerable.Range(1, Phases - 1).Select(PhaseTaps)];
 
+    /// <summary>
+    /// The most a point between samples can swing past the loudest sample near it: the largest sum of a phase's
+    /// weights taken whole. A sound whose loudest sample times this stays under a level has no true peak over it.
+    /// </summary>
+    public static readonly double MaxSwing = Taps.Max(taps => taps.Sum(t => (double)Math.Abs(t)));
+
     /// <summary>The loudest true peak in dBTP, over all channels; −∞ for silence.</summary>
     public static double Dbtp(ReadOnlySpan<float> samples, int channels, bool loop)
     {
@@ -38,7 +45,8 @@ public static class TruePeak
         int frames = samples.Length / channels;
         var peaks = new double[frames];
         if (frames == 0) return peaks;
-        var line = new float[frames + 2 * Half];
+        var pooled = ArrayPool<float>.Shared.Rent(frames + 2 * Half);
+        var line = pooled.AsSpan(0, frames + 2 * Half);
         for (int c = 0; c < channels; c++)
         {
             // The channel with Half neighbours either side: wrapped for a loop, silent for a one-shot.
@@ -51,11 +59,12 @@ public static class TruePeak
             for (int n = 0; n < frames; n++)
             {
                 double p = Math.Abs(line[n + Half - 1]);
-                var around = line.AsSpan(n, 2 * Half);
+                var around = line.Slice(n, 2 * Half);
                 foreach (var taps in Taps) p = Math.Max(p, Math.Abs(Dot(around, taps)));
                 peaks[n] = Math.Max(peaks[n], p);
             }
         }
+        ArrayPool<float>.Shared.Return(pooled);
         return peaks;
     }
 
