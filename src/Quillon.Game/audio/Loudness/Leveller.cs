@@ -20,23 +20,26 @@ public static class Leveller
         double loudness = LoudnessMeter.Integrated(samples, channels, rate, loop);
         if (double.IsNegativeInfinity(loudness)) return (float[])samples.Clone();
 
-        // Loudness and peaks both scale with one gain. Most sounds cannot reach the ceiling even at the worst swing
-        // the interpolation allows, and need no peak reading at all.
-        double ceiling = Math.Pow(10, ceilingDbtp / 20), gainDb = targetLufs - loudness, gain = Math.Pow(10, gainDb / 20);
-        if (Dsp.Peak(samples) * TruePeak.MaxSwing * gain <= ceiling) return Scaled(samples, gain);
-        var peaks = TruePeak.FramePeaks(samples, channels, loop);
-        if (peaks.Max() * gain <= ceiling) return Scaled(samples, gain);
-
-        // The limiter takes some loudness with the peaks: raise the gain by what is missing and limit again.
+        // Peaks scale with the gain. Most sounds cannot reach the ceiling even at the worst swing the interpolation
+        // allows, and need no peak reading at all; the others have theirs read once, and every try scales them.
+        double ceiling = Math.Pow(10, ceilingDbtp / 20), gainDb = targetLufs - loudness, samplePeak = Dsp.Peak(samples);
+        double[]? peaks = null;
         float[] y = samples;
+        bool limited = false;
         for (int t = 0; t < Tries; t++)
         {
-            y = Limited(samples, channels, rate, loop, peaks, Math.Pow(10, gainDb / 20), ceiling);
+            double gain = Math.Pow(10, gainDb / 20);
+            if (peaks == null && samplePeak * TruePeak.MaxSwing * gain > ceiling) peaks = TruePeak.FramePeaks(samples, channels, loop);
+            limited = peaks != null && peaks.Max() * gain > ceiling;
+            y = limited ? Limited(samples, channels, rate, loop, peaks!, gain, ceiling) : Scaled(samples, gain);
+
+            // Checked even unlimited: blocks near the absolute gate join or leave as the level moves, and the
+            // limiter takes some loudness with the peaks.
             double error = targetLufs - LoudnessMeter.Integrated(y, channels, rate, loop);
             if (Math.Abs(error) <= ToleranceLu) break;
             gainDb += error;
         }
-        return UnderCeiling(y, channels, loop, ceiling);
+        return limited ? UnderCeiling(y, channels, loop, ceiling) : y;
     }
 
     private static float[] Scaled(float[] x, double gain)

@@ -15,11 +15,23 @@ public class LevellerTests
         { "dense tone turned up", -12 },
         { "hits over a quiet bed, limited", -14 },
         { "hits over a quiet bed, quiet", -30 },
+        { "a whisper under the absolute gate until turned up", -12 },
     };
 
-    private static float[] Source(string name) => name.StartsWith("dense", StringComparison.Ordinal)
-        ? Osc.Tone(1, 440, Wave.Square).Gain(0.3)
-        : Hits();
+    private static float[] Source(string name) => name switch
+    {
+        _ when name.StartsWith("dense", StringComparison.Ordinal) => Osc.Tone(1, 440, Wave.Square).Gain(0.3),
+        _ when name.StartsWith("a whisper", StringComparison.Ordinal) => Whisper(),
+        _ => Hits(),
+    };
+
+    // A second at −30 LUFS, two at −46, then ten at −75. Turned up, the last ten pass the absolute gate and pull
+    // the relative gate down under the middle two, which then count: one gain worked out from the source misses.
+    private static float[] Whisper()
+    {
+        static float[] Part(double seconds, double lufs) => Osc.Tone(seconds, 997).Gain(Math.Pow(10, (lufs + 3.01) / 20));
+        return [.. Part(1, -30), .. Part(2, -46), .. Part(10, -75)];
+    }
 
     // Sharp clicks a fifth of a second apart over a hum 30 dB down: far more peak than loudness.
     private static float[] Hits()
