@@ -5,7 +5,8 @@ using Quillon.Game.Audio;
 namespace Quillon.Desktop.Commands;
 
 /// <summary>
-/// <c>quillon sounds</c>: one line per named sound (name, seconds, peak dBFS, loop or once);
+/// <c>quillon sounds</c>: one line per named sound (name, category, seconds, peak dBFS, true peak dBTP, integrated
+/// loudness LUFS, loop or once), after a header line;
 /// with <c>--export DIR</c> each is also written there as NAME.wav for listening.
 /// </summary>
 public static class SoundsCommand
@@ -27,6 +28,7 @@ public static class SoundsCommand
         var names = SoundBank.AllNames;
         SoundBank.Preload(names);
 
+        terminal.Out.WriteLine("name\tcategory\tseconds\tpeak dBFS\ttrue peak dBTP\tLUFS\tplays");
         int missing = 0;
         foreach (var name in names)
         {
@@ -37,14 +39,18 @@ public static class SoundsCommand
                 missing++;
                 continue;
             }
-            var levels = SoundLevels.Of(clip);
+            bool loop = SoundBank.Loops(name);
+            var levels = SoundLevels.Of(clip, loop);
             terminal.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{name}\t{levels.Seconds:0.000}\t{levels.PeakDbfs:0.0}\t{(SoundBank.Loops(name) ? "loop" : "once")}"));
+                $"{name}\t{CategoryOf(name)}\t{levels.Seconds:0.000}\t{levels.PeakDbfs:0.0}\t{levels.TruePeakDbtp:0.0}\t{levels.Lufs:0.0}\t{(loop ? "loop" : "once")}"));
             if (exportTo != null && !TryWrite(Path.Combine(exportTo, name + ".wav"), clip, terminal)) return CommandLine.Failed;
         }
         if (exportTo != null) terminal.Error.WriteLine($"quillon sounds: wrote {names.Count - missing} files to {Path.GetFullPath(exportTo)}");
         return missing == 0 ? CommandLine.Ok : CommandLine.Failed;
     }
+
+    private static string CategoryOf(string name) =>
+        SoundCategories.TryGet(name, out var category) ? category.ToString().ToLowerInvariant() : "-";
 
     private static bool TryWrite(string path, AudioClip clip, Terminal terminal)
     {

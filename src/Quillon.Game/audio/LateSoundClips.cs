@@ -41,12 +41,7 @@ public sealed class LateSoundClips : Behaviour
     {
         if (clip == null) return;
         sound.clip = clip;
-        sound.volume = SoundMix.VolumeOf(sound.name, clip);
-        if (sound.source != null)
-        {
-            sound.source.Clip = clip;
-            sound.source.Volume = sound.volume;
-        }
+        if (sound.source != null) sound.source.Clip = clip;
         // The manager asked for the bed when it started, before there was anything to play.
         if (sound.name == "Theme") _manager!.Play("Theme");
     }

@@ -30,5 +30,5 @@ public static class SoundBank
     public static Task WarmUp(IEnumerable<string>? names = null) => Shared.WarmUp((names ?? AllNames).Where(Known.Contains));
 
     /// <summary>The record a scene's list holds for a name: its clip (null while not made), volume and loop flag.</summary>
-    public static Sound Record(string name, AudioClip? clip) => new(name, clip, SoundMix.VolumeOf(name, clip), loop: Loops(name));
+    public static Sound Record(string name, AudioClip? clip) => new(name, clip, SoundMix.Volume, loop: Loops(name));
 }

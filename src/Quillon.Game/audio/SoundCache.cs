@@ -62,7 +62,7 @@ public sealed class SoundCache
     {
         // Only the game's own recipes go to the shared cache: other recipes could use the same names.
         var disk = _disk ?? (ReferenceEquals(_recipes, SoundRecipes.Default) ? DiskCache.Shared : new DiskCache(null));
-        string key = CacheKey.For("sound", name, Osc.Rate);
+        string key = CacheKey.For("sound", name, Osc.Rate, SoundMix.KeyOf(name));
         if (disk.TryLoad("sound", key, out var bytes) && SoundCodec.TryDecode(bytes.Span, out var samples, out int channels))
             return new AudioClip(name, samples, Osc.Rate, channels);
         try

@@ -1,48 +1,33 @@
 using System.Runtime.CompilerServices;
 using Quillon.Engine;
+using Quillon.Game.Audio.Loudness;
 
 namespace Quillon.Game.Audio;
 
 /// <summary>
-/// What a clip measures: length, loudest sample (dBFS), loudest 0.4 s stretch (RMS in dBFS, the level the ear
-/// follows), DC offset, and how far its end jumps back to its start against a typical step (about 1 for a seamless loop).
+/// What a clip measures: length, loudest sample (dBFS), true peak between the samples (dBTP), integrated loudness
+/// (LUFS, a loop over one whole turn), DC offset, and how far its end jumps back to its start against a typical
+/// step (about 1 for a seamless loop).
 /// </summary>
-public readonly record struct SoundLevels(double Seconds, double PeakDbfs, double LoudnessDbfs, double Dc, double SeamJump)
+public readonly record struct SoundLevels(double Seconds, double PeakDbfs, double TruePeakDbtp, double Lufs, double Dc, double SeamJump)
 {
-    /// <summary>The span the loudness is taken over.</summary>
-    public const double LoudnessWindowSeconds = 0.4;
-
-    /// <summary>Measures every channel of a clip together.</summary>
-    public static SoundLevels Of(AudioClip clip)
+    /// <summary>Measures every channel of a clip together; a loop as it repeats.</summary>
+    public static SoundLevels Of(AudioClip clip, bool loop = false)
     {
         var x = clip.Samples;
         int ch = clip.Channels;
         double sum = 0;
         foreach (var v in x) sum += v;
-        float peak = Dsp.Peak(x);
         return new SoundLevels(
             clip.Length,
-            Db(peak),
-            Db(Math.Sqrt(LoudestMeanSquare(x, (int)(LoudnessWindowSeconds * clip.SampleRate) * ch))),
+            Db(Dsp.Peak(x)),
+            TruePeak.Dbtp(x, ch, loop),
+            LoudnessMeter.Integrated(x, ch, clip.SampleRate, loop),
             x.Length == 0 ? 0 : sum / x.Length,
             SeamOf(x, ch));
     }
 
     private static double Db(double amplitude) => amplitude > 0 ? 20 * Math.Log10(amplitude) : double.NegativeInfinity;
-
-    // A running window; a clip shorter than the window counts as that window with silence after it.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static double LoudestMeanSquare(float[] x, int window)
-    {
-        double sum = 0, best = 0;
-        for (int i = 0; i < x.Length; i++)
-        {
-            sum += x[i] * (double)x[i];
-            if (i >= window) sum -= x[i - window] * (double)x[i - window];
-            best = Math.Max(best, sum);
-        }
-        return Math.Max(0, best) / window;
-    }
 
     // The step from the last frame back to the first, against the typical step between neighbours, per channel:
     // a seamless loop jumps no more at the wrap than anywhere inside.

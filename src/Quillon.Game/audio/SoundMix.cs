@@ -1,32 +1,55 @@
-using Quillon.Engine;
+using Quillon.Game.Audio.Loudness;
 
 namespace Quillon.Game.Audio;
 
 /// <summary>
-/// Playback volumes. Every clip peaks at the same level, but a dense square beep at that peak sounds far louder
-/// than a voice or a dial, so sounds louder than <see cref="TargetLoudnessDbfs"/> are turned down to it; the
-/// background bed and the standby hums sit lower still, so they never cover a dial or a voice.
+/// The mix, set by loudness as the ear hears it rather than by peak: each category has one integrated loudness
+/// every sound of it is made at, with the big events on top, the voice clear over the effects, the clicks and
+/// beeps of every input well under, and the bed under all. The level is in the samples, so every sound plays at
+/// full volume.
 /// </summary>
 public static class SoundMix
 {
-    /// <summary>The loudness (see <see cref="SoundLevels.LoudnessDbfs"/>) no sound plays above.</summary>
-    public const double TargetLoudnessDbfs = -10;
+    /// <summary>The true peak no sound goes over; under −1 dBTP with room for another meter's interpolation.</summary>
+    public const double TruePeakCeilingDbtp = -1.2;
 
-    private static readonly Dictionary<string, float> Beds = new(StringComparer.Ordinal)
+    /// <summary>How far a sound may sit from its category's loudness.</summary>
+    public const double WindowLu = 2;
+
+    /// <summary>The volume every named sound plays at.</summary>
+    public const float Volume = 1f;
+
+    /// <summary>The categories from loudest to quietest.</summary>
+    public static readonly IReadOnlyList<SoundCategory> LoudestFirst =
+    [
+        SoundCategory.Explosion, SoundCategory.Transformation, SoundCategory.Voice, SoundCategory.Power,
+        SoundCategory.Display, SoundCategory.Beep, SoundCategory.Mechanism, SoundCategory.Loop,
+    ];
+
+    /// <summary>A category's integrated loudness, LUFS.</summary>
+    public static double TargetLufs(SoundCategory category) => category switch
     {
-        ["Theme"] = 0.35f,
-        ["Waiting"] = 0.5f,
-        ["MasterControl"] = 0.6f,
-        ["Randomizing"] = 0.6f,
-        ["Beep3"] = 0.6f,
+        SoundCategory.Explosion => -16,
+        SoundCategory.Transformation => -17,
+        SoundCategory.Voice => -19,
+        SoundCategory.Power => -20,
+        SoundCategory.Display => -21,
+        SoundCategory.Beep => -23,
+        SoundCategory.Mechanism => -24,
+        SoundCategory.Loop => -25,
+        _ => throw new ArgumentOutOfRangeException(nameof(category)),
     };
 
-    /// <summary>The volume a scene's list gives the named sound.</summary>
-    public static float VolumeOf(string name, AudioClip? clip)
-    {
-        if (Beds.TryGetValue(name, out var bed)) return bed;
-        if (clip == null) return 1f;
-        double over = SoundLevels.Of(clip).LoudnessDbfs - TargetLoudnessDbfs;
-        return over > 0 ? (float)Math.Pow(10, -over / 20) : 1f;
-    }
+    /// <summary>A named sound at its category's loudness, its true peak under the ceiling.</summary>
+    /// <exception cref="InvalidOperationException">The name has no category.</exception>
+    public static Rendered Level(string name, Rendered sound) => new(
+        Leveller.Level(sound.Samples, sound.Channels, Osc.Rate, SoundNames.Loops(name),
+            TargetLufs(SoundCategories.Of(name)), TruePeakCeilingDbtp),
+        sound.Channels);
+
+    /// <summary>What the mix does to a named sound, for the names of cached clips: a new level is a new clip.</summary>
+    public static string KeyOf(string name) =>
+        SoundCategories.TryGet(name, out var category)
+            ? FormattableString.Invariant($"{TargetLufs(category)} LUFS {TruePeakCeilingDbtp} dBTP")
+            : "as made";
 }

@@ -15,19 +15,24 @@ public class SoundsCommandTests
         new CommandLine([new Verb("sounds", SoundsCommand.Usage, "", SoundsCommand.Run)]).Run(["sounds", .. args], Terminal);
 
     [Fact]
-    public void Lists_one_line_per_name_with_seconds_peak_and_loop_flag()
+    public void Lists_one_line_per_name_with_category_seconds_peaks_loudness_and_loop_flag()
     {
         Assert.Equal(CommandLine.Ok, Run());
 
         var lines = _out.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(SoundBank.AllNames, lines.Select(l => l.Split('\t')[0]));
-        foreach (var line in lines)
+        Assert.Equal("name\tcategory\tseconds\tpeak dBFS\ttrue peak dBTP\tLUFS\tplays", lines[0]);
+        Assert.Equal(SoundBank.AllNames, lines.Skip(1).Select(l => l.Split('\t')[0]));
+        foreach (var line in lines.Skip(1))
         {
             var f = line.Split('\t');
-            Assert.Equal(4, f.Length);
-            Assert.InRange(double.Parse(f[1], CultureInfo.InvariantCulture), 0.05, 20);
-            Assert.InRange(double.Parse(f[2], CultureInfo.InvariantCulture), -1.5, -0.5);
-            Assert.Equal(SoundBank.Loops(f[0]) ? "loop" : "once", f[3]);
+            double Number(int i) => double.Parse(f[i], CultureInfo.InvariantCulture);
+            Assert.Equal(7, f.Length);
+            var category = SoundCategories.Of(f[0]);
+            Assert.Equal(category.ToString().ToLowerInvariant(), f[1]);
+            Assert.InRange(Number(2), 0.05, 20);
+            Assert.True(Number(3) <= Number(4) && Number(4) < -1, line);
+            Assert.InRange(Number(5), SoundMix.TargetLufs(category) - SoundMix.WindowLu, SoundMix.TargetLufs(category) + SoundMix.WindowLu);
+            Assert.Equal(SoundBank.Loops(f[0]) ? "loop" : "once", f[6]);
         }
         Assert.Equal("", _err.ToString());
     }

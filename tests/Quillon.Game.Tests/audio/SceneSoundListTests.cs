@@ -48,25 +48,11 @@ public class SceneSoundListTests
         {
             Assert.NotNull(s.clip);
             Assert.Equal(s.name, s.clip!.Name);
-            Assert.InRange(s.volume, 0.1f, 1f);
+            Assert.Equal(SoundMix.Volume, s.volume);
             Assert.Equal(1f, s.pitch);
         });
         var byName = sounds.ToDictionary(s => s.name);
         Assert.True(byName["Theme"].loop && byName["Waiting"].loop && byName["MasterControl"].loop);
         Assert.False(byName["Dial"].loop || byName["Transform"].loop);
-        Assert.True(byName["Theme"].volume < byName["Transform"].volume);
-    }
-
-    [Fact]
-    public void Loud_dense_sounds_are_turned_down_to_the_level_of_the_rest()
-    {
-        // Beep10 is a steady tone at full peak: far denser than a voice line with the same peak.
-        var beep = SoundBank.Get("Beep10")!;
-        var voice = SoundBank.Get("CodeAccepted")!;
-        float beepVolume = SoundMix.VolumeOf("Beep10", beep), voiceVolume = SoundMix.VolumeOf("CodeAccepted", voice);
-        Assert.True(beepVolume < 0.8f, $"Beep10 plays at {beepVolume}");
-        Assert.Equal(1f, voiceVolume);
-        double played = SoundLevels.Of(beep).LoudnessDbfs + 20 * Math.Log10(beepVolume);
-        Assert.InRange(played, SoundMix.TargetLoudnessDbfs - 0.5, SoundMix.TargetLoudnessDbfs + 0.5);
     }
 }

@@ -18,14 +18,17 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Every_sound_is_audible_unclipped_centred_and_sized_for_its_moment(string name)
+    public void Every_sound_sits_in_its_categorys_window_under_the_peak_ceiling_centred_and_sized_for_its_moment(string name)
     {
         var clip = SoundBank.Get(name);
         Assert.NotNull(clip);
-        var levels = SoundLevels.Of(clip);
+        var levels = SoundLevels.Of(clip, SoundBank.Loops(name));
+        var category = SoundCategories.Of(name);
+        double target = SoundMix.TargetLufs(category);
 
-        Assert.InRange(levels.PeakDbfs, -1.5, -0.5);
-        Assert.True(levels.LoudnessDbfs > -30, $"{name} is nearly silent: {levels.LoudnessDbfs:0.0} dBFS");
+        Assert.True(Math.Abs(levels.Lufs - target) <= SoundMix.WindowLu,
+            $"{name} ({category}) is at {levels.Lufs:0.0} LUFS, not within {SoundMix.WindowLu} LU of {target}");
+        Assert.True(levels.TruePeakDbtp < -1, $"{name} peaks at {levels.TruePeakDbtp:0.00} dBTP");
         Assert.True(Math.Abs(levels.Dc) < 1e-3, $"{name} carries DC {levels.Dc}");
         Assert.InRange(levels.Seconds, 0.08, 20);
         Assert.Equal(Osc.Rate, clip.SampleRate);
@@ -42,6 +45,25 @@ public class SoundBankTests
             return;
         }
         Assert.True(Math.Abs(clip.Samples[0]) < 1e-3 && Math.Abs(clip.Samples[^1]) < 1e-3, $"{name} starts or ends away from zero");
+    }
+
+    [Fact]
+    public void Every_name_has_a_category_and_the_categories_are_heard_in_the_mixs_order()
+    {
+        Assert.All(SoundBank.AllNames, n => Assert.True(SoundCategories.TryGet(n, out _), $"{n} has no category"));
+        Assert.Equal(Enum.GetValues<SoundCategory>().Order(), SoundMix.LoudestFirst.Order());
+
+        // Measured, not as set: each category's quietest sound is louder than the next category's loudest.
+        var measured = SoundBank.AllNames.GroupBy(SoundCategories.Of)
+            .ToDictionary(g => g.Key, g => g.Select(n => SoundLevels.Of(SoundBank.Get(n)!, SoundBank.Loops(n)).Lufs).ToArray());
+        foreach (var (louder, quieter) in SoundMix.LoudestFirst.Zip(SoundMix.LoudestFirst.Skip(1)))
+            Assert.True(measured[louder].Min() > measured[quieter].Max(), $"{louder} does not sit over {quieter}");
+
+        // The mix's shape: the big events well over the sounds of every input, the voice clear over the bed.
+        double Median(SoundCategory c) => measured[c].Order().ElementAt(measured[c].Length / 2);
+        Assert.True(Median(SoundCategory.Transformation) - Median(SoundCategory.Beep) >= 5);
+        Assert.True(Median(SoundCategory.Explosion) - Median(SoundCategory.Mechanism) >= 5);
+        Assert.True(Median(SoundCategory.Voice) - Median(SoundCategory.Loop) >= 5);
     }
 
     [Fact]

@@ -111,12 +111,12 @@ internal static class BedSounds
         return cycle;
     }
 
-    // The power-charge alarm: four sharp pips per half second.
+    // The power-charge alarm: four pips per half second, triangles so the run stays urgent without buzzing.
     private static float[] Beep3()
     {
         const double L = 0.5;
         var cycle = new float[Osc.Length(L)];
-        for (int k = 0; k < 4; k++) Loop.AddWrapped(cycle, Blip(1760, 0.06, Wave.Square, 0.015).LowPass(5000), k * L / 4, 0.6);
+        for (int k = 0; k < 4; k++) Loop.AddWrapped(cycle, Blip(1760, 0.06, Wave.Triangle, 0.015).LowPass(4000), k * L / 4, 0.6);
         return cycle;
     }
 }
