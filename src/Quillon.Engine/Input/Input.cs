@@ -67,6 +67,8 @@ public sealed class Input
     internal bool UiKeyDown(Key key) => _down.Contains(key);
     internal bool UiButtonDown(PadButton button) => _padDown.Contains(button);
     internal bool UiKey(Key key) => _held.Contains(key);
+    /// <summary>The UI used this press: gameplay does not see it go down.</summary>
+    internal void TakeKeyDown(Key key) => _down.Remove(key);
 
     // ---- filled by hosts and tests ----
 
