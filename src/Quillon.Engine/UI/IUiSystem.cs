@@ -8,4 +8,7 @@ public interface IUiSystem
 
     /// <summary>Puts keyboard focus on <paramref name="control"/> (scrolled into view), or takes it away with null.</summary>
     void Focus(Selectable? control) { }
+
+    /// <summary>The control with keyboard focus, if any.</summary>
+    Selectable? Focused => null;
 }

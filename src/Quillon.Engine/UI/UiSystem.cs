@@ -201,6 +201,9 @@ public sealed class UiSystem : IUiSystem
         _focusToReveal = control != null;
     }
 
+    /// <summary>The control with keyboard focus, if any.</summary>
+    public Selectable? Focused => _focus.Focused;
+
     private bool _focusToReveal;
 
     // Escape closes an open list first, whoever opened it, and is used up so that nothing behind the list closes too.

@@ -37,6 +37,10 @@ public sealed partial class MenuController : Behaviour
     public List<CanvasGroup> screenshotHideElements = new();
     public List<GameObject> extraLandscapeButtons = new();
     public List<Color> cameraBackgroundColors = new();
+    /// <summary>The strip's card of this scene's device, brought into view whenever the menu opens.</summary>
+    public Button? currentDeviceCard;
+    /// <summary>The settings panel, closed by Escape like the other panels.</summary>
+    public GameObject? settingsPanel;
 
     /// <summary>The lock keys, parallel to <see cref="locks"/>.</summary>
     public IReadOnlyList<string> lockPrefKeys { get; } = PrefKeys.UnlockKeys;
@@ -59,6 +63,20 @@ public sealed partial class MenuController : Behaviour
     {
         CheckIfOrientationChanged();
         if (Input.GetKeyDown(Key.Delete) && World.Platform.IsEditor) Prefs.DeleteAll();
+        if (Input.GetKeyDown(Key.Escape)) CloseTopmost();
+    }
+
+    /// <summary>Escape: closes the topmost open panel, else the open menu (an open list was closed before this by the UI).</summary>
+    public void CloseTopmost()
+    {
+        foreach (var panel in new[] { adMessagePanel, moreAppsPanel, settingsPanel, vexlarPanel })
+        {
+            if (panel is not { ActiveInHierarchy: true }) continue;
+            panel.SetActive(false);
+            if (panel == adMessagePanel) DisableIconPacks();
+            return;
+        }
+        if (menuPanel.ActiveInHierarchy) OpenCloseMenu();
     }
 
     private void SceneFadeIn()
@@ -95,6 +113,7 @@ public sealed partial class MenuController : Behaviour
             SetAllActive(extraLandscapeButtons, true);
             scrollRect.Horizontal = true;
             ChangeMenuButtonsColors(true);
+            ShowCurrentCard();
         }
         else
         {
@@ -103,6 +122,15 @@ public sealed partial class MenuController : Behaviour
             scrollRect.Horizontal = false;
             StartCoroutine(WaitOneFrame());
         }
+    }
+
+    // The strip opens at this scene's card; a player on keys or a gamepad (something already has focus) starts there.
+    private void ShowCurrentCard()
+    {
+        if (currentDeviceCard == null) return;
+        scrollRect.Reveal((RectTransform)currentDeviceCard.Transform);
+        if (World.UiSystem is { Focused: not null } || Input.PadNavigatesUi || Input.GetButtonDown(PadButton.Start))
+            World.UiSystem?.Focus(currentDeviceCard);
     }
 
     // The closing tap must not also reach the device, so the gate holds for the rest of this frame.

@@ -40,6 +40,7 @@ internal sealed partial class MenuCanvasBuilder
     private void BuildSettingsPanel()
     {
         var panel = SettingsPanel = DialogPanel("SettingsPanel", SettingsHeight, "Settings");
+        _menu.settingsPanel = panel;
         var t = panel.Transform;
 
         UiKit.Label(_scene, "LanguageHeading", t, "Language", 40, TextAnchor.MiddleLeft, UiKit.Muted).At(0, 1, 60, -LanguageRow + HeadingAbove, 700, 60, 0, 1);

@@ -88,6 +88,7 @@ internal sealed partial class MenuCanvasBuilder
         button.TargetGraphic = plate;
         button.Colors = UiKit.Tints;
         DeviceButtons[entry.SceneName] = button;
+        if (current) MarkCurrent(plate.Transform, button);
 
         var swatch = UiKit.Picture(_scene, "Swatch", plate.Transform, ShellIcons.Dot, exists ? entry.Color : entry.Color.WithAlpha(0.35f));
         swatch.At(0.5f, 1, 0, -SwatchTop, SwatchSize, SwatchSize, 0.5f, 1);
@@ -108,6 +109,15 @@ internal sealed partial class MenuCanvasBuilder
     }
 
     private readonly List<Text> _comingSoonLabels = new();
+
+    // The card of the device on show: an accent bar along its top edge, and the one the strip opens at.
+    private void MarkCurrent(Transform plate, Button button)
+    {
+        var bar = UiKit.Panel(_scene, "CurrentMark", plate, UiKit.Accent, 6);
+        bar.RaycastTarget = false;
+        bar.At(0.5f, 1, 0, -8, CardWidth - 80, 12, 0.5f, 1);
+        _menu.currentDeviceCard = button;
+    }
 
     private GameObject BuildLock(Transform card, int lockId)
     {
