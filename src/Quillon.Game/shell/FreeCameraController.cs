@@ -53,7 +53,7 @@ public sealed class FreeCameraController : Behaviour
         else
         {
             freeCameraMode = true;
-            SetControlsTexts(FreeCameraControlsText);
+            SetControlsTexts(Languaje?.Say(ShellTexts.FreeCameraControls) ?? FreeCameraControlsText);
             menuController?.ChangeFreeCamButtonsColors(true);
             SwitchCameraHolder(freeCameraHolder2);
         }
@@ -64,9 +64,12 @@ public sealed class FreeCameraController : Behaviour
     {
         yield return null;
         freeCameraMode = false;
-        SetControlsTexts(WatchControlsText);
+        SetControlsTexts(Languaje?.Say(ShellTexts.Controls) ?? WatchControlsText);
         menuController?.ChangeFreeCamButtonsColors(false);
     }
+
+    // The help follows the menu's language; without a language controller it stays in English.
+    private LanguajeController? Languaje => GetComponent<LanguajeController>();
 
     private void SetControlsTexts(string text)
     {

@@ -39,7 +39,8 @@ public class FreeCameraTests
         Assert.True(cam.freeCameraMode);
         w.Step();
         Assert.False(cam.freeCameraMode);
-        Assert.Equal("Watch controls:\nTap the watch to interact.\nSwipe to switch alien.", w.Rig.Languaje.controls.Content);
+        // The help follows the menu's language, so a Spanish menu gets the Spanish device help back.
+        Assert.Equal("Toca el reloj para interactuar\nDesliza para cambiar Alien", w.Rig.Languaje.controls.Content);
         Assert.Equal(w.Rig.Menu.UIColors[0], w.Rig.Menu.freeCamButtonsBackgrounds[0].Color);
     }
 

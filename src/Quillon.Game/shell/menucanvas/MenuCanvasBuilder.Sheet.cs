@@ -29,6 +29,7 @@ internal sealed partial class MenuCanvasBuilder
 
         _languaje.selectWatch = UiKit.Label(_scene, "SelectWatch", sheet.Transform, "Select a watch", 52, TextAnchor.MiddleLeft, bold: true);
         _languaje.selectWatch.At(0, 1, 40, -28, 640, 72, 0, 1); // as wide as its longest language
+        _languaje.Bind(_languaje.selectWatch, ShellTexts.SelectWatch);
 
         BuildStrip(sheet.Transform);
 
@@ -36,9 +37,11 @@ internal sealed partial class MenuCanvasBuilder
             TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.controls.At(0, 0, 40, 20, 620, 124, 0, 0);
         _freeCamera.controlsTexts.Add(_languaje.controls);
+        _languaje.freeCamera = _freeCamera;
 
         _moreAppsButton = UiKit.TextButton(_scene, "MoreAppsButton", sheet.Transform, "More apps", UiKit.Card, out _languaje.moreApps, 36);
         _moreAppsButton.At(1, 0, -40, 36, 300, 92, 1, 0);
+        _languaje.Bind(_languaje.moreApps, ShellTexts.MoreApps);
         sheet.GameObject.SetActive(false);
     }
 
@@ -105,6 +108,7 @@ internal sealed partial class MenuCanvasBuilder
         button.Interactable = false;
         var soon = UiKit.Label(_scene, "ComingSoon", plate.Transform, "coming soon", 26, color: UiKit.Muted);
         soon.At(0.5f, 0, 0, ComingSoonLine, CardWidth - 16, 32, 0.5f, 0.5f);
+        _languaje.Bind(soon, ShellTexts.ComingSoon);
         _comingSoonLabels.Add(soon);
     }
 
@@ -131,7 +135,9 @@ internal sealed partial class MenuCanvasBuilder
         var pill = UiKit.Panel(_scene, "HintPill", cover.Transform, UiKit.Accent.WithAlpha(0.18f), HintHeight / 2);
         pill.RaycastTarget = false;
         pill.At(0.5f, 0, 0, HintBottom, CardWidth - 60, HintHeight, 0.5f, 0);
-        UiKit.Label(_scene, "Hint", pill.Transform, "Watch an ad", 26, color: UiKit.Accent, bold: true).GameObject.Rect().Stretch();
+        var hint = UiKit.Label(_scene, "Hint", pill.Transform, "Watch an ad", 26, color: UiKit.Accent, bold: true);
+        hint.GameObject.Rect().Stretch();
+        _languaje.Bind(hint, ShellTexts.WatchAnAd);
         _lockButtons.Add(button);
         return cover.GameObject;
     }

@@ -20,10 +20,13 @@ internal sealed partial class MenuCanvasBuilder
     private Transform _overlay = null!;
 
     public MenuCanvasBuilder(Scene scene, MenuController menu, FreeCameraController freeCamera, RewardedAdsController ads,
-        LanguajeController languaje, QualityController quality, PlayerSettingsController player)
+        LanguajeController languaje, QualityController quality, PlayerSettingsController player, CaptionController? captions = null)
     {
         _scene = scene; _menu = menu; _freeCamera = freeCamera; _ads = ads; _languaje = languaje; _quality = quality; _player = player;
+        _captions = captions;
     }
+
+    private readonly CaptionController? _captions;
 
     /// <summary>The canvas root object.</summary>
     public GameObject Root { get; private set; } = null!;
@@ -40,6 +43,7 @@ internal sealed partial class MenuCanvasBuilder
         _overlay = overlay.Transform;
         _menu.screenshotHideElements.Add(overlay.AddComponent<CanvasGroup>());
 
+        BuildCaptions();
         BuildMenuButton();
         BuildPortraitTools();
         BuildLandscapeTools();
@@ -138,7 +142,7 @@ internal sealed partial class MenuCanvasBuilder
         // In line with the top buttons, between the menu button and the tools, so an open sheet never hides it.
         var saving = UiKit.Panel(_scene, "SavingScreenshotText", Root.Transform, new Color(0, 0, 0, 0.78f), 40);
         saving.At(0.5f, 1, 0, -Margin - (ButtonSize - 100) / 2, 600, 100, 0.5f, 1);
-        UiKit.Label(_scene, "Label", saving.Transform, "Saving screenshot…", 42).GameObject.Rect().Stretch();
+        Label(saving.Transform, "Label", ShellTexts.SavingScreenshot, 42).GameObject.Rect().Stretch();
         saving.GameObject.SetActive(false);
         _menu.savingScreenshotText = saving.GameObject;
 
