@@ -13,7 +13,7 @@ namespace Quillon.Game.Shell;
 public sealed class CaptionController : Behaviour
 {
     /// <summary>Seconds a caption stays fully shown, then seconds it takes to fade.</summary>
-    public const float DeviceHold = 2f, AlienHold = 1.5f, Fade = 0.4f;
+    public const float DeviceHold = 2f, AlienHold = 1.5f, NoteHold = 3.5f, Fade = 0.4f;
 
     public Text deviceCaption = null!;
     public CanvasGroup deviceGroup = null!;
@@ -24,7 +24,7 @@ public sealed class CaptionController : Behaviour
 
     private readonly List<IAlienSelection> _displays = new();
     private readonly List<int> _selected = new();
-    private double _deviceShownAt = double.NegativeInfinity, _alienShownAt = double.NegativeInfinity;
+    private double _deviceShownAt = double.NegativeInfinity, _alienShownAt = double.NegativeInfinity, _noteShownAt = double.NegativeInfinity;
 
     /// <summary>Whether captions show (the stored "Show names" choice).</summary>
     public bool Shown => World.Preferences.GetInt(PrefKeys.HideCaptions) != 1;
@@ -66,11 +66,20 @@ public sealed class CaptionController : Behaviour
         if (Shown) _alienShownAt = Time.TimePrecise;
     }
 
+    /// <summary>A short confirmation in the bottom caption (an unlock, where a screenshot went); shown even when names are hidden.</summary>
+    public void ShowNote(string note)
+    {
+        alienCaption.Content = note;
+        _noteShownAt = Time.TimePrecise;
+        _alienShownAt = double.NegativeInfinity;
+        Apply();
+    }
+
     private void Apply()
     {
         bool shown = Shown;
         deviceGroup.Alpha = shown ? Opacity(_deviceShownAt, DeviceHold) : 0;
-        alienGroup.Alpha = shown ? Opacity(_alienShownAt, AlienHold) : 0;
+        alienGroup.Alpha = Math.Max(shown ? Opacity(_alienShownAt, AlienHold) : 0, Opacity(_noteShownAt, NoteHold));
     }
 
     private float Opacity(double shownAt, float hold)

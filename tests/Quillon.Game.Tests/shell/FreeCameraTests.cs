@@ -125,4 +125,26 @@ public class FreeCameraTests
         cam.MoveFreeCamera(0);
         Assert.Equal(cam.freeCameraHolderPositions[0].Position, cam.freeCameraHolder.Position);
     }
+
+    [Fact]
+    public void Reset_by_key_or_button_brings_back_the_starting_turn_pitch_and_zoom_and_the_button_shows_only_in_the_mode()
+    {
+        var w = new ShellWorld().Open(SceneNames.Aldren);
+        var cam = w.Rig.FreeCamera;
+        var reset = Assert.Single(cam.resetButtons, b => b.Transform.Parent!.GameObject.ActiveInHierarchy);
+        Assert.False(reset.ActiveSelf);
+        cam.EnableFreeCamera();
+        Assert.True(reset.ActiveSelf);
+        var (rotation, zoom) = (cam.freeCameraHolder.Rotation, cam.freeCameraHolder2.LocalPosition.Z);
+
+        foreach (var press in new Action[] { () => Frames(w, 1, i => i.PressKey(Key.R)), () => reset.GetComponent<Button>()!.Activate() })
+        {
+            Frames(w, 10, i => i.AddTouch(Finger(0, 30, 20)));
+            Frames(w, 3, i => i.Scroll(1));
+            Assert.NotEqual(zoom, cam.freeCameraHolder2.LocalPosition.Z);
+            press();
+            Assert.Equal((FreeCameraController.StartPitch, zoom), (cam.verticalRotationDegrees, cam.freeCameraHolder2.LocalPosition.Z));
+            Assert.True(Quaternion.Dot(rotation, cam.freeCameraHolder.Rotation) > 0.9999f);
+        }
+    }
 }

@@ -68,8 +68,8 @@ internal sealed partial class MenuCanvasBuilder
     private void BuildPortraitTools()
     {
         var column = UiKit.Node(_scene, "PortraitTools", _overlay);
-        column.At(1, 1, -Margin, -Margin, ButtonSize, ButtonStep * 4, 1, 1);
-        AddTools(column.Transform, vertical: true, 0, FreeCameraButton, ThemeButton, ScreenshotButton, SettingsButton);
+        column.At(1, 1, -Margin, -Margin, ButtonSize, ButtonStep * 5, 1, 1);
+        AddTools(column.Transform, vertical: true, 0, FreeCameraButton, ThemeButton, ScreenshotButton, SettingsButton, ResetViewButton);
         _menu.portraitMenuElements.Add(column);
     }
 
@@ -77,11 +77,12 @@ internal sealed partial class MenuCanvasBuilder
     private void BuildLandscapeTools()
     {
         var row = UiKit.Node(_scene, "LandscapeTools", _overlay);
-        row.At(1, 1, -Margin, -Margin, ButtonStep * 4, ButtonSize, 1, 1);
+        row.At(1, 1, -Margin, -Margin, ButtonStep * 5, ButtonSize, 1, 1);
         AddTools(row.Transform, vertical: false, 0, FreeCameraButton, ScreenshotButton);
         var extra = UiKit.Node(_scene, "LandscapeExtraButtons", row.Transform);
         extra.Rect().Stretch();
         AddTools(extra.Transform, vertical: false, 2, ThemeButton, SettingsButton);
+        AddTools(row.Transform, vertical: false, 4, ResetViewButton);
         extra.SetActive(false);
         _menu.extraLandscapeButtons.Add(extra);
         _menu.landscapeMenuElements.Add(row);
@@ -114,6 +115,16 @@ internal sealed partial class MenuCanvasBuilder
         b.OnClickActions.Add(target, operation);
         backgrounds.Add(back);
         icons.Add(icon);
+        return b;
+    }
+
+    // Shown by the free camera while it is on: back to the view it began with.
+    private Button ResetViewButton(Transform parent)
+    {
+        var b = UiKit.IconButton(_scene, "ResetViewButton", parent, ShellIcons.Wheel, out _, out var icon);
+        icon.Color = UiKit.Accent;
+        b.OnClickActions.Add(_freeCamera, nameof(FreeCameraController.ResetView));
+        _freeCamera.resetButtons.Add(b.GameObject);
         return b;
     }
 
