@@ -11,10 +11,12 @@ internal sealed partial class MenuCanvasBuilder
     /// the right margin: in portrait that is the whole width above the sheet, in landscape the side under the tools, so
     /// they keep clear of the top buttons and of the sheet's heading in both orientations.</summary>
     public const float PanelWidth = 1080 - 2 * Margin, PanelTop = Margin + ButtonSize + 20;
-    public const float SettingsHeight = 930, AdPanelHeight = 860;
+    public const float SettingsHeight = 876, AdPanelHeight = 860;
     // Tops of the settings rows from the panel's top edge; each heading sits just above its row. Short enough to end
     // above the bottom of a landscape window.
-    private const float LanguageRow = 180, QualityRow = 346, EffectsRow = 460, FlashingRow = 560, NamesRow = 660, VolumeRow = 800, HeadingAbove = 64;
+    private const float LanguageRow = 180, QualityRow = 346, EffectsRow = 470, FlashingRow = 580, VolumeRow = 740, HeadingAbove = 64;
+    // Reduce flashing and Show names share a row, one switch on each half.
+    private const float HalfRow = PanelWidth / 2, HalfLabel = HalfRow - 60 - 130;
 
     /// <summary>The settings panel (language, quality, effects).</summary>
     public GameObject SettingsPanel { get; private set; } = null!;
@@ -77,10 +79,11 @@ internal sealed partial class MenuCanvasBuilder
     private void BuildComfortRows(Transform t)
     {
         _languaje.reduceFlashing = Label(t, "ReduceFlashingLabel", ShellTexts.ReduceFlashing, 40, TextAnchor.MiddleLeft);
-        _languaje.reduceFlashing.At(0, 1, 60, -FlashingRow, PanelWidth - 300, 100, 0, 1);
+        _languaje.reduceFlashing.At(0, 1, 60, -FlashingRow, HalfLabel, 100, 0, 1);
         var flashing = _player.reduceFlashingToggle = SwitchBox(t, "ReduceFlashingToggle", FlashingRow);
+        flashing.GameObject.Rect().AnchoredPosition = new System.Numerics.Vector2(-HalfRow - 10, -FlashingRow);
         flashing.OnValueChanged.Add(_ => _player.ReduceFlashingToggle());
-        BuildShowNamesRow(t, NamesRow);
+        BuildShowNamesRow(t, FlashingRow);
 
         _languaje.volume = Label(t, "VolumeHeading", ShellTexts.Volume, 40, TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.volume.At(0, 1, 60, -VolumeRow + HeadingAbove, 500, 60, 0, 1);
