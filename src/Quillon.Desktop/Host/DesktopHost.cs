@@ -78,6 +78,7 @@ public sealed class DesktopHost : IDisposable
     public void RunFrame()
     {
         _window.HandleKeys();
+        _window.ShowTitleOf(World.Scene.Name);
         var screen = World.Platform.Screen;
         screen.Width = _window.Width;
         screen.Height = _window.Height;

@@ -8,6 +8,20 @@ public sealed class GameWindow : IDisposable
 {
     /// <summary>The window title, with the version so a player's screenshot tells which build it was.</summary>
     public static string Title => $"Quillon {AppVersion.Current}";
+    /// <summary>The window title while <paramref name="sceneName"/> plays: "Quillon — Supralar" for a device's scene, else "Quillon".</summary>
+    public static string TitleFor(string sceneName) =>
+        Quillon.Game.Shell.CaptionController.DeviceTitle(sceneName) is { } device ? "Quillon — " + device : "Quillon";
+
+    private string? _titledScene;
+
+    /// <summary>Names the scene's device in the window title when the scene changes.</summary>
+    public void ShowTitleOf(string sceneName)
+    {
+        if (sceneName == _titledScene) return;
+        _titledScene = sceneName;
+        Raylib.SetWindowTitle(TitleFor(sceneName));
+    }
+
     /// <summary>The window's own keys: turn between portrait and landscape, and full screen.</summary>
     public const KeyboardKey RotateKey = KeyboardKey.O, FullscreenKey = KeyboardKey.F11;
 

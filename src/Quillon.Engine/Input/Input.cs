@@ -64,9 +64,13 @@ public sealed class Input
     /// <summary>Set by the UI while a modal canvas shows: gameplay reads no keys, the UI's own focus still does.</summary>
     public bool KeysHeldByUi { get; internal set; }
 
+    /// <summary>The key went down this frame, read by a modal canvas's own behaviour (the UI's hold on keys does not hide it).</summary>
+    public bool GetKeyDownOnModal(Key key) => _down.Contains(key);
     internal bool UiKeyDown(Key key) => _down.Contains(key);
     internal bool UiButtonDown(PadButton button) => _padDown.Contains(button);
     internal bool UiKey(Key key) => _held.Contains(key);
+    /// <summary>The UI used this press: gameplay does not see it go down.</summary>
+    internal void TakeKeyDown(Key key) => _down.Remove(key);
 
     // ---- filled by hosts and tests ----
 

@@ -5,4 +5,10 @@ public interface IUiSystem
 {
     /// <summary>Lays out the UI, routes this frame's touches and keys to it and claims the ones it takes.</summary>
     void ProcessInput(World world);
+
+    /// <summary>Puts keyboard focus on <paramref name="control"/> (scrolled into view), or takes it away with null.</summary>
+    void Focus(Selectable? control) { }
+
+    /// <summary>The control with keyboard focus, if any.</summary>
+    Selectable? Focused => null;
 }

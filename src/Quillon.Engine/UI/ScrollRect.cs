@@ -37,7 +37,11 @@ public sealed class ScrollRect : Component
     /// <summary>True while a drag moves the content.</summary>
     public bool IsDragging { get; internal set; }
 
+    /// <summary>Scrolls just enough for <paramref name="item"/> (a rectangle inside the content) to be wholly in view, on the next UI pass.</summary>
+    public void Reveal(RectTransform item) => PendingReveal = item;
+
     internal bool PendingNormalized { get; set; }
+    internal RectTransform? PendingReveal { get; set; }
     internal void SetNormalizedFromLayout(Vector2 value) => _normalized = value;
     internal bool CanScroll => Enabled && Content != null && (Horizontal || Vertical);
 }

@@ -3,7 +3,9 @@ namespace Quillon.Engine;
 /// <summary>
 /// Keyboard use of controls: Tab moves focus through the usable controls in draw order (Shift+Tab back), Enter
 /// activates the focused one, Up/Down step a focused dropdown's value (or its open list), Escape closes a list.
+/// Once something has focus the arrow keys move it as well (right and down forward, left and up back).
 /// Nothing happens until Tab is pressed, so gameplay keys (space, arrows) are untouched on scenes without focus.
+/// A control that takes focus inside a scroll view is scrolled into view.
 /// While the gamepad navigates the UI, the d-pad moves the focus (down and right forward, up and left back), the
 /// south button acts as Enter and the east button as Escape; on a focused dropdown the d-pad's up and down step it.
 /// </summary>
@@ -11,6 +13,18 @@ internal sealed class UiKeyboardFocus
 {
     private Selectable? _focused;
     private int _listCursor = -1;
+
+    /// <summary>The control with focus, if any.</summary>
+    public Selectable? Focused => _focused;
+
+    /// <summary>Moves focus to <paramref name="control"/> (null clears it).</summary>
+    public void Set(Selectable? control)
+    {
+        if (control == _focused) return;
+        Clear();
+        _focused = control;
+        if (control != null) control.IsFocused = true;
+    }
 
     public void Clear()
     {
@@ -24,6 +38,7 @@ internal sealed class UiKeyboardFocus
         bool pad = input.PadNavigatesUi || frame.HasModal;
         if (input.UiKeyDown(Key.Tab)) MoveFocus(frame, input.UiKey(Key.LeftShift) || input.UiKey(Key.RightShift) ? -1 : 1);
         else if (pad) PadMove(input, frame);
+        if (_focused != null && !frame.HasModal) ArrowMove(input, frame);
         if (_focused == null) return;
         if (_focused.IsDestroyed || !frame.CanUse(frame.IndexOf(_focused.Transform))) { Clear(); return; }
 
@@ -38,6 +53,27 @@ internal sealed class UiKeyboardFocus
         bool onDropdown = _focused is Dropdown;
         if (input.UiButtonDown(PadButton.DpadRight) || !onDropdown && input.UiButtonDown(PadButton.DpadDown)) MoveFocus(frame, 1);
         else if (input.UiButtonDown(PadButton.DpadLeft) || !onDropdown && input.UiButtonDown(PadButton.DpadUp)) MoveFocus(frame, -1);
+    }
+
+    private void ArrowMove(Input input, UiFrame frame)
+    {
+        bool onDropdown = _focused is Dropdown;
+        int step = input.UiKeyDown(Key.RightArrow) || !onDropdown && input.UiKeyDown(Key.DownArrow) ? 1
+            : input.UiKeyDown(Key.LeftArrow) || !onDropdown && input.UiKeyDown(Key.UpArrow) ? -1 : 0;
+        if (step == 0) return;
+        MoveFocus(frame, step);
+        // An arrow that moved the focus does not also turn the device's ring.
+        input.TakeKeyDown(step > 0 ? Key.RightArrow : Key.LeftArrow);
+        input.TakeKeyDown(step > 0 ? Key.DownArrow : Key.UpArrow);
+    }
+
+    /// <summary>Scrolls the scroll view around the focused control so that it shows.</summary>
+    public void KeepInView(UiFrame frame)
+    {
+        if (_focused == null) return;
+        int node = frame.IndexOf(_focused.Transform);
+        int scroll = node < 0 ? -1 : frame.ScrollAbove(frame[node].Parent);
+        if (scroll >= 0 && frame[scroll].Scroll is { CanScroll: true } sr) UiScrolling.Reveal(frame, sr, node);
     }
 
     private void Dropdown(Input input, UiFrame frame, Dropdown dd, bool enter, bool pad)
@@ -77,9 +113,8 @@ internal sealed class UiKeyboardFocus
         {
             int i = ((start + direction * n) % frame.Count + frame.Count) % frame.Count;
             if (!frame.CanUse(i) || frame[i].Selectable == _focused) continue;
-            Clear();
-            _focused = frame[i].Selectable;
-            _focused!.IsFocused = true;
+            Set(frame[i].Selectable);
+            KeepInView(frame);
             return;
         }
     }

@@ -154,7 +154,8 @@ public static class UiLayout
         }
         node.Alpha = alpha; node.Interactable = interactable; node.BlocksRaycasts = blocks;
         node.Clip = inherited.Clip; node.HasClip = inherited.HasClip;
-        node.IsRaycastTarget = blocks && (node.Selectable != null || node.Graphic is { RaycastTarget: true });
+        // A scroll view catches the pointer over its whole viewport, so the gaps between its items scroll it too.
+        node.IsRaycastTarget = blocks && (node.Selectable != null || node.Scroll != null || node.Graphic is { RaycastTarget: true });
         int index = frame.Add(node);
 
         // Children of a scroll view's viewport are clipped to it.

@@ -36,6 +36,22 @@ internal static class UiScrolling
         Move(frame, sr, content, new Vector2(dx, dy));
     }
 
+    /// <summary>Scrolls the least distance that puts element <paramref name="item"/> wholly inside the viewport (its start edge when it is wider).</summary>
+    public static void Reveal(UiFrame frame, ScrollRect sr, int item)
+    {
+        if (!Locate(frame, sr, out _, out _, out var vb) || item < 0) return;
+        var ib = frame[item].ScreenBounds;
+        float dx = sr.Horizontal ? IntoView(ib.X, ib.XMax, vb.X, vb.XMax) : 0;
+        float dy = sr.Vertical ? IntoView(ib.Y, ib.YMax, vb.Y, vb.YMax) : 0;
+        ScrollBy(frame, sr, new Vector2(dx, dy));
+    }
+
+    private static float IntoView(float start, float end, float viewStart, float viewEnd)
+    {
+        if (start < viewStart || end - start > viewEnd - viewStart) return viewStart - start;
+        return end > viewEnd ? viewEnd - end : 0;
+    }
+
     private static bool Locate(UiFrame frame, ScrollRect sr, out int content, out UI.Rect contentBounds, out UI.Rect viewBounds)
     {
         contentBounds = viewBounds = default;

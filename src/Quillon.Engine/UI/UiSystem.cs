@@ -39,6 +39,7 @@ public sealed class UiSystem : IUiSystem
         UpdateHover(input.PointerPosition);
         if (input.MouseScroll != 0) Wheel(input.PointerPosition, input.MouseScroll);
         for (int i = 0; i < touches.Count; i++) Route(input, touches[i]);
+        CloseListOnEscape(input);
         _focus.Process(world, _frame);
     }
 
@@ -171,6 +172,8 @@ public sealed class UiSystem : IUiSystem
             if (_frame.CanUse(control)) now = _frame[control].Selectable;
         }
         if (now == _hovered) return;
+        // The focus ring follows the pointer, so keys go on from the control the pointer last showed.
+        if (now != null && _focus.Focused != null) _focus.Set(now);
         if (_hovered != null) _hovered.IsHovered = false;
         if (now != null) now.IsHovered = true;
         _hovered = now;
@@ -191,10 +194,40 @@ public sealed class UiSystem : IUiSystem
         UiScrolling.Wheel(_frame, sr, amount);
     }
 
+    /// <summary>Puts keyboard focus on <paramref name="control"/>; it is scrolled into view on the next pass.</summary>
+    public void Focus(Selectable? control)
+    {
+        _focus.Set(control);
+        _focusToReveal = control != null;
+    }
+
+    /// <summary>The control with keyboard focus, if any.</summary>
+    public Selectable? Focused => _focus.Focused;
+
+    private bool _focusToReveal;
+
+    // Escape closes an open list first, whoever opened it, and is used up so that nothing behind the list closes too.
+    private void CloseListOnEscape(Input input)
+    {
+        if (_frame.OpenDropdown is not { } open || !input.UiKeyDown(Key.Escape)) return;
+        open.Hide();
+        UiLayout.FindOpenDropdown(_frame);
+        input.TakeKeyDown(Key.Escape);
+    }
+
     private void ApplyPendingScrolls()
     {
         for (int i = 0; i < _frame.Count; i++)
-            if (_frame[i].Scroll is { PendingNormalized: true } sr) UiScrolling.ApplyNormalized(_frame, sr);
+        {
+            if (_frame[i].Scroll is not { } sr) continue;
+            if (sr.PendingNormalized) UiScrolling.ApplyNormalized(_frame, sr);
+            if (sr.PendingReveal is { } item)
+            {
+                sr.PendingReveal = null;
+                UiScrolling.Reveal(_frame, sr, _frame.IndexOf(item));
+            }
+        }
+        if (_focusToReveal) { _focusToReveal = false; _focus.KeepInView(_frame); }
     }
 
     private void CloseHiddenDropdowns()

@@ -30,6 +30,15 @@ public static class PrefKeys
     /// <summary>Integer: 1 = every sound muted, anything else (or absent) sound on.</summary>
     public const string Muted = "Muted";
 
+    /// <summary>Text "en", "es" or "pt": the menu's language; absent = English.</summary>
+    public const string Language = "Language";
+
+    /// <summary>Integer: 1 = no device and alien name captions, anything else (or absent) captions shown.</summary>
+    public const string HideCaptions = "HideCaptions";
+
+    /// <summary>Integer: 1 once the photosensitivity notice has been shown.</summary>
+    public const string FlashingNoticeSeen = "FlashingNoticeSeen";
+
     /// <summary>How many lock keys there are ("unlock0" … "unlock10").</summary>
     public const int LockCount = 11;
 

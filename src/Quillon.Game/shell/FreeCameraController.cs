@@ -26,12 +26,41 @@ public sealed class FreeCameraController : Behaviour
     public float minZoomValue = -12f;
     public MenuController? menuController { get; private set; }
     public List<Text> controlsTexts = new();
+    /// <summary>The buttons that put the view back where it began, shown only while the mode is on.</summary>
+    public List<GameObject> resetButtons = new();
+    /// <summary>The key that does the same.</summary>
+    public const Key ResetKey = Key.R;
+
+    private Quaternion _startRotation;
+    private float _startZoom;
 
     protected override void Start()
     {
         freeCameraMode = false;
         verticalRotationDegrees = StartPitch;
         menuController = GetComponent<MenuController>();
+        _startRotation = freeCameraHolder.Rotation;
+        _startZoom = freeCameraHolder2.LocalPosition.Z;
+        ShowResetButtons(false);
+    }
+
+    protected override void Update()
+    {
+        if (freeCameraMode && Input.GetKeyDown(ResetKey)) ResetView();
+    }
+
+    /// <summary>Puts the orbit back as the scene began it: its turn, its pitch and its zoom (the pivot's place is kept).</summary>
+    public void ResetView()
+    {
+        freeCameraHolder.Rotation = _startRotation;
+        verticalRotationDegrees = StartPitch;
+        var p = freeCameraHolder2.LocalPosition;
+        freeCameraHolder2.LocalPosition = new Vector3(p.X, p.Y, _startZoom);
+    }
+
+    private void ShowResetButtons(bool shown)
+    {
+        foreach (var b in resetButtons) b.SetActive(shown);
     }
 
     protected override void FixedUpdate()
@@ -53,7 +82,8 @@ public sealed class FreeCameraController : Behaviour
         else
         {
             freeCameraMode = true;
-            SetControlsTexts(FreeCameraControlsText);
+            ShowResetButtons(true);
+            SetControlsTexts(Languaje?.Say(ShellTexts.FreeCameraControls) ?? FreeCameraControlsText);
             menuController?.ChangeFreeCamButtonsColors(true);
             SwitchCameraHolder(freeCameraHolder2);
         }
@@ -64,9 +94,13 @@ public sealed class FreeCameraController : Behaviour
     {
         yield return null;
         freeCameraMode = false;
-        SetControlsTexts(WatchControlsText);
+        ShowResetButtons(false);
+        SetControlsTexts(Languaje?.Say(ShellTexts.Controls) ?? WatchControlsText);
         menuController?.ChangeFreeCamButtonsColors(false);
     }
+
+    // The help follows the menu's language; without a language controller it stays in English.
+    private LanguajeController? Languaje => GetComponent<LanguajeController>();
 
     private void SetControlsTexts(string text)
     {

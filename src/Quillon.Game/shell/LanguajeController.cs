@@ -1,8 +1,12 @@
 using Quillon.Engine;
+using Quillon.Game.Flow;
 
 namespace Quillon.Game.Shell;
 
-/// <summary>Swaps the menu's fixed texts to Spanish or Portuguese for this scene only; English is the built text.</summary>
+/// <summary>
+/// Puts the menu's fixed texts in English, Spanish or Portuguese, and keeps the choice for the next scene and launch.
+/// Every label the canvas builds is bound to its <see cref="ShellText"/>, so no control is left blank or in English.
+/// </summary>
 public sealed class LanguajeController : Behaviour
 {
     public Text controls = null!;
@@ -20,34 +24,60 @@ public sealed class LanguajeController : Behaviour
     public Text? reduceFlashing;
     public Text? volume;
     public Text? mute;
+    /// <summary>The quality dropdown, whose option names follow the language.</summary>
+    public Dropdown? qualityDropdown;
+    /// <summary>The free camera, whose mode decides which controls help shows.</summary>
+    public FreeCameraController? freeCamera;
 
-    public void SetSpanish()
+    private readonly List<(Text Label, ShellText Text)> _labels = new();
+    private List<string>? _englishQualityNames;
+
+    /// <summary>Every bound label with its text.</summary>
+    public IReadOnlyList<(Text Label, ShellText Text)> Labels => _labels;
+
+    /// <summary>"en", "es" or "pt".</summary>
+    public string Language { get; private set; } = "en";
+
+    /// <summary>Binds a label to its text; it shows in the current language from now on.</summary>
+    public void Bind(Text label, ShellText text)
     {
-        SetTexts("Toca el reloj para interactuar\nDesliza para cambiar Alien", "Selecciona un reloj", "Elige la calidad");
-        SetComfortTexts("Reducir destellos", "Volumen", "Silencio");
+        _labels.Add((label, text));
+        label.Content = text.In(Language);
     }
 
-    public void SetPortugese()
+    /// <summary><paramref name="text"/> in the current language.</summary>
+    public string Say(ShellText text) => text.In(Language);
+
+    protected override void Start()
     {
-        SetTexts("Toque no relógio para interagir\nDeslize para mudar de Alien", "Selecione o relógio", "Selecione a qualidade");
-        SetComfortTexts("Reduzir flashes", "Volume", "Sem som");
+        string stored = World.Preferences.GetString(PrefKeys.Language);
+        Apply(ShellText.Languages.Contains(stored) ? stored : "en");
     }
 
-    // The comfort settings came later than the other labels and have their own translations.
-    private void SetComfortTexts(string reduceFlashingText, string volumeText, string muteText)
+    public void SetEnglish() => Choose("en");
+    public void SetSpanish() => Choose("es");
+    public void SetPortugese() => Choose("pt");
+
+    private void Choose(string language)
     {
-        if (reduceFlashing != null) reduceFlashing.Content = reduceFlashingText;
-        if (volume != null) volume.Content = volumeText;
-        if (mute != null) mute.Content = muteText;
+        World.Preferences.SetString(PrefKeys.Language, language);
+        Apply(language);
     }
 
-    private void SetTexts(string controlsText, string selectWatchText, string selectQualityText)
+    private void Apply(string language)
     {
-        controls.Content = controlsText;
-        selectWatch.Content = selectWatchText;
-        SelectQuality.Content = selectQualityText;
-        // The other labels have no translation; they are emptied rather than left in English.
-        foreach (var t in new[] { effects, moreApps, alsoTry, zornLabMesssage, watchAdMessage, requiresInternet, thisHelps, watchAnAd, backAd })
-            t.Content = "";
+        Language = language;
+        foreach (var (label, text) in _labels) label.Content = text.In(language);
+        if (controls != null) controls.Content = Say(freeCamera is { freeCameraMode: true } ? ShellTexts.FreeCameraControls : ShellTexts.Controls);
+        TranslateQualityNames();
+    }
+
+    private void TranslateQualityNames()
+    {
+        if (qualityDropdown == null) return;
+        _englishQualityNames ??= new List<string>(qualityDropdown.Options);
+        for (int i = 0; i < _englishQualityNames.Count && i < qualityDropdown.Options.Count; i++)
+            qualityDropdown.Options[i] = ShellTexts.QualityNames.TryGetValue(_englishQualityNames[i], out var t) ? Say(t) : _englishQualityNames[i];
+        qualityDropdown.RefreshCaption();
     }
 }

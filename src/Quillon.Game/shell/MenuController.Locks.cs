@@ -1,4 +1,5 @@
 using Quillon.Game.Flow;
+using Quillon.Game.Shell.MenuCanvas;
 
 namespace Quillon.Game.Shell;
 
@@ -13,7 +14,19 @@ public sealed partial class MenuController
     }
 
     /// <summary>Stores the unlock of the chosen lock.</summary>
-    public void SetUnlockPref() => World.Preferences.SetInt(PrefKeys.Unlock(lockToDisable), 1);
+    public void SetUnlockPref()
+    {
+        World.Preferences.SetInt(PrefKeys.Unlock(lockToDisable), 1);
+        if (lockToDisable >= 0 && lockToDisable < PrefKeys.LockCount) Note(ShellTexts.Unlocked, DeviceStripEntry.All[DeviceStripEntry.EntryOfLock(lockToDisable)].Title);
+    }
+
+    // A confirmation in the caption line, in the menu's language.
+    private void Note(ShellText text, string argument)
+    {
+        var captions = GetComponent<CaptionController>();
+        var languaje = GetComponent<LanguajeController>();
+        captions?.ShowNote(string.Format(System.Globalization.CultureInfo.InvariantCulture, languaje?.Say(text) ?? text.En, argument));
+    }
 
     /// <summary>Hides every lock whose key exists; only presence counts.</summary>
     public void DisableLocksAsPrefs()

@@ -57,13 +57,17 @@ public sealed partial class MenuController
         SetInteractable(screenshotButtons, true);
     }
 
-    // The outcome is not reported to the user; a failing gallery must not break the sequence.
+    // A failing gallery must not break the sequence.
     private void SaveToGallery(string fileName)
     {
         var gallery = World.Platform.Gallery;
         if (gallery == null) return;
-        try { gallery.SaveImage(Path.Combine(World.Platform.PersistentDataPath, fileName), ScreenshotAlbum, fileName); }
+        string? saved = null;
+        try { saved = gallery.SaveImage(Path.Combine(World.Platform.PersistentDataPath, fileName), ScreenshotAlbum, fileName); }
         catch (Exception e) { Log.Warning("Screenshot could not be saved to the gallery: " + e.Message); }
+        // The player is told where the picture went, or that it went nowhere.
+        if (saved != null) Note(ShellTexts.SavedTo, Path.GetDirectoryName(saved) ?? saved);
+        else Note(ShellTexts.NotSaved, "");
     }
 
     private static void SetInteractable(List<Button> buttons, bool value)

@@ -39,6 +39,10 @@ public sealed partial class MenuController : Behaviour
     public List<Color> cameraBackgroundColors = new();
     /// <summary>Off in scenes that are not devices (the gallery), so a launch still returns to the last device.</summary>
     public bool recordsCurrentScene = true;
+    /// <summary>The strip's card of this scene's device, brought into view whenever the menu opens.</summary>
+    public Button? currentDeviceCard;
+    /// <summary>The settings panel, closed by Escape like the other panels.</summary>
+    public GameObject? settingsPanel;
 
     /// <summary>The lock keys, parallel to <see cref="locks"/>.</summary>
     public IReadOnlyList<string> lockPrefKeys { get; } = PrefKeys.UnlockKeys;
@@ -61,6 +65,20 @@ public sealed partial class MenuController : Behaviour
     {
         CheckIfOrientationChanged();
         if (Input.GetKeyDown(Key.Delete) && World.Platform.IsEditor) Prefs.DeleteAll();
+        if (Input.GetKeyDown(Key.Escape)) CloseTopmost();
+    }
+
+    /// <summary>Escape: closes the topmost open panel, else the open menu (an open list was closed before this by the UI).</summary>
+    public void CloseTopmost()
+    {
+        foreach (var panel in new[] { adMessagePanel, moreAppsPanel, settingsPanel, vexlarPanel })
+        {
+            if (panel is not { ActiveInHierarchy: true }) continue;
+            panel.SetActive(false);
+            if (panel == adMessagePanel) DisableIconPacks();
+            return;
+        }
+        if (menuPanel.ActiveInHierarchy) OpenCloseMenu();
     }
 
     private void SceneFadeIn()
@@ -100,6 +118,7 @@ public sealed partial class MenuController : Behaviour
             SetAllActive(extraLandscapeButtons, true);
             scrollRect.Horizontal = true;
             ChangeMenuButtonsColors(true);
+            ShowCurrentCard();
         }
         else
         {
@@ -108,6 +127,15 @@ public sealed partial class MenuController : Behaviour
             scrollRect.Horizontal = false;
             StartCoroutine(WaitOneFrame());
         }
+    }
+
+    // The strip opens at this scene's card; a player on keys or a gamepad (something already has focus) starts there.
+    private void ShowCurrentCard()
+    {
+        if (currentDeviceCard == null) return;
+        scrollRect.Reveal((RectTransform)currentDeviceCard.Transform);
+        if (World.UiSystem is { Focused: not null } || Input.PadNavigatesUi || Input.GetButtonDown(PadButton.Start))
+            World.UiSystem?.Focus(currentDeviceCard);
     }
 
     // The closing tap must not also reach the device, so the gate holds for the rest of this frame.

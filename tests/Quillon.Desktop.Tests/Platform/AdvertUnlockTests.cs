@@ -167,14 +167,14 @@ public class AdvertUnlockTests
         r.World.Scene.FindObjectsOfType<Selectable>().FirstOrDefault(s => s.IsFocused)?.GameObject.Name;
 
     [Theory]
-    [InlineData(LocalAdsOutcome.InitFail, "Init Failed: InternalError: No advertising service reachable")]
-    [InlineData(LocalAdsOutcome.LoadFail, "Load Failed: NoFill: Ad1Vexlar - No advert available")]
-    public void Without_an_advert_the_button_stays_off_and_the_panel_says_why(LocalAdsOutcome first, string status)
+    [InlineData(LocalAdsOutcome.InitFail, "Init Failed: [InternalError]: No advertising service reachable")]
+    [InlineData(LocalAdsOutcome.LoadFail, "Load Failed: [NoFill:Ad1Vexlar] No advert available")]
+    public void Without_an_advert_the_button_stays_off_and_the_log_says_why(LocalAdsOutcome first, string status)
     {
         var r = new Run(first);
         r.Host.Run(3);
         Assert.False(r.AdButton.Interactable);
         Assert.True(r.Rig.Menu.loadingWheel.ActiveSelf);
-        Assert.Equal(status, r.Rig.Ads.debugText!.Content);
+        Assert.True(r.World.Log.Contains(status), status);
     }
 }

@@ -12,7 +12,7 @@ public sealed class UiDrawingTests
     private const int Size = 200;
 
     /// <summary>Each case: how the box is changed, then offsets from the centre with the red value expected there (-1 = dark).</summary>
-    public static TheoryData<string> Cases => new() { "plain", "rotated", "scaled", "group alpha", "clipped", "disabled tint", "sliced", "filled across", "filled round" };
+    public static TheoryData<string> Cases => new() { "plain", "rotated", "scaled", "group alpha", "clipped", "disabled tint", "sliced", "filled across", "filled round", "focused" };
 
     [SkippableTheory]
     [MemberData(nameof(Cases))]
@@ -82,6 +82,13 @@ public sealed class UiDrawingTests
                 var across = box.GetComponent<Image>()!;
                 across.FillMethod = ImageFillMethod.Horizontal; across.FillAmount = 0.5f;
                 probes.AddRange(new[] { (-15, 0, 255), (15, 0, -1) });
+                break;
+            case "focused":
+                // The ring's bright band lies 5 to 10 pixels outside the box; the box itself is drawn as before.
+                var focused = box.AddComponent<Button>();
+                focused.Colors = ColorBlock.Default with { Highlighted = Color.White };
+                s.World.UiSystem!.Focus(focused);
+                probes.AddRange(new[] { (0, 0, 255), (37, 0, 255), (0, -37, 255), (31, 0, -1), (45, 0, -1) });
                 break;
             case "filled round":
                 // A quarter turn clockwise from the top: the top-right quarter only.

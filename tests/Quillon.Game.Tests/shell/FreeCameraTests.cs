@@ -39,7 +39,8 @@ public class FreeCameraTests
         Assert.True(cam.freeCameraMode);
         w.Step();
         Assert.False(cam.freeCameraMode);
-        Assert.Equal("Watch controls:\nTap the watch to interact.\nSwipe to switch alien.", w.Rig.Languaje.controls.Content);
+        // The help follows the menu's language, so a Spanish menu gets the Spanish device help back.
+        Assert.Equal("Toca el reloj para interactuar\nDesliza para cambiar Alien", w.Rig.Languaje.controls.Content);
         Assert.Equal(w.Rig.Menu.UIColors[0], w.Rig.Menu.freeCamButtonsBackgrounds[0].Color);
     }
 
@@ -123,5 +124,27 @@ public class FreeCameraTests
         Assert.Equal(rotation, cam.freeCameraHolder.Rotation);
         cam.MoveFreeCamera(0);
         Assert.Equal(cam.freeCameraHolderPositions[0].Position, cam.freeCameraHolder.Position);
+    }
+
+    [Fact]
+    public void Reset_by_key_or_button_brings_back_the_starting_turn_pitch_and_zoom_and_the_button_shows_only_in_the_mode()
+    {
+        var w = new ShellWorld().Open(SceneNames.Aldren);
+        var cam = w.Rig.FreeCamera;
+        var reset = Assert.Single(cam.resetButtons, b => b.Transform.Parent!.GameObject.ActiveInHierarchy);
+        Assert.False(reset.ActiveSelf);
+        cam.EnableFreeCamera();
+        Assert.True(reset.ActiveSelf);
+        var (rotation, zoom) = (cam.freeCameraHolder.Rotation, cam.freeCameraHolder2.LocalPosition.Z);
+
+        foreach (var press in new Action[] { () => Frames(w, 1, i => i.PressKey(Key.R)), () => reset.GetComponent<Button>()!.Activate() })
+        {
+            Frames(w, 10, i => i.AddTouch(Finger(0, 30, 20)));
+            Frames(w, 3, i => i.Scroll(1));
+            Assert.NotEqual(zoom, cam.freeCameraHolder2.LocalPosition.Z);
+            press();
+            Assert.Equal((FreeCameraController.StartPitch, zoom), (cam.verticalRotationDegrees, cam.freeCameraHolder2.LocalPosition.Z));
+            Assert.True(Quaternion.Dot(rotation, cam.freeCameraHolder.Rotation) > 0.9999f);
+        }
     }
 }

@@ -27,8 +27,9 @@ public class GamepadTests
 
         Press(w, PadButton.Start);
         Assert.True(w.Rig.Menu.menuOpen);
-        Press(w, PadButton.South);   // the open menu gates the device, as it does keys
-        Press(w, PadButton.DpadLeft);
+        // The strip's card of this device takes the focus, so south would use it; shoulders still reach no device.
+        Assert.Same(w.Rig.DeviceButtons[SceneNames.Aldren], w.World.UiSystem!.Focused);
+        Press(w, PadButton.LeftShoulder);
         Assert.Equal((1, 2), (w.Device.Acts, w.Device.Lefts));
         w.Run(1f);
         Press(w, PadButton.Start);

@@ -133,4 +133,31 @@ public class MenuControllerTests
         Assert.False(w.Rig.DeviceButtons["Duolar"].Interactable);
         Assert.Equal(PrefKeys.LockCount, w.Rig.Menu.locks.Count);
     }
+
+    [Fact]
+    public void Escape_closes_the_open_list_then_the_topmost_panel_then_the_menu_one_a_press()
+    {
+        var w = Aldren();
+        var menu = w.Rig.Menu;
+        menu.OpenCloseMenu();
+        menu.EnableDisablePanel(menu.settingsPanel!);
+        menu.PrepareToUnlock(2);
+        menu.EnableDisablePanel(menu.adMessagePanel);
+        var list = w.Rig.Quality.qualityDropdown;
+        list.Show();
+        w.Step();
+
+        var seen = new List<(bool List, bool Ad, bool Settings, bool Menu)>();
+        for (int i = 0; i < 4; i++)
+        {
+            w.Host.NextInput = input => input.PressKey(Key.Escape);
+            w.Step();
+            w.Host.NextInput = input => input.ReleaseKey(Key.Escape);
+            w.Step();
+            seen.Add((list.IsExpanded, menu.adMessagePanel.ActiveSelf, menu.settingsPanel!.ActiveSelf, menu.menuPanel.ActiveSelf));
+        }
+        Assert.Equal(new[] { (false, true, true, true), (false, false, true, true), (false, false, false, true), (false, false, false, false) }, seen);
+        Assert.False(menu.adMessageIconPacks[2].ActiveSelf); // closed as Back closes it
+        Assert.False(menu.menuOpen);
+    }
 }

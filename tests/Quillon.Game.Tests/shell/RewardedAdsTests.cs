@@ -56,7 +56,8 @@ public class RewardedAdsTests
         Assert.Equal(new[] { "load Ad1Vexlar" }, w.Ads!.Calls.Skip(4));
         Assert.True(w.Rig.Menu.adButton.Interactable);
         Assert.False(w.Rig.Menu.loadingWheel.ActiveSelf);
-        Assert.Equal("Load Success: Ad1Vexlar", w.Rig.Ads.debugText!.Content);
+        Assert.True(w.Logged("Load Success: Ad1Vexlar"));
+        Assert.Null(w.Rig.Ads.debugText); // the status line goes to the log, not the screen
 
         w.Ads.Calls.Clear();
         w.Open("Marrowen");
@@ -122,13 +123,11 @@ public class RewardedAdsTests
         var ads = w.Ads!;
 
         ads.InitListener!.OnInitializationFailed(AdsInitializationError.InternalError, "offline");
-        Assert.Equal("Init Failed: InternalError: offline", w.Rig.Ads.debugText!.Content);
         Assert.True(w.Logged("Init Failed: [InternalError]: offline"));
         Assert.DoesNotContain(ads.Calls, c => c.StartsWith("load"));
 
         ads.CompleteInit();
         ads.LoadListener!.OnAdFailedToLoad("Ad1Vexlar", AdsLoadError.NoFill, "none");
-        Assert.Equal("Load Failed: NoFill: Ad1Vexlar - none", w.Rig.Ads.debugText.Content);
         Assert.True(w.Logged("Load Failed: [NoFill:Ad1Vexlar] none"));
         Assert.False(menu.adButton.Interactable);
         Assert.True(menu.loadingWheel.ActiveSelf);
@@ -139,7 +138,6 @@ public class RewardedAdsTests
         menu.EnableDisablePanel(menu.adMessagePanel);
         w.Rig.Ads.ShowAd(AdsSettings.RewardedPlacementId);
         ads.ShowListener!.OnAdShowFailure("Ad1Vexlar", AdsShowError.NotReady, "later");
-        Assert.Contains("NotReady", w.Rig.Ads.debugText.Content);
         Assert.True(menu.adMessagePanel.ActiveSelf && menu.adButton.Interactable);
         Unlocked(w, 1, false);
     }

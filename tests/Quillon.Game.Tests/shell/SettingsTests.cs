@@ -1,6 +1,7 @@
 using Quillon.Engine;
 using Quillon.Game.Flow;
 using Quillon.Game.Shell;
+using Quillon.Game.Shell.MenuCanvas;
 using Xunit;
 
 namespace Quillon.Game.Tests.Shell;
@@ -9,21 +10,62 @@ namespace Quillon.Game.Tests.Shell;
 public class SettingsTests
 {
     [Fact]
-    public void Spanish_then_Portuguese_leaves_the_Portuguese_texts_and_the_other_labels_empty()
+    public void Spanish_then_Portuguese_then_English_sets_every_label_and_the_choice_is_kept()
     {
-        var w = new ShellWorld().Open(SceneNames.Aldren);
+        var store = new MemoryPreferences();
+        var w = new ShellWorld(store).Open(SceneNames.Aldren);
         var l = w.Rig.Languaje;
-        var others = new[] { l.effects, l.moreApps, l.alsoTry, l.zornLabMesssage, l.watchAdMessage, l.requiresInternet, l.thisHelps, l.watchAnAd, l.backAd };
-        Assert.All(others, t => Assert.NotEqual("", t.Content)); // built in English
-
         l.SetSpanish();
         Assert.Equal("Toca el reloj para interactuar\nDesliza para cambiar Alien", l.controls.Content);
         l.SetPortugese();
-
         Assert.Equal(("Toque no relógio para interagir\nDeslize para mudar de Alien", "Selecione o relógio", "Selecione a qualidade"),
             (l.controls.Content, l.selectWatch.Content, l.SelectQuality.Content));
-        Assert.All(others, t => Assert.Equal("", t.Content));
+        Assert.Equal(("Mais apps", "Ver um anúncio", "Voltar"), (l.moreApps.Content, l.watchAnAd.Content, l.backAd.Content));
+
+        // The next scene (and the next launch, same store) opens in Portuguese; English is one press away.
+        w.Open("Marrowen");
+        Assert.Equal("Configurações", Label(w, "SettingsPanel", "Title").Content);
+        w.Rig.Languaje.SetEnglish();
+        Assert.Equal(("Settings", "Select a watch"), (Label(w, "SettingsPanel", "Title").Content, w.Rig.Languaje.selectWatch.Content));
+        Assert.Equal("en", store.GetString(PrefKeys.Language));
     }
+
+    // Labels that are names, not words: the devices, the languages by their own names, the volume's marks and figure.
+    private static readonly HashSet<string> Names = DeviceStripEntry.All.Select(e => e.Title)
+        .Concat(new[] { "English", "Español", "Português", "-", "+", "100%" }).ToHashSet();
+
+    [Theory]
+    [InlineData("es")]
+    [InlineData("pt")]
+    [InlineData("en")]
+    public void In_each_language_no_label_of_the_settings_menu_advert_or_more_apps_panels_is_blank_or_left_in_another(string language)
+    {
+        var w = new ShellWorld().Open(SceneNames.Aldren);
+        var l = w.Rig.Languaje;
+        if (language == "es") l.SetSpanish(); else if (language == "pt") l.SetPortugese(); else l.SetEnglish();
+        var bound = l.Labels.ToDictionary(b => b.Label, b => b.Text);
+        bound[l.controls] = ShellTexts.Controls; // set by the language or the free camera, whichever changed last
+        foreach (var panel in new[] { "SettingsPanel", "MenuPanel", "AdMessagePanel", "MoreAppsPanel" })
+        {
+            var root = w.World.Scene.FindObjectsOfType<Transform>(includeInactive: true).Single(t => t.GameObject.Name == panel);
+            var texts = new List<Text>();
+            root.GameObject.GetComponentsInChildren(texts, includeInactive: true);
+            foreach (var text in texts)
+            {
+                string where = panel + "/" + text.GameObject.Name;
+                Assert.False(string.IsNullOrWhiteSpace(text.Content), where + " is blank");
+                if (Names.Contains(text.Content) || text == w.Rig.Quality.qualityDropdown.CaptionText) continue;
+                Assert.True(bound.ContainsKey(text), $"{where} (\"{text.Content}\") has no translation");
+                Assert.Equal(bound[text].In(language), text.Content);
+            }
+        }
+        var dropdown = w.Rig.Quality.qualityDropdown;
+        Assert.Equal(new[] { "Low", "Medium", "High" }.Select(n => ShellTexts.QualityNames[n].In(language)), dropdown.Options);
+        Assert.Equal(dropdown.Options[dropdown.Value], dropdown.CaptionText!.Content);
+    }
+
+    private static Text Label(ShellWorld w, string panel, string name) =>
+        w.World.Scene.FindObjectsOfType<Text>(includeInactive: true).Single(t => t.GameObject.Name == name && t.Transform.Parent!.GameObject.Name == panel);
 
     [Fact]
     public void A_first_start_writes_the_defaults_and_applies_level_1_without_effects()

@@ -8,14 +8,14 @@ using Quillon.Game.Shell.MenuCanvas;
 namespace Quillon.Game.Tests.Shell;
 
 /// <summary>
-/// A headless build of the start-up scenes and two stand-in device scenes ("Aldren" and "Marrowen") made with the
+/// A headless build of the start-up scenes and two stand-in device scenes ("Aldren" and "Marrowen"; with <c>everyStripScene</c>, one for every card of the strip) made with the
 /// shell rig, with today fixed at 15 June 2024. Several worlds may share one store to play a restart.
 /// </summary>
 internal sealed class ShellWorld
 {
     public static readonly DateTime Today = new(2024, 6, 15, 12, 0, 0);
 
-    public ShellWorld(IPreferences? store = null, bool withAds = true, int width = 1080, int height = 1920)
+    public ShellWorld(IPreferences? store = null, bool withAds = true, int width = 1080, int height = 1920, bool everyStripScene = false)
     {
         Store = store ?? new MemoryPreferences();
         Ads = withAds ? new ScriptedAds() : null;
@@ -25,6 +25,9 @@ internal sealed class ShellWorld
         World.Scenes.Register(SceneNames.COPPAScreen, CoppaScene.Build);
         World.Scenes.Register(SceneNames.Aldren, BuildDeviceScene);
         World.Scenes.Register("Marrowen", BuildDeviceScene);
+        if (everyStripScene)
+            foreach (var entry in DeviceStripEntry.All.Where(e => World.Scenes.IndexOf(e.SceneName) < 0))
+                World.Scenes.Register(entry.SceneName, BuildDeviceScene);
         Host = new HeadlessHost(World);
     }
 

@@ -84,6 +84,8 @@ internal sealed class LocalAdvertView : Behaviour
         _card.LocalScale = new Vector3(1f + 0.03f * wave, 1f + 0.03f * wave, 1f);
         _cardImage.Color = Color.Lerp(new Color(0.22f, 0.55f, 0.95f), new Color(0.62f, 0.3f, 0.95f), 0.5f + 0.5f * wave);
         if (_elapsed >= SkipAfter && !_skip.ActiveSelf) _skip.SetActive(true);
+        // Escape does what Skip does, once Skip is offered.
+        if (_skip.ActiveSelf && Input.GetKeyDownOnModal(Key.Escape)) { Skip(); return; }
         ShowCountdown();
     }
 

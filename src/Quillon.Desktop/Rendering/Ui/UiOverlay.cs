@@ -99,6 +99,7 @@ public sealed class UiOverlay : IDisposable, IGpuObjectCount
         _tints.Collect(frame);
         _painter.Begin(width, height);
         for (int i = 0; i < frame.Count; i++) DrawNode(frame[i]);
+        FocusRing.Draw(_painter, frame);
         _painter.Clip(false, default);
         _dropdowns.DrawList(frame);
         _painter.End();

@@ -6,7 +6,7 @@ namespace Quillon.Game.Devices.Aldren;
 /// Which alien an Aldren-family device has selected, in a circular list of images of which one is active; fades
 /// the current image in and out, and keeps whether the selected alien may take the extra transformation.
 /// </summary>
-public sealed class AldrenDisplayAliensController : Behaviour
+public sealed class AldrenDisplayAliensController : Behaviour, IAlienSelection
 {
     private static readonly Color Shown = new(0, 0, 0, 1);
     private static readonly Color Hidden = new(0, 0, 0, 0);
@@ -17,6 +17,8 @@ public sealed class AldrenDisplayAliensController : Behaviour
     public GameObject displayingAlien = null!;
     /// <summary>The selected alien; the editor sets the starting one.</summary>
     public int currentAlienIndex;
+    /// <inheritdoc/>
+    public int SelectedAlien => currentAlienIndex;
     /// <summary>Per alien, whether it may take the device's extra transformation.</summary>
     public bool[] aliensCanTransform = [];
     /// <summary>The flag of the selected alien, refreshed at start and after every step.</summary>

@@ -7,7 +7,7 @@ namespace Quillon.Game.Devices.Other;
 /// What every floating alien display shares: the models (one per alien, only the current one active), the group
 /// that carries them and keeps levitating, and the step from one model to the next or previous one.
 /// </summary>
-public abstract class HologramDisplayController : Behaviour
+public abstract class HologramDisplayController : Behaviour, IAlienSelection
 {
     /// <summary>How far the group floats down and back up, world units.</summary>
     public const float LevitationReach = 0.2f;
@@ -22,6 +22,8 @@ public abstract class HologramDisplayController : Behaviour
     public GameObject aliensGroup = null!;
     /// <summary>The selected alien; the editor sets the starting one (matching <see cref="currentAlien"/>).</summary>
     public int currentAlienIndex;
+    /// <inheritdoc/>
+    public int SelectedAlien => currentAlienIndex;
 
     /// <summary>Finds the device on the same object, then starts the levitation, which runs for as long as the scene.</summary>
     protected override void Start()

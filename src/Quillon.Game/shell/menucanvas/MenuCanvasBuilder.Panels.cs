@@ -15,6 +15,8 @@ internal sealed partial class MenuCanvasBuilder
     // Tops of the settings rows from the panel's top edge; each heading sits just above its row. Short enough to end
     // above the bottom of a landscape window.
     private const float LanguageRow = 180, QualityRow = 346, EffectsRow = 470, FlashingRow = 580, VolumeRow = 740, HeadingAbove = 64;
+    // Reduce flashing and Show names share a row, one switch on each half.
+    private const float HalfRow = PanelWidth / 2, HalfLabel = HalfRow - 60 - 130;
 
     /// <summary>The settings panel (language, quality, effects).</summary>
     public GameObject SettingsPanel { get; private set; } = null!;
@@ -23,13 +25,13 @@ internal sealed partial class MenuCanvasBuilder
     public Toggle PostProcessingToggle { get; private set; } = null!;
     public Dropdown QualityDropdown { get; private set; } = null!;
 
-    private GameObject DialogPanel(string name, float height, string title) => DialogPanel(name, height, title, out _);
+    private GameObject DialogPanel(string name, float height, ShellText? title) => DialogPanel(name, height, title, out _);
 
-    private GameObject DialogPanel(string name, float height, string title, out Button close)
+    private GameObject DialogPanel(string name, float height, ShellText? title, out Button close)
     {
         var panel = UiKit.Panel(_scene, name, _overlay, UiKit.Sheet, 44);
         panel.At(1, 1, -Margin, -PanelTop, PanelWidth, height, 1, 1);
-        if (title.Length > 0) UiKit.Label(_scene, "Title", panel.Transform, title, 56, bold: true).At(0.5f, 1, 0, -36, PanelWidth - 220, 80, 0.5f, 1);
+        if (title != null) Label(panel.Transform, "Title", title, 56, bold: true).At(0.5f, 1, 0, -36, PanelWidth - 220, 80, 0.5f, 1);
         close = UiKit.IconButton(_scene, "Close", panel.Transform, ShellIcons.Close, out _, out _);
         close.At(1, 1, -28, -28, 100, 100, 1, 1);
         close.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel.GameObject);
@@ -39,27 +41,34 @@ internal sealed partial class MenuCanvasBuilder
 
     private void BuildSettingsPanel()
     {
-        var panel = SettingsPanel = DialogPanel("SettingsPanel", SettingsHeight, "Settings");
+        var panel = SettingsPanel = DialogPanel("SettingsPanel", SettingsHeight, ShellTexts.Settings);
+        _menu.settingsPanel = panel;
         var t = panel.Transform;
 
-        UiKit.Label(_scene, "LanguageHeading", t, "Language", 40, TextAnchor.MiddleLeft, UiKit.Muted).At(0, 1, 60, -LanguageRow + HeadingAbove, 700, 60, 0, 1);
-        const float languageWidth = (PanelWidth - 120 - 40) / 2;
-        UiKit.TextButton(_scene, "Spanish", t, "Español", UiKit.Card, out _).At(0, 1, 60, -LanguageRow, languageWidth, 110, 0, 1)
-            .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, nameof(LanguajeController.SetSpanish));
-        UiKit.TextButton(_scene, "Portuguese", t, "Português", UiKit.Card, out _).At(1, 1, -60, -LanguageRow, languageWidth, 110, 1, 1)
-            .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, nameof(LanguajeController.SetPortugese));
+        Label(t, "LanguageHeading", ShellTexts.Language, 40, TextAnchor.MiddleLeft, UiKit.Muted).At(0, 1, 60, -LanguageRow + HeadingAbove, 700, 60, 0, 1);
+        // Each language by its own name, so a player who cannot read the current one still finds theirs.
+        const float languageWidth = (PanelWidth - 120 - 2 * 30) / 3;
+        var languages = new[] { ("English", "English", nameof(LanguajeController.SetEnglish)), ("Spanish", "Español", nameof(LanguajeController.SetSpanish)),
+            ("Portuguese", "Português", nameof(LanguajeController.SetPortugese)) };
+        for (int i = 0; i < languages.Length; i++)
+        {
+            var (name, label, operation) = languages[i];
+            UiKit.TextButton(_scene, name, t, label, UiKit.Card, out _).At(0, 1, 60 + i * (languageWidth + 30), -LanguageRow, languageWidth, 110, 0, 1)
+                .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, operation);
+        }
 
-        _languaje.SelectQuality = UiKit.Label(_scene, "SelectQuality", t, "Select quality", 40, TextAnchor.MiddleLeft, UiKit.Muted);
+        _languaje.SelectQuality = Label(t, "SelectQuality", ShellTexts.SelectQuality, 40, TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.SelectQuality.At(0, 1, 60, -QualityRow + HeadingAbove, 700, 60, 0, 1);
         QualityDropdown = BuildDropdown(t);
 
-        _languaje.effects = UiKit.Label(_scene, "Effects", t, "Effects (bloom and vignette)", 40, TextAnchor.MiddleLeft);
+        _languaje.effects = Label(t, "Effects", ShellTexts.Effects, 40, TextAnchor.MiddleLeft);
         _languaje.effects.At(0, 1, 60, -EffectsRow, PanelWidth - 300, 100, 0, 1);
         PostProcessingToggle = BuildToggle(t);
 
         BuildComfortRows(t);
 
         _quality.qualityDropdown = QualityDropdown;
+        _languaje.qualityDropdown = QualityDropdown;
         _quality.postProcessingToggle = PostProcessingToggle;
         QualityDropdown.OnValueChanged.Add(_ => _quality.QualityDropdown());
         PostProcessingToggle.OnValueChanged.Add(_ => _quality.PostProcessingToggle());
@@ -69,12 +78,14 @@ internal sealed partial class MenuCanvasBuilder
     // Reduce flashing, then the volume (down, a bar, up) with the mute switch at the end of its row.
     private void BuildComfortRows(Transform t)
     {
-        _languaje.reduceFlashing = UiKit.Label(_scene, "ReduceFlashingLabel", t, "Reduce flashing", 40, TextAnchor.MiddleLeft);
-        _languaje.reduceFlashing.At(0, 1, 60, -FlashingRow, PanelWidth - 300, 100, 0, 1);
+        _languaje.reduceFlashing = Label(t, "ReduceFlashingLabel", ShellTexts.ReduceFlashing, 40, TextAnchor.MiddleLeft);
+        _languaje.reduceFlashing.At(0, 1, 60, -FlashingRow, HalfLabel, 100, 0, 1);
         var flashing = _player.reduceFlashingToggle = SwitchBox(t, "ReduceFlashingToggle", FlashingRow);
+        flashing.GameObject.Rect().AnchoredPosition = new System.Numerics.Vector2(-HalfRow - 10, -FlashingRow);
         flashing.OnValueChanged.Add(_ => _player.ReduceFlashingToggle());
+        BuildShowNamesRow(t, FlashingRow);
 
-        _languaje.volume = UiKit.Label(_scene, "VolumeHeading", t, "Volume", 40, TextAnchor.MiddleLeft, UiKit.Muted);
+        _languaje.volume = Label(t, "VolumeHeading", ShellTexts.Volume, 40, TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.volume.At(0, 1, 60, -VolumeRow + HeadingAbove, 500, 60, 0, 1);
         UiKit.TextButton(_scene, "VolumeDown", t, "-", UiKit.Card, out _, 56).At(0, 1, 60, -VolumeRow, 100, 100, 0, 1)
             .GameObject.GetComponent<Button>()!.OnClickActions.Add(_player, nameof(PlayerSettingsController.VolumeDown));
@@ -91,7 +102,7 @@ internal sealed partial class MenuCanvasBuilder
         UiKit.TextButton(_scene, "VolumeUp", t, "+", UiKit.Card, out _, 56).At(0, 1, 520, -VolumeRow, 100, 100, 0, 1)
             .GameObject.GetComponent<Button>()!.OnClickActions.Add(_player, nameof(PlayerSettingsController.VolumeUp));
 
-        _languaje.mute = UiKit.Label(_scene, "MuteLabel", t, "Mute", 40, TextAnchor.MiddleRight);
+        _languaje.mute = Label(t, "MuteLabel", ShellTexts.Mute, 40, TextAnchor.MiddleRight);
         _languaje.mute.At(1, 1, -180, -VolumeRow, 200, 100, 1, 1);
         var mute = _player.muteToggle = SwitchBox(t, "MuteToggle", VolumeRow);
         mute.OnValueChanged.Add(_ => _player.MuteToggle());
@@ -118,11 +129,10 @@ internal sealed partial class MenuCanvasBuilder
 
     private void BuildMoreAppsPanel()
     {
-        var panel = DialogPanel("MoreAppsPanel", 440, "");
-        _languaje.alsoTry = UiKit.Label(_scene, "AlsoTry", panel.Transform, "Also try", 52, bold: true);
+        var panel = DialogPanel("MoreAppsPanel", 440, null);
+        _languaje.alsoTry = Label(panel.Transform, "AlsoTry", ShellTexts.AlsoTry, 52, bold: true);
         _languaje.alsoTry.At(0.5f, 1, 0, -40, PanelWidth - 240, 80, 0.5f, 1);
-        _languaje.zornLabMesssage = UiKit.Label(_scene, "ZornLabMessage", panel.Transform,
-            "Zorn Lab: mix alien DNA and build a hero of your own.\nComing soon from the Quillon makers.", 38);
+        _languaje.zornLabMesssage = Label(panel.Transform, "ZornLabMessage", ShellTexts.ZornLab, 38);
         _languaje.zornLabMesssage.At(0.5f, 0.5f, 0, -40, PanelWidth - 100, 200);
         _moreAppsButton.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
         _menu.moreAppsPanel = panel;
@@ -130,24 +140,26 @@ internal sealed partial class MenuCanvasBuilder
 
     private void BuildAdPanel()
     {
-        var panel = DialogPanel("AdMessagePanel", AdPanelHeight, "", out var close);
+        var panel = DialogPanel("AdMessagePanel", AdPanelHeight, null, out var close);
         var t = panel.Transform;
         _menu.adMessagePanel = panel;
         close.OnClickActions.Add(_menu, nameof(MenuController.DisableIconPacks));
 
         // Kept clear of the close button in the top corner.
-        _languaje.watchAdMessage = UiKit.Label(_scene, "WatchAdMessage", t, "Watch a short video\nto unlock this watch for good", 42, bold: true);
+        _languaje.watchAdMessage = Label(t, "WatchAdMessage", ShellTexts.WatchAdMessage, 42, bold: true);
         _languaje.watchAdMessage.At(0.5f, 1, 0, -110, PanelWidth - 240, 120, 0.5f, 1);
         BuildIconPacks(t);
-        _languaje.requiresInternet = UiKit.Label(_scene, "RequiresInternet", t, "Requires an internet connection", 34, color: UiKit.Muted);
-        _languaje.requiresInternet.At(0.5f, 1, 0, -578, PanelWidth - 80, 56);
-        _languaje.thisHelps = UiKit.Label(_scene, "ThisHelps", t, "Adverts help keep Quillon free. Thank you!", 34, color: UiKit.Muted);
-        _languaje.thisHelps.At(0.5f, 1, 0, -626, PanelWidth - 80, 56);
+        // The desktop's adverts are local cards, so the panel says so instead of asking for a connection.
+        _languaje.requiresInternet = Label(t, "RequiresInternet", ShellTexts.LocalAdverts, 32, color: UiKit.Muted);
+        _languaje.requiresInternet.At(0.5f, 1, 0, -566, PanelWidth - 80, 90);
+        _languaje.thisHelps = Label(t, "ThisHelps", ShellTexts.ThisHelps, 34, color: UiKit.Muted);
+        _languaje.thisHelps.At(0.5f, 1, 0, -650, PanelWidth - 80, 56);
         _menu.adMessages.AddRange(new[] { _languaje.watchAdMessage.GameObject, _languaje.requiresInternet.GameObject, _languaje.thisHelps.GameObject });
 
         var adButton = UiKit.TextButton(_scene, "AdButton", t, "Watch an ad", UiKit.Accent, out _languaje.watchAnAd, 46);
         adButton.At(0.5f, 0, 170, 120, 480, 120);
         _languaje.watchAnAd.Color = UiKit.Card;
+        _languaje.Bind(_languaje.watchAnAd, ShellTexts.WatchAnAd);
         _languaje.watchAnAd.GameObject.Rect().Stretch(84, 6, 84, 6); // centred once loaded, clear of the wheel while loading
         adButton.Interactable = false;
         adButton.OnClickActions.Add(_ads, nameof(RewardedAdsController.ShowAd), AdsSettings.RewardedPlacementId);
@@ -160,14 +172,22 @@ internal sealed partial class MenuCanvasBuilder
 
         var back = UiKit.TextButton(_scene, "BackButton", t, "Back", UiKit.Card, out _languaje.backAd, 46);
         back.At(0.5f, 0, -230, 120, 280, 120);
+        _languaje.Bind(_languaje.backAd, ShellTexts.Back);
         back.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
         back.OnClickActions.Add(_menu, nameof(MenuController.DisableIconPacks));
 
-        var debug = UiKit.Label(_scene, "DebugText", t, "", 26, color: UiKit.Muted.WithAlpha(0.7f));
-        debug.At(0.5f, 0, 0, 34, PanelWidth - 80, 44);
-        _ads.debugText = debug;
+        // The service's status line is for the log only; the player never sees it.
+        _ads.debugText = null;
 
         foreach (var b in _lockButtons) b.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
+    }
+
+    private Text Label(Transform parent, string name, ShellText text, float size, TextAnchor anchor = TextAnchor.MiddleCenter,
+        Color? color = null, bool bold = false)
+    {
+        var label = UiKit.Label(_scene, name, parent, text.En, size, anchor, color, bold);
+        _languaje.Bind(label, text);
+        return label;
     }
 
     // One pack per lock: the watch the advert unlocks, shown while its lock is chosen.

@@ -29,6 +29,7 @@ internal sealed partial class MenuCanvasBuilder
 
         _languaje.selectWatch = UiKit.Label(_scene, "SelectWatch", sheet.Transform, "Select a watch", 52, TextAnchor.MiddleLeft, bold: true);
         _languaje.selectWatch.At(0, 1, 40, -28, 640, 72, 0, 1); // as wide as its longest language
+        _languaje.Bind(_languaje.selectWatch, ShellTexts.SelectWatch);
 
         BuildStrip(sheet.Transform);
 
@@ -36,9 +37,11 @@ internal sealed partial class MenuCanvasBuilder
             TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.controls.At(0, 0, 40, 20, 620, 124, 0, 0);
         _freeCamera.controlsTexts.Add(_languaje.controls);
+        _languaje.freeCamera = _freeCamera;
 
         _moreAppsButton = UiKit.TextButton(_scene, "MoreAppsButton", sheet.Transform, "More apps", UiKit.Card, out _languaje.moreApps, 36);
         _moreAppsButton.At(1, 0, -40, 36, 300, 92, 1, 0);
+        _languaje.Bind(_languaje.moreApps, ShellTexts.MoreApps);
         sheet.GameObject.SetActive(false);
     }
 
@@ -88,6 +91,7 @@ internal sealed partial class MenuCanvasBuilder
         button.TargetGraphic = plate;
         button.Colors = UiKit.Tints;
         DeviceButtons[entry.SceneName] = button;
+        if (current) MarkCurrent(plate.Transform, button);
 
         var swatch = UiKit.Picture(_scene, "Swatch", plate.Transform, ShellIcons.Dot, exists ? entry.Color : entry.Color.WithAlpha(0.35f));
         swatch.At(0.5f, 1, 0, -SwatchTop, SwatchSize, SwatchSize, 0.5f, 1);
@@ -104,10 +108,20 @@ internal sealed partial class MenuCanvasBuilder
         button.Interactable = false;
         var soon = UiKit.Label(_scene, "ComingSoon", plate.Transform, "coming soon", 26, color: UiKit.Muted);
         soon.At(0.5f, 0, 0, ComingSoonLine, CardWidth - 16, 32, 0.5f, 0.5f);
+        _languaje.Bind(soon, ShellTexts.ComingSoon);
         _comingSoonLabels.Add(soon);
     }
 
     private readonly List<Text> _comingSoonLabels = new();
+
+    // The card of the device on show: an accent bar along its top edge, and the one the strip opens at.
+    private void MarkCurrent(Transform plate, Button button)
+    {
+        var bar = UiKit.Panel(_scene, "CurrentMark", plate, UiKit.Accent, 6);
+        bar.RaycastTarget = false;
+        bar.At(0.5f, 1, 0, -8, CardWidth - 80, 12, 0.5f, 1);
+        _menu.currentDeviceCard = button;
+    }
 
     private GameObject BuildLock(Transform card, int lockId)
     {
@@ -121,7 +135,9 @@ internal sealed partial class MenuCanvasBuilder
         var pill = UiKit.Panel(_scene, "HintPill", cover.Transform, UiKit.Accent.WithAlpha(0.18f), HintHeight / 2);
         pill.RaycastTarget = false;
         pill.At(0.5f, 0, 0, HintBottom, CardWidth - 60, HintHeight, 0.5f, 0);
-        UiKit.Label(_scene, "Hint", pill.Transform, "Watch an ad", 26, color: UiKit.Accent, bold: true).GameObject.Rect().Stretch();
+        var hint = UiKit.Label(_scene, "Hint", pill.Transform, "Watch an ad", 26, color: UiKit.Accent, bold: true);
+        hint.GameObject.Rect().Stretch();
+        _languaje.Bind(hint, ShellTexts.WatchAnAd);
         _lockButtons.Add(button);
         return cover.GameObject;
     }

@@ -20,13 +20,15 @@ internal sealed partial class MenuCanvasBuilder
     private Transform _overlay = null!;
 
     public MenuCanvasBuilder(Scene scene, MenuController menu, FreeCameraController freeCamera, RewardedAdsController ads,
-        LanguajeController languaje, QualityController quality, PlayerSettingsController player)
+        LanguajeController languaje, QualityController quality, PlayerSettingsController player, CaptionController? captions = null)
     {
         _scene = scene; _menu = menu; _freeCamera = freeCamera; _ads = ads; _languaje = languaje; _quality = quality; _player = player;
+        _captions = captions;
     }
 
     /// <summary>Whether the tools start with the free-camera button.</summary>
     public bool WithFreeCamera { get; init; } = true;
+    private readonly CaptionController? _captions;
 
     /// <summary>The canvas root object.</summary>
     public GameObject Root { get; private set; } = null!;
@@ -43,6 +45,7 @@ internal sealed partial class MenuCanvasBuilder
         _overlay = overlay.Transform;
         _menu.screenshotHideElements.Add(overlay.AddComponent<CanvasGroup>());
 
+        BuildCaptions();
         BuildMenuButton();
         BuildPortraitTools();
         BuildLandscapeTools();
@@ -67,8 +70,8 @@ internal sealed partial class MenuCanvasBuilder
     private void BuildPortraitTools()
     {
         var column = UiKit.Node(_scene, "PortraitTools", _overlay);
-        column.At(1, 1, -Margin, -Margin, ButtonSize, ButtonStep * 4, 1, 1);
-        AddTools(column.Transform, vertical: true, 0, Tools(FreeCameraButton, ThemeButton, ScreenshotButton, SettingsButton));
+        column.At(1, 1, -Margin, -Margin, ButtonSize, ButtonStep * 5, 1, 1);
+        AddTools(column.Transform, vertical: true, 0, Tools(FreeCameraButton, ThemeButton, ScreenshotButton, SettingsButton, ResetViewButton));
         _menu.portraitMenuElements.Add(column);
     }
 
@@ -76,20 +79,21 @@ internal sealed partial class MenuCanvasBuilder
     private void BuildLandscapeTools()
     {
         var row = UiKit.Node(_scene, "LandscapeTools", _overlay);
-        row.At(1, 1, -Margin, -Margin, ButtonStep * 4, ButtonSize, 1, 1);
+        row.At(1, 1, -Margin, -Margin, ButtonStep * 5, ButtonSize, 1, 1);
         var always = Tools(FreeCameraButton, ScreenshotButton);
         AddTools(row.Transform, vertical: false, 0, always);
         var extra = UiKit.Node(_scene, "LandscapeExtraButtons", row.Transform);
         extra.Rect().Stretch();
         AddTools(extra.Transform, vertical: false, always.Length, ThemeButton, SettingsButton);
+        AddTools(row.Transform, vertical: false, always.Length + 2, Tools(ResetViewButton));
         extra.SetActive(false);
         _menu.extraLandscapeButtons.Add(extra);
         _menu.landscapeMenuElements.Add(row);
     }
 
-    // The tools in order, the free-camera button left out (and the others closing up) where the scene has none.
+    // The tools in order, the free camera's buttons left out (and the others closing up) where the scene has none.
     private Func<Transform, Button>[] Tools(params Func<Transform, Button>[] tools) =>
-        WithFreeCamera ? tools : tools.Where(t => t != FreeCameraButton).ToArray();
+        WithFreeCamera ? tools : tools.Where(t => t != FreeCameraButton && t != ResetViewButton).ToArray();
 
     private void AddTools(Transform parent, bool vertical, int first, params Func<Transform, Button>[] tools)
     {
@@ -121,6 +125,16 @@ internal sealed partial class MenuCanvasBuilder
         return b;
     }
 
+    // Shown by the free camera while it is on: back to the view it began with.
+    private Button ResetViewButton(Transform parent)
+    {
+        var b = UiKit.IconButton(_scene, "ResetViewButton", parent, ShellIcons.Wheel, out _, out var icon);
+        icon.Color = UiKit.Accent;
+        b.OnClickActions.Add(_freeCamera, nameof(FreeCameraController.ResetView));
+        _freeCamera.resetButtons.Add(b.GameObject);
+        return b;
+    }
+
     private Button ScreenshotButton(Transform parent)
     {
         var b = UiKit.IconButton(_scene, "ScreenshotButton", parent, ShellIcons.Screenshot, out _, out var icon);
@@ -146,7 +160,7 @@ internal sealed partial class MenuCanvasBuilder
         // In line with the top buttons, between the menu button and the tools, so an open sheet never hides it.
         var saving = UiKit.Panel(_scene, "SavingScreenshotText", Root.Transform, new Color(0, 0, 0, 0.78f), 40);
         saving.At(0.5f, 1, 0, -Margin - (ButtonSize - 100) / 2, 600, 100, 0.5f, 1);
-        UiKit.Label(_scene, "Label", saving.Transform, "Saving screenshot…", 42).GameObject.Rect().Stretch();
+        Label(saving.Transform, "Label", ShellTexts.SavingScreenshot, 42).GameObject.Rect().Stretch();
         saving.GameObject.SetActive(false);
         _menu.savingScreenshotText = saving.GameObject;
 

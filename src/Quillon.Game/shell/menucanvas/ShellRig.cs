@@ -26,6 +26,7 @@ public sealed class ShellRig
     public SetQualityAtStart QualityAtStart { get; private init; } = null!;
     public ControlPreferences ControlPreferences { get; private init; } = null!;
     public PlayerSettingsController Player { get; private init; } = null!;
+    public CaptionController Captions { get; private init; } = null!;
     public GameObject Canvas { get; private set; } = null!;
     public GameObject PostProcessingObject { get; private set; } = null!;
 
@@ -52,13 +53,14 @@ public sealed class ShellRig
             Quality = shell.AddComponent<QualityController>(),
             ControlPreferences = shell.AddComponent<ControlPreferences>(),
             Player = shell.AddComponent<PlayerSettingsController>(),
+            Captions = shell.AddComponent<CaptionController>(),
         };
         rig.BindInput(device);
         rig.BuildFreeCameraRig(scene, options);
         rig.BuildPostProcessing(scene, options);
         rig.Menu.cameraBackgroundColors = new List<Color> { options.DarkBackground, options.LightBackground };
 
-        var ui = new MenuCanvasBuilder(scene, rig.Menu, rig.FreeCamera, rig.Ads, rig.Languaje, rig.Quality, rig.Player)
+        var ui = new MenuCanvasBuilder(scene, rig.Menu, rig.FreeCamera, rig.Ads, rig.Languaje, rig.Quality, rig.Player, rig.Captions)
         {
             WithFreeCamera = options.FreeCameraButton,
         };

@@ -8,7 +8,7 @@ namespace Quillon.Game.Devices.Other.AldrenSkorn;
 /// three reference points behind the screen's window, fading the current one in and out, and telling the device
 /// whether the Vrask alien has come up.
 /// </summary>
-public sealed class AldrenSkornDisplayAliensController : Behaviour
+public sealed class AldrenSkornDisplayAliensController : Behaviour, IAlienSelection
 {
     private static readonly Color Shown = new(0, 0, 0, 1);
     private static readonly Color Hidden = new(0, 0, 0, 0);
@@ -19,6 +19,8 @@ public sealed class AldrenSkornDisplayAliensController : Behaviour
     public SpriteRenderer[] aliensSprites = [];
     /// <summary>The current alien; the editor sets the starting one.</summary>
     public int currentAlienIndex;
+    /// <inheritdoc/>
+    public int SelectedAlien => currentAlienIndex;
     /// <summary>[0] and [2] the sides silhouettes enter and leave by, [1] where the shown one stands.</summary>
     public Transform[] aliensRefPos = [];
     /// <summary>The device on the same object, found at start.</summary>
