@@ -36,6 +36,7 @@ public sealed class DesktopHost : IDisposable
         World.Platform.Quality.Level = QualityProfile.DefaultLevel;
         World.Log.Written += LogPrinter.Print;
         register(World);
+        if (options.PrepareScenes) World.Scenes.Preparer = index => Quillon.Game.Cache.ScenePrebuild.Start(World, register, index);
     }
 
     /// <summary>The options the host was built with.</summary>

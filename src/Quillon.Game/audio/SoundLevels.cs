@@ -12,8 +12,14 @@ public readonly record struct SoundLevels(double Seconds, double PeakDbfs, doubl
     /// <summary>The span the loudness is taken over.</summary>
     public const double LoudnessWindowSeconds = 0.4;
 
-    /// <summary>Measures every channel of a clip together.</summary>
-    public static SoundLevels Of(AudioClip clip)
+    // A clip's samples never change once made, and every scene that lists it asks again.
+    private static readonly ConditionalWeakTable<AudioClip, StrongBox<SoundLevels>> Measured = new();
+
+    /// <summary>Measures every channel of a clip together (once per clip).</summary>
+    public static SoundLevels Of(AudioClip clip) =>
+        Measured.GetValue(clip, static c => new StrongBox<SoundLevels>(Measure(c))).Value;
+
+    private static SoundLevels Measure(AudioClip clip)
     {
         var x = clip.Samples;
         int ch = clip.Channels;
