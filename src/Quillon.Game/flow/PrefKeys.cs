@@ -27,6 +27,9 @@ public static class PrefKeys
     /// <summary>Integer: 1 = every sound muted, anything else (or absent) sound on.</summary>
     public const string Muted = "Muted";
 
+    /// <summary>Integer: 1 = sound goes on while the window is minimised, anything else (or absent) it is silenced.</summary>
+    public const string KeepPlayingInBackground = "KeepPlayingInBackground";
+
     /// <summary>How many lock keys there are ("unlock0" … "unlock10").</summary>
     public const int LockCount = 11;
 

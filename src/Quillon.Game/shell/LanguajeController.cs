@@ -20,22 +20,24 @@ public sealed class LanguajeController : Behaviour
     public Text? reduceFlashing;
     public Text? volume;
     public Text? mute;
+    public Text? keepPlaying;
 
     public void SetSpanish()
     {
         SetTexts("Toca el reloj para interactuar\nDesliza para cambiar Alien", "Selecciona un reloj", "Elige la calidad");
-        SetComfortTexts("Reducir destellos", "Volumen", "Silencio");
+        SetComfortTexts("Reducir destellos", "Volumen", "Silencio", "Seguir sonando en segundo plano");
     }
 
     public void SetPortugese()
     {
         SetTexts("Toque no relógio para interagir\nDeslize para mudar de Alien", "Selecione o relógio", "Selecione a qualidade");
-        SetComfortTexts("Reduzir flashes", "Volume", "Sem som");
+        SetComfortTexts("Reduzir flashes", "Volume", "Sem som", "Continuar tocando em segundo plano");
     }
 
     // The comfort settings came later than the other labels and have their own translations.
-    private void SetComfortTexts(string reduceFlashingText, string volumeText, string muteText)
+    private void SetComfortTexts(string reduceFlashingText, string volumeText, string muteText, string keepPlayingText)
     {
+        if (keepPlaying != null) keepPlaying.Content = keepPlayingText;
         if (reduceFlashing != null) reduceFlashing.Content = reduceFlashingText;
         if (volume != null) volume.Content = volumeText;
         if (mute != null) mute.Content = muteText;
