@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Func<IFrameDrawer> _createDrawer;
     private IFrameDrawer? _drawer;
     private DesktopAudioOutput? _audio;
+    private readonly System.Diagnostics.Stopwatch _frameStart = System.Diagnostics.Stopwatch.StartNew();
 
     /// <param name="options">Scene, size, folders, developer mode.</param>
     /// <param name="register">Registers the scenes of the build into the world.</param>
@@ -36,6 +37,7 @@ public sealed class DesktopHost : IDisposable
         World.Platform.Quality.Level = QualityProfile.DefaultLevel;
         World.Log.Written += LogPrinter.Print;
         register(World);
+        if (options.PrepareScenes) World.Scenes.Preparer = index => Quillon.Game.Cache.ScenePrebuild.Start(World, register, index);
     }
 
     /// <summary>The options the host was built with.</summary>
@@ -82,14 +84,33 @@ public sealed class DesktopHost : IDisposable
         var screen = World.Platform.Screen;
         screen.Width = _window.Width;
         screen.Height = _window.Height;
+        // Timing runs draw every frame as fast as they can, looked at or not.
+        var mode = Options.Unpaced ? BackgroundMode.InUse : Background();
         if (Options.Unpaced) _window.Apply(FramePacing.Unpaced);
+        else if (mode.FrameCap > 0) _window.Apply(new FramePacing(false, mode.FrameCap));
         else _window.ApplyPacing(screen.VSyncCount, screen.TargetFrameRate);
 
         _input.Poll(World.Input, screen.Height, World.Log.Info);
-        World.BeginFrame(Raylib_cs.Raylib.GetFrameTime());
-        Draw(screen.Width, screen.Height);
+        // A minimised window is not swapped (a swap there may block until it shows again): the loop reads the
+        // window's events and keeps its low pace itself, on its own clock.
+        double sinceLastFrame = _frameStart.Elapsed.TotalSeconds;
+        _frameStart.Restart();
+        World.BeginFrame(mode.Draw ? Raylib_cs.Raylib.GetFrameTime() : (float)sinceLastFrame);
+        if (mode.Draw) Draw(screen.Width, screen.Height);
+        else
+        {
+            Raylib_cs.Raylib.WaitTime(Math.Max(0, 1.0 / mode.FrameCap - _frameStart.Elapsed.TotalSeconds));
+            Raylib_cs.Raylib.PollInputEvents();
+        }
         World.EndFrame();
-        _audio?.Pump(World.Audio.MasterVolume);
+        _audio?.Pump(mode.Silent ? 0f : World.Audio.MasterVolume);
+    }
+
+    private BackgroundMode Background()
+    {
+        bool minimised = Raylib_cs.Raylib.IsWindowMinimized();
+        bool keepPlaying = minimised && World.Preferences.GetInt(Quillon.Game.Flow.PrefKeys.KeepPlayingInBackground) == 1;
+        return BackgroundMode.For(Raylib_cs.Raylib.IsWindowFocused(), minimised, keepPlaying);
     }
 
     /// <summary>Closes the drawer, the sound device and the window.</summary>

@@ -12,9 +12,9 @@ public static class FrameDrawers
 
     /// <summary>
     /// The same, composing straight into the window: for the window's own frames, whose captures are written
-    /// before the frame is shown.
+    /// before the frame is shown. A new scene's GPU objects go up over its first frames, behind its opening cover.
     /// </summary>
-    public static IFrameDrawer Window() => new SceneFrameDrawer(FrameComposer.Attach, composeIntoWindow: true);
+    public static IFrameDrawer Window() => new SceneFrameDrawer(FrameComposer.Attach, composeIntoWindow: true, spreadUploads: true);
 
     /// <summary>Installs the UI's pointer pass into the world (worlds come with one; this keeps it when removed).</summary>
     public static void InstallUi(World world) => world.UiSystem ??= new UiSystem();

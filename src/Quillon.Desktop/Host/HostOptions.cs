@@ -26,6 +26,12 @@ public sealed record HostOptions
     /// <summary>Open the window as it was left last time (unless a size is given) and remember it on closing (the game itself).</summary>
     public bool RememberWindow { get; init; }
 
+    /// <summary>
+    /// Prepare each scene's pictures, meshes and sounds in the background before loading it, the old scene still
+    /// drawn meanwhile, so that a switch never stops the window. Off, a load builds everything in its own frame.
+    /// </summary>
+    public bool PrepareScenes { get; init; } = true;
+
     /// <summary>What the local advertising service does first (a developer setting to see its failure paths).</summary>
     public LocalAdsOutcome Ads { get; init; }
 }

@@ -20,10 +20,11 @@ public sealed class SceneFrameDrawer : IFrameDrawer
     /// Compose straight into the window, a pass over the picture fewer; the frame can then be read back
     /// (<see cref="WritePng"/>) only before it is shown. Off, the picture stays readable after the frame.
     /// </param>
-    public SceneFrameDrawer(Func<SceneRenderer, World, IDisposable>? compose = null, bool composeIntoWindow = false)
+    /// <param name="spreadUploads">Put a new scene's GPU objects up over several frames behind its opening cover (see <see cref="SceneRenderer"/>).</param>
+    public SceneFrameDrawer(Func<SceneRenderer, World, IDisposable>? compose = null, bool composeIntoWindow = false, bool spreadUploads = false)
     {
         _compose = compose;
-        _renderer = new SceneRenderer(composeIntoWindow);
+        _renderer = new SceneRenderer(composeIntoWindow, spreadUploads);
     }
 
     /// <summary>The renderer behind the picture (captures, pixel reads).</summary>

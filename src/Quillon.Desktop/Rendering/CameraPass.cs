@@ -62,6 +62,10 @@ internal sealed class CameraPass : IDisposable
         RestoreState();
         Rl.Raylib.EndTextureMode();
         Rl.Raylib.UnloadRenderTexture(target);
+        // The first camera picture with smaller copies costs a driver some set-up of its own too.
+        var picture = RenderTargets.CameraPicture(8, 8);
+        RenderTargets.RefreshMipmaps(picture);
+        Rl.Raylib.UnloadRenderTexture(picture);
     }
 
     /// <summary>Where the last <see cref="Draw"/> drew anything over the camera's cleared background.</summary>

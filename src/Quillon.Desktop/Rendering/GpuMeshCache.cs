@@ -12,6 +12,12 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     public int Count => _meshes.Count;
 
+    /// <summary>Whether the mesh is up already.</summary>
+    public bool Has(EngineMesh mesh) => _meshes.ContainsKey(mesh);
+
+    /// <summary>Uploads a mesh from streams converted ahead (off the render thread).</summary>
+    public void Add(EngineMesh mesh, MeshData streams) => _meshes[mesh] = Upload(streams);
+
     public RlMesh Get(EngineMesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var gpu)) _meshes[mesh] = gpu = Upload(MeshData.From(mesh));

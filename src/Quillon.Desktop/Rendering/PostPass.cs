@@ -31,6 +31,25 @@ internal sealed class PostPass : IDisposable
     }
 
     /// <summary>
+    /// Glows and composes a speck once with each effect a scene may turn on at <paramref name="quality"/>: a driver
+    /// may finish a program only at its first draw, which would otherwise land on a scene's first frame.
+    /// </summary>
+    public void WarmUp(QualityProfile quality)
+    {
+        const int Side = 8;
+        var scene = Rl.Raylib.LoadRenderTexture(Side, Side);
+        var output = Rl.Raylib.LoadRenderTexture(Side, Side);
+        foreach (bool glows in quality.Bloom ? new[] { false, true } : [false])
+        foreach (bool vignettes in new[] { false, true })
+        {
+            var glow = glows ? Glow(scene, Side, Side, quality, 1f) : (Rl.Texture2D?)null;
+            Compose(scene, glow, glows ? 1f : 0f, vignettes ? 0.3f : 0f, quality.SmoothEdges, output, Side, Side);
+        }
+        Rl.Raylib.UnloadRenderTexture(scene);
+        Rl.Raylib.UnloadRenderTexture(output);
+    }
+
+    /// <summary>
     /// Builds the glow of <paramref name="scene"/> into an internal target and returns it. <paramref name="lit"/>:
     /// the part of the output (pixels, top row 0) outside which nothing reaches the threshold, or null when that is
     /// not known; the passes then keep to what that part's glow can reach (<see cref="GlowReach"/>).

@@ -19,6 +19,8 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     private readonly PostPass _post;
     private readonly RenderStats _stats = new();
     private readonly CameraPass _cameras;
+    private readonly SceneUploads _uploads = new();
+    private readonly bool _spreadUploads;
     // Filled afresh each frame; kept so that finding cameras and particle systems makes no garbage.
     private readonly List<Camera> _cameraOrder = new();
     private readonly List<ParticleSystem> _particles = new();
@@ -39,14 +41,20 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     /// Compose each frame straight into the window (see <see cref="ComposesIntoWindow"/>) instead of into
     /// <see cref="Output"/> for <see cref="Present"/> to copy: a whole pass over the picture fewer.
     /// </param>
-    public SceneRenderer(bool composeIntoWindow = false)
+    /// <param name="spreadUploads">
+    /// Put a newly loaded scene's GPU objects up over several frames, not drawing the scene until they are (the
+    /// window's frames, where a scene opens behind a black cover); off, the first frame draws it whole.
+    /// </param>
+    public SceneRenderer(bool composeIntoWindow = false, bool spreadUploads = false)
     {
         _composeIntoWindow = composeIntoWindow;
+        _spreadUploads = spreadUploads;
         var quad = _ownMeshes.Get(UnitQuad);
         var dot = _ownTextures.Get(ParticleDrawer.SoftDot());
         _cameras = new CameraPass(_programs, _meshes, _textures, quad, dot, _stats);
         _cameras.WarmUp();
         _post = new PostPass(_stats);
+        _post.WarmUp(QualityProfile.ForLevel(QualityProfile.DefaultLevel));
     }
 
     /// <summary>Meshes, textures and render targets alive now (the scene's and the renderer's own).</summary>
@@ -119,7 +127,12 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
                     && width == Rl.Raylib.GetRenderWidth() && height == Rl.Raylib.GetRenderHeight();
         PrepareTargets(quality, width, height);
         SimulateParticles(scene, world.Time.DeltaTime);
-        DrawCameras(world, scene);
+        if (_spreadUploads && _uploads.Continue(_meshes, _textures))
+        {
+            _drawnOnScene = DrawnArea.Nothing;
+            ClearScenePicture();
+        }
+        else DrawCameras(world, scene);
         ComposeOutput(scene, quality, width, height);
     }
 
@@ -163,6 +176,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         _cameras.ForgetPictures();
         _drewAfter.Clear();
         _scene = scene;
+        if (_spreadUploads) _uploads.Start(scene, _meshes);
     }
 
     private void PrepareTargets(QualityProfile quality, int width, int height)
@@ -206,7 +220,11 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
             // Screens that show this picture sample its smaller copies when seen small or slanted.
             if (!onScene && (redrawn || drewAfter)) RenderTargets.RefreshMipmaps(target);
         }
-        if (sceneCleared) return;
+        if (!sceneCleared) ClearScenePicture();
+    }
+
+    private void ClearScenePicture()
+    {
         _sceneBackground = Rl.Color.Black;
         Rl.Raylib.BeginTextureMode(_sceneTarget);
         Rl.Raylib.ClearBackground(Rl.Color.Black);

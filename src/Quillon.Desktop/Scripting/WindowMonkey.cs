@@ -2,8 +2,11 @@ using System.Diagnostics;
 using Quillon.Desktop.Audio;
 using Quillon.Desktop.Commands;
 using Quillon.Desktop.Host;
+using Quillon.Desktop.Rendering;
 using Quillon.Engine;
+using Quillon.Game.Cache;
 using Quillon.Game.Flow;
+using Quillon.Game.Scenes;
 using Raylib_cs;
 
 namespace Quillon.Desktop.Scripting;
@@ -25,6 +28,7 @@ public sealed class WindowMonkey
     private readonly List<string> _errors = new();
     private readonly Stopwatch _frameClock = new();
     private double _worstFrameMs;
+    private readonly List<double> _frameMs = new();
 
     public WindowMonkey(double seconds, double switchEvery, int seed, WindowSize size)
     {
@@ -32,7 +36,7 @@ public sealed class WindowMonkey
     }
 
     /// <summary>What a run saw.</summary>
-    public sealed record Result(int Switches, int DirectLoads, int Errors, bool Stuck, string Note, double WorstFrameMs,
+    public sealed record Result(int Switches, int DirectLoads, int Errors, bool Stuck, string Note, double WorstFrameMs, double P99FrameMs,
         double RssFirstMb, double RssLastMb, int GpuFirst, int GpuLast, IReadOnlyList<string> ErrorLines)
     {
         /// <summary>True when resident memory ended more than the allowed share above the first round.</summary>
@@ -57,10 +61,12 @@ public sealed class WindowMonkey
         using var session = new SimSession(new SimOptions { Scene = null, Seed = _seed, Width = _size.Width, Height = _size.Height }, new ErrorLines(_errors));
 
         var scenes = session.World.Scenes.Names.Where(n => !SceneNames.IsStartUp(n)).ToList();
-        if (scenes.Count == 0) return new Result(0, 0, 1, false, "no device scenes in this build", 0, 0, 0, 0, 0, ["no device scenes"]);
+        if (scenes.Count == 0) return new Result(0, 0, 1, false, "no device scenes in this build", 0, 0, 0, 0, 0, 0, ["no device scenes"]);
         PrepareProfile(session);
         session.World.Audio.Output = audio;
         session.DrawFrame = world => DrawFrame(window, drawer, audio, world);
+        // As the game does: the next scene is made ahead while the last one fades and stays drawn.
+        session.World.Scenes.Preparer = index => ScenePrebuild.Start(session.World, w => SceneCatalog.RegisterAll(w), index);
         session.World.Scenes.LoadNow(session.World.Scenes.IndexOf(scenes[0]));
         session.Step();
 
@@ -90,6 +96,8 @@ public sealed class WindowMonkey
             // A round is done, each in the same scene, so rounds compare like for like. After the first one every
             // scene has been loaded once, so caches that fill once are full.
             (rssLast, gpuLast) = (ResidentMb(), drawer.GpuObjects);
+            // The reading's own full collection is not a frame of the game's.
+            _frameClock.Reset();
             if (++rounds == 1) (rssFirst, gpuFirst) = (rssLast, gpuLast);
         }
 
@@ -98,7 +106,7 @@ public sealed class WindowMonkey
         // A run shorter than two rounds compares its first round with its end.
         if (rounds < 2) (rssLast, gpuLast) = (ResidentMb(), drawer.GpuObjects);
         if (rounds == 0) (rssFirst, gpuFirst) = (rssLast, gpuLast);
-        return new Result(switches, direct, session.Trace.Errors, stuck, note, _worstFrameMs, rssFirst, rssLast, gpuFirst, gpuLast, _errors);
+        return new Result(switches, direct, session.Trace.Errors, stuck, note, _worstFrameMs, FrameTimeStats.Of(_frameMs).P99Ms, rssFirst, rssLast, gpuFirst, gpuLast, _errors);
     }
 
     // A player who answered the age gate and watched every advert: every card of the strip opens its scene.
@@ -109,7 +117,12 @@ public sealed class WindowMonkey
 
     private void DrawFrame(GameWindow window, IFrameDrawer drawer, DesktopAudioOutput audio, World world)
     {
-        if (_frameClock.IsRunning) _worstFrameMs = Math.Max(_worstFrameMs, _frameClock.Elapsed.TotalMilliseconds);
+        if (_frameClock.IsRunning)
+        {
+            double ms = _frameClock.Elapsed.TotalMilliseconds;
+            _worstFrameMs = Math.Max(_worstFrameMs, ms);
+            _frameMs.Add(ms);
+        }
         _frameClock.Restart();
         Raylib.BeginDrawing();
         var screen = world.Platform.Screen;

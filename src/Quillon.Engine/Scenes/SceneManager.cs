@@ -6,6 +6,7 @@ public sealed class SceneManager
     private readonly World _world;
     private readonly List<(string Name, Action<Scene> Build)> _registered = new();
     private (int Index, bool Pending) _pending;
+    private (int Index, Task? Work) _prepared = (-1, null);
 
     internal SceneManager(World world) => _world = world;
 
@@ -39,6 +40,20 @@ public sealed class SceneManager
     /// <summary>Registered scene names in build order.</summary>
     public IEnumerable<string> Names => _registered.Select(r => r.Name);
 
+    /// <summary>
+    /// Makes ahead, off the loop's thread, what building the scene at a build index needs (pictures, meshes,
+    /// sounds); a load then waits for it frame after frame, the old scene still running and drawn, and builds once
+    /// it is done. Null: a load completes at the end of the frame it was asked in (headless runs stay frame-exact).
+    /// </summary>
+    public Func<int, Task>? Preparer { get; set; }
+
+    /// <summary>Starts making ahead what the named scene needs, as a load will (nothing without a <see cref="Preparer"/>).</summary>
+    public void Prepare(string name)
+    {
+        int i = IndexOf(name);
+        if (i >= 0) StartPreparing(i);
+    }
+
     /// <summary>Whether a load has been asked for and not yet completed.</summary>
     public bool IsLoading => _pending.Pending;
 
@@ -59,22 +74,35 @@ public sealed class SceneManager
             return false;
         }
         _pending = (index, true);
+        StartPreparing(index);
         return true;
     }
 
-    /// <summary>Loads at once (used by hosts to open the first scene).</summary>
+    /// <summary>Loads at once, without waiting for a preparation (used by hosts to open the first scene).</summary>
     public void LoadNow(int index)
     {
         Load(index);
-        CompletePendingLoad();
+        CompletePendingLoad(waitForPreparation: false);
+    }
+
+    private void StartPreparing(int index)
+    {
+        if (Preparer == null || (_prepared.Index == index && _prepared.Work != null)) return;
+        Task work;
+        try { work = Preparer(index); }
+        catch (Exception e) { work = Task.FromException(e); }
+        _prepared = (index, work);
     }
 
     internal void CreateEmpty() => Active = new Scene(_world, "", -1);
 
-    internal void CompletePendingLoad()
+    internal void CompletePendingLoad(bool waitForPreparation = true)
     {
         if (!_pending.Pending) return;
         int index = _pending.Index;
+        if (waitForPreparation && _prepared.Index == index && _prepared.Work is { IsCompleted: false }) return;
+        // A failed preparation only means the build makes everything itself; its own errors are the ones reported.
+        _prepared = (-1, null);
         _pending = default;
         var old = Active;
         _world.Lifecycle.Unload(old);

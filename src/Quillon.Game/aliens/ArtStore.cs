@@ -18,6 +18,13 @@ public static class ArtStore
         (Texture2D)Get("art", parts, () => DiskCache.Shared.GetOrMake("art", CacheKey.For(parts),
             () => draw().ToTexture(name), TextureCodec.Encode, bytes => TextureCodec.Decode(bytes.Span, name)));
 
+    /// <summary>
+    /// A sprite <paramref name="worldSize"/> units across over the picture of a <paramref name="size"/>-pixel canvas
+    /// made from <paramref name="parts"/> (everything the drawing depends on besides its name and size).
+    /// </summary>
+    public static Sprite Sprite(string name, object[] parts, int size, float worldSize, Func<SdfCanvas> draw) =>
+        new(Texture(name, ["sprite", name, size, .. parts], draw), size / worldSize, name: name);
+
     /// <summary>The mesh made from <paramref name="parts"/>.</summary>
     public static Mesh Mesh(string name, object[] parts, Func<Mesh> build) =>
         (Mesh)Get("mesh", parts, () => DiskCache.Shared.GetOrMake("mesh", CacheKey.For(parts),

@@ -11,8 +11,14 @@ namespace Quillon.Game.Audio;
 /// </summary>
 public readonly record struct SoundLevels(double Seconds, double PeakDbfs, double TruePeakDbtp, double Lufs, double Dc, double SeamJump)
 {
-    /// <summary>Measures every channel of a clip together; a loop as it repeats.</summary>
-    public static SoundLevels Of(AudioClip clip, bool loop = false)
+    // A clip's samples never change once made, and every scene that lists it asks again.
+    private static readonly ConditionalWeakTable<AudioClip, StrongBox<SoundLevels>> Measured = new(), MeasuredLoops = new();
+
+    /// <summary>Measures every channel of a clip together (once per clip); a loop as it repeats.</summary>
+    public static SoundLevels Of(AudioClip clip, bool loop = false) =>
+        (loop ? MeasuredLoops : Measured).GetValue(clip, c => new StrongBox<SoundLevels>(Measure(c, loop))).Value;
+
+    private static SoundLevels Measure(AudioClip clip, bool loop)
     {
         var x = clip.Samples;
         int ch = clip.Channels;

@@ -39,6 +39,9 @@ public static class PrefKeys
     /// <summary>Integer: 1 once the photosensitivity notice has been shown.</summary>
     public const string FlashingNoticeSeen = "FlashingNoticeSeen";
 
+    /// <summary>Integer: 1 = sound goes on while the window is minimised, anything else (or absent) it is silenced.</summary>
+    public const string KeepPlayingInBackground = "KeepPlayingInBackground";
+
     /// <summary>How many lock keys there are ("unlock0" … "unlock10").</summary>
     public const int LockCount = 11;
 

@@ -16,6 +16,7 @@ public static class FaceEmblemKit
     /// <param name="tip">How near the centre the wedges' tips come, as a fraction of the radius.</param>
     public static Sprite Build(float worldSize, Color plate, Color rim, Color wedge, Color centre, float wedgeHalfAngle = 40f,
         float tip = 0.36f, int size = 512)
+        => ArtStore.Sprite("Face Emblem", [Key(plate), Key(rim), Key(wedge), Key(centre), wedgeHalfAngle, tip], size, worldSize, () =>
     {
         float h = wedgeHalfAngle * Mathq.Deg2Rad;
         var right = Sdf.Polygon(new Vector2(tip, 0), new Vector2(MathF.Cos(h) * 1.2f, -MathF.Sin(h) * 1.2f), new Vector2(MathF.Cos(h) * 1.2f, MathF.Sin(h) * 1.2f));
@@ -29,9 +30,10 @@ public static class FaceEmblemKit
             })
             .Fill(Sdf.Annulus(Vector2.Zero, 0.94f, 0.05f), rim)
             .Fill(wedges, wedge)
-            .Paint(diamond, p => Color.Lerp(Color.White, centre, Mathq.Clamp01(p.Length() * 2.2f)).WithAlpha(0.9f))
-            .ToSprite("Face Emblem", worldSize);
-    }
+            .Paint(diamond, p => Color.Lerp(Color.White, centre, Mathq.Clamp01(p.Length() * 2.2f)).WithAlpha(0.9f));
+    });
+
+    private static string Key(Color c) => $"{c.R:R},{c.G:R},{c.B:R},{c.A:R}";
 
     /// <summary>
     /// The frame round a face emblem of <paramref name="radius"/> laid in <paramref name="face"/>'s plane: a ridged band

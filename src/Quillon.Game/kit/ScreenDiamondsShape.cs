@@ -42,7 +42,8 @@ public sealed record ScreenDiamondsShape(
             float a = Mathq.Lerp(-WedgeHalfAngle, WedgeHalfAngle, i / 10f) * Mathq.Deg2Rad;
             points.Add(new Vector2(side * MathF.Cos(a) * 0.985f, MathF.Sin(a) * 0.985f));
         }
-        return new SdfCanvas(size).Fill(Sdf.Polygon([.. points]), Color.White).ToSprite("Diamond Face", 2f * r);
+        return ArtStore.Sprite("Diamond Face", [Tip, ScreenRadius, WedgeHalfAngle, mirrored], size, 2f * r,
+            () => new SdfCanvas(size).Fill(Sdf.Polygon([.. points]), Color.White));
     }
 
     /// <summary>The flat lit rhombus of the screen's centre, as wide as the gap between closed tips.</summary>

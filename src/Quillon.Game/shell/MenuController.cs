@@ -149,6 +149,8 @@ public sealed partial class MenuController : Behaviour
     /// <summary>Fades out, then loads the scene <paramref name="name"/>.</summary>
     public void SwitchScene(string name)
     {
+        // What the next scene needs is made while this one fades out.
+        World.Scenes.Prepare(name);
         endingTransition.GameObject.SetActive(true);
         endingTransition.TweenFade(1f, 0.25f).OnComplete(() => World.Scenes.Load(name));
     }

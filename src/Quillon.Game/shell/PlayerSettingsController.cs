@@ -4,7 +4,7 @@ using Quillon.Game.Flow;
 namespace Quillon.Game.Shell;
 
 /// <summary>
-/// The player's comfort settings: reduced flashing, master volume and mute. Each is stored under its own key and
+/// The player's comfort settings: reduced flashing, master volume, mute and sound in the background. Each is stored under its own key and
 /// applied at once, and again at every scene start; N mutes and unmutes.
 /// </summary>
 public sealed class PlayerSettingsController : Behaviour
@@ -16,6 +16,7 @@ public sealed class PlayerSettingsController : Behaviour
 
     public Toggle? reduceFlashingToggle;
     public Toggle? muteToggle;
+    public Toggle? keepPlayingToggle;
     public Image? volumeFill;
     public Text? volumeValue;
 
@@ -25,6 +26,8 @@ public sealed class PlayerSettingsController : Behaviour
     public int Volume => Math.Clamp(Prefs.HasKey(PrefKeys.MasterVolume) ? Prefs.GetInt(PrefKeys.MasterVolume) : 100, 0, 100);
     public bool Muted => Prefs.GetInt(PrefKeys.Muted) == 1;
     public bool ReduceFlashing => Prefs.GetInt(PrefKeys.ReduceFlashing) == 1;
+    /// <summary>"Keep playing in the background": sound goes on while the window is minimised (the host reads the key).</summary>
+    public bool KeepPlaying => Prefs.GetInt(PrefKeys.KeepPlayingInBackground) == 1;
 
     protected override void Start() => Apply();
 
@@ -38,6 +41,15 @@ public sealed class PlayerSettingsController : Behaviour
 
     /// <summary>The mute switch's value-changed action.</summary>
     public void MuteToggle() => SetMuted(muteToggle?.IsOn ?? !Muted);
+
+    /// <summary>The keep-playing switch's value-changed action.</summary>
+    public void KeepPlayingToggle() => SetKeepPlaying(keepPlayingToggle?.IsOn ?? !KeepPlaying);
+
+    public void SetKeepPlaying(bool on)
+    {
+        Prefs.SetInt(PrefKeys.KeepPlayingInBackground, on ? 1 : 0);
+        Apply();
+    }
 
     public void VolumeUp() => SetVolume(Volume + VolumeStep);
     public void VolumeDown() => SetVolume(Volume - VolumeStep);
@@ -67,6 +79,7 @@ public sealed class PlayerSettingsController : Behaviour
         World.Audio.MasterVolume = Muted ? 0f : Volume / 100f;
         reduceFlashingToggle?.SetIsOnWithoutNotify(ReduceFlashing);
         muteToggle?.SetIsOnWithoutNotify(Muted);
+        keepPlayingToggle?.SetIsOnWithoutNotify(KeepPlaying);
         if (volumeFill != null) volumeFill.FillAmount = Volume / 100f;
         if (volumeValue != null) volumeValue.Content = Volume.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
     }

@@ -17,6 +17,7 @@ public static class ShellTexts
     public static readonly ShellText Volume = new("Volume", "Volumen", "Volume");
     public static readonly ShellText Mute = new("Mute", "Silencio", "Sem som");
     public static readonly ShellText ShowNames = new("Show names", "Mostrar nombres", "Mostrar nomes");
+    public static readonly ShellText KeepPlaying = new("Keep playing in the background", "Seguir sonando en segundo plano", "Continuar tocando em segundo plano");
     public static readonly ShellText MoreApps = new("More apps", "Más apps", "Mais apps");
     public static readonly ShellText ComingSoon = new("coming soon", "muy pronto", "em breve");
     public static readonly ShellText WatchAnAd = new("Watch an ad", "Ver un anuncio", "Ver um anúncio");

@@ -64,6 +64,30 @@ public class ComfortSettingsTests
         Assert.Equal(("Reduzir flashes", "Volume", "Sem som"), (l.reduceFlashing.Content, l.volume.Content, l.mute.Content));
     }
 
+    [Fact]
+    public void Keep_playing_in_the_background_starts_off_is_stored_by_its_switch_and_holds_in_the_next_scene()
+    {
+        var w = new ShellWorld().Open(SceneNames.Aldren);
+        var p = w.Rig.Player;
+        Assert.False(p.keepPlayingToggle!.IsOn);
+        Assert.False(w.Store.HasKey(PrefKeys.KeepPlayingInBackground));
+
+        p.keepPlayingToggle.IsOn = true;   // as a click would
+        Assert.Equal(1, w.Store.GetInt(PrefKeys.KeepPlayingInBackground));
+
+        var next = new ShellWorld(w.Store).Open(SceneNames.Aldren);
+        Assert.True(next.Rig.Player.keepPlayingToggle!.IsOn);
+        next.Rig.Player.keepPlayingToggle.IsOn = false;
+        Assert.Equal(0, next.Store.GetInt(PrefKeys.KeepPlayingInBackground));
+
+        var l = next.Rig.Languaje;
+        Assert.Equal("Keep playing in the background", l.keepPlaying!.Content);
+        l.SetSpanish();
+        Assert.Equal("Seguir sonando en segundo plano", l.keepPlaying.Content);
+        l.SetPortugese();
+        Assert.Equal("Continuar tocando em segundo plano", l.keepPlaying.Content);
+    }
+
     private static void Press(ShellWorld w, Key key)
     {
         w.Host.NextInput = i => i.PressKey(key);

@@ -33,8 +33,8 @@ internal sealed partial class MenuCanvasBuilder
     // The settings switch that shows or hides the captions.
     private void BuildShowNamesRow(Transform t, float row)
     {
-        Label(t, "ShowNamesLabel", ShellTexts.ShowNames, 40, TextAnchor.MiddleLeft).At(0, 1, HalfRow + 20, -row, HalfLabel, 100, 0, 1);
-        var toggle = SwitchBox(t, "ShowNamesToggle", row, _scene.World.Preferences.GetInt(PrefKeys.HideCaptions) != 1);
+        Label(t, "ShowNamesLabel", ShellTexts.ShowNames, 40, TextAnchor.MiddleLeft).At(0, 1, HalfRow + 20, -row, HalfLabel, SwitchRow, 0, 1);
+        var toggle = SwitchBox(t, "ShowNamesToggle", row, _scene.World.Preferences.GetInt(PrefKeys.HideCaptions) != 1, SwitchRow);
         if (_captions == null) return;
         _captions.showNamesToggle = toggle;
         toggle.OnValueChanged.Add(_ => _captions.ShowNamesToggle());

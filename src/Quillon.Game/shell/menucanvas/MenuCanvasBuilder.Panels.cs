@@ -11,10 +11,12 @@ internal sealed partial class MenuCanvasBuilder
     /// the right margin: in portrait that is the whole width above the sheet, in landscape the side under the tools, so
     /// they keep clear of the top buttons and of the sheet's heading in both orientations.</summary>
     public const float PanelWidth = 1080 - 2 * Margin, PanelTop = Margin + ButtonSize + 20;
-    public const float SettingsHeight = 876, AdPanelHeight = 860;
+    public const float SettingsHeight = 890, AdPanelHeight = 860;
     // Tops of the settings rows from the panel's top edge; each heading sits just above its row. Short enough to end
     // above the bottom of a landscape window.
-    private const float LanguageRow = 180, QualityRow = 346, EffectsRow = 470, FlashingRow = 580, VolumeRow = 740, HeadingAbove = 64;
+    private const float LanguageRow = 180, QualityRow = 346, EffectsRow = 458, FlashingRow = 550, BackgroundRow = 642, VolumeRow = 782, HeadingAbove = 64;
+    // Height of the rows of a label and a switch, a little under their spacing so the switches stand apart.
+    private const float SwitchRow = 88;
     // Reduce flashing and Show names share a row, one switch on each half.
     private const float HalfRow = PanelWidth / 2, HalfLabel = HalfRow - 60 - 130;
 
@@ -62,10 +64,11 @@ internal sealed partial class MenuCanvasBuilder
         QualityDropdown = BuildDropdown(t);
 
         _languaje.effects = Label(t, "Effects", ShellTexts.Effects, 40, TextAnchor.MiddleLeft);
-        _languaje.effects.At(0, 1, 60, -EffectsRow, PanelWidth - 300, 100, 0, 1);
+        _languaje.effects.At(0, 1, 60, -EffectsRow, PanelWidth - 300, SwitchRow, 0, 1);
         PostProcessingToggle = BuildToggle(t);
 
         BuildComfortRows(t);
+        BuildBackgroundRow(t);
 
         _quality.qualityDropdown = QualityDropdown;
         _languaje.qualityDropdown = QualityDropdown;
@@ -79,8 +82,8 @@ internal sealed partial class MenuCanvasBuilder
     private void BuildComfortRows(Transform t)
     {
         _languaje.reduceFlashing = Label(t, "ReduceFlashingLabel", ShellTexts.ReduceFlashing, 40, TextAnchor.MiddleLeft);
-        _languaje.reduceFlashing.At(0, 1, 60, -FlashingRow, HalfLabel, 100, 0, 1);
-        var flashing = _player.reduceFlashingToggle = SwitchBox(t, "ReduceFlashingToggle", FlashingRow);
+        _languaje.reduceFlashing.At(0, 1, 60, -FlashingRow, HalfLabel, SwitchRow, 0, 1);
+        var flashing = _player.reduceFlashingToggle = SwitchBox(t, "ReduceFlashingToggle", FlashingRow, side: SwitchRow);
         flashing.GameObject.Rect().AnchoredPosition = new System.Numerics.Vector2(-HalfRow - 10, -FlashingRow);
         flashing.OnValueChanged.Add(_ => _player.ReduceFlashingToggle());
         BuildShowNamesRow(t, FlashingRow);
@@ -108,6 +111,14 @@ internal sealed partial class MenuCanvasBuilder
         mute.OnValueChanged.Add(_ => _player.MuteToggle());
     }
 
+    // Sound while the window is minimised: off by default, as desktop programs go quiet there.
+    private void BuildBackgroundRow(Transform t)
+    {
+        Label(t, "KeepPlayingLabel", ShellTexts.KeepPlaying, 40, TextAnchor.MiddleLeft).At(0, 1, 60, -BackgroundRow, PanelWidth - 300, SwitchRow, 0, 1);
+        var keepPlaying = _player.keepPlayingToggle = SwitchBox(t, "KeepPlayingToggle", BackgroundRow, side: SwitchRow);
+        keepPlaying.OnValueChanged.Add(_ => _player.KeepPlayingToggle());
+    }
+
     // The dropdown starts at the level in force, so a first start with a differing stored level applies it.
     private Dropdown BuildDropdown(Transform parent)
     {
@@ -117,13 +128,13 @@ internal sealed partial class MenuCanvasBuilder
     }
 
     // The toggle starts as the effects object does, so a differing stored choice is applied at start.
-    private Toggle BuildToggle(Transform parent) => SwitchBox(parent, "PostProcessingToggle", EffectsRow, _quality.postProcessingObj.ActiveSelf);
+    private Toggle BuildToggle(Transform parent) => SwitchBox(parent, "PostProcessingToggle", EffectsRow, _quality.postProcessingObj.ActiveSelf, SwitchRow);
 
     // A check box at the right end of a settings row.
-    private Toggle SwitchBox(Transform parent, string name, float row, bool isOn = false)
+    private Toggle SwitchBox(Transform parent, string name, float row, bool isOn = false, float side = 100)
     {
         var toggle = UiKit.CheckBox(_scene, name, parent, isOn);
-        toggle.At(1, 1, -60, -row, 100, 100, 1, 1);
+        toggle.At(1, 1, -60, -row, side, side, 1, 1);
         return toggle;
     }
 

@@ -73,10 +73,9 @@ internal static class FenwarInterfaceBuilder
     // The white frame that marks the front stop; it stays in front while the wheel turns.
     private static SpriteRenderer Selector(Scene scene, Transform root)
     {
-        var frame = new SdfCanvas(128)
+        var frame = ArtStore.Sprite("Selector Frame", ["fenwar"], 128, IconSize * 1.4f, () => new SdfCanvas(128)
             .Fill(Sdf.Subtract(Sdf.Box(Vector2.Zero, new Vector2(0.94f), 0.22f), Sdf.Box(Vector2.Zero, new Vector2(0.84f), 0.16f),
-                Sdf.Box(Vector2.Zero, new Vector2(0.4f, 1f)), Sdf.Box(Vector2.Zero, new Vector2(1f, 0.4f))), Color.White)
-            .ToSprite("Selector Frame", IconSize * 1.4f);
+                Sdf.Box(Vector2.Zero, new Vector2(0.4f, 1f)), Sdf.Box(Vector2.Zero, new Vector2(1f, 0.4f))), Color.White));
         var outward = new Vector3(0, 0, -1);
         var selector = Glow(scene, "White Icons", root, frame, outward * (WheelRadius + 0.02f), Vector3.Zero, sortingOrder: 3);
         selector.Transform.LocalRotation = FacingOut(outward);
@@ -86,12 +85,12 @@ internal static class FenwarInterfaceBuilder
 
     /// <summary>A soft upright beam, brightest at its foot.</summary>
     private static Sprite LightColumn() =>
-        new SdfCanvas(128).Paint(p => MathF.Abs(p.X) - 0.9f, p =>
+        ArtStore.Sprite("Light Column", ["fenwar"], 128, 0.55f, () => new SdfCanvas(128).Paint(p => MathF.Abs(p.X) - 0.9f, p =>
         {
             float across = MathF.Exp(-p.X * p.X / 0.12f);
             float up = Mathq.Clamp01(0.5f - 0.5f * p.Y);
             return Color.White.WithAlpha(across * up * 0.55f);
-        }).ToSprite("Light Column", 0.55f);
+        }));
 
     // Additive parts glow by their colour: a darker tint is a fainter light, and leaves the alpha to the fades.
     private static SpriteRenderer Faint(SpriteRenderer part, float brightness)

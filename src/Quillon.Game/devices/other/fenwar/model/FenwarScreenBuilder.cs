@@ -47,10 +47,9 @@ internal static class FenwarScreenBuilder
 
     private static Transform Diamond(Scene scene, Transform stage, string name, float x)
     {
-        var shape = new SdfCanvas(256)
+        var shape = ArtStore.Sprite("Diamond Mark", ["fenwar"], 256, 0.56f, () => new SdfCanvas(256)
             .Fill(Sdf.Polygon(new(0, 0.98f), new(-0.6f, 0), new(0, -0.98f), new(0.6f, 0)), FenwarPalette.Glow)
-            .Fill(Sdf.Polygon(new(0, 0.7f), new(-0.4f, 0), new(0, -0.7f), new(0.4f, 0)), Color.Lerp(FenwarPalette.Glow, Color.White, 0.55f))
-            .ToSprite("Diamond Mark", 0.56f);
+            .Fill(Sdf.Polygon(new(0, 0.7f), new(-0.4f, 0), new(0, -0.7f), new(0.4f, 0)), Color.Lerp(FenwarPalette.Glow, Color.White, 0.55f)));
         var mark = Sprite(scene, name, stage, shape, Color.White, new Vector3(x, 1, 0), sortingOrder: 3);
         var halo = Sprite(scene, "Glow", mark.Transform, EffectSprites.GlowSphere(0.9f, FenwarPalette.Glow), new Color(1, 1, 1, 0.45f),
             new Vector3(0, 0, 0.1f), sortingOrder: 2);
@@ -130,12 +129,12 @@ internal static class FenwarScreenBuilder
     }
 
     /// <summary>A ring with twelve ticks and one pointer: what the randomizer spins.</summary>
-    private static Sprite Dial()
+    private static Sprite Dial() => ArtStore.Sprite("Randomizer Dial", ["fenwar"], 512, 1f, () =>
     {
         var ticks = new List<Func<Vector2, float>> { Sdf.Annulus(Vector2.Zero, 0.8f, 0.035f) };
         for (int i = 0; i < 12; i++)
             ticks.Add(Sdf.Box(Sdf.Rotate(new Vector2(0, 0.9f), i * 30f), new Vector2(0.02f, 0.07f), 0.01f, i * 30f));
         ticks.Add(Sdf.Polygon(new(0, 0.99f), new(-0.08f, 0.86f), new(0.08f, 0.86f)));
-        return new SdfCanvas(512).Fill(Sdf.Union(ticks.ToArray()), Color.White).ToSprite("Randomizer Dial", 1f);
-    }
+        return new SdfCanvas(512).Fill(Sdf.Union(ticks.ToArray()), Color.White);
+    });
 }

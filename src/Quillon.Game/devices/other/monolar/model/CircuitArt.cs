@@ -10,7 +10,7 @@ internal static class CircuitArt
     private const float Line = 0.022f;
 
     /// <summary>A round board: a chip in the middle, two rings, and twelve traces that jog on their way out to a pad.</summary>
-    public static Texture2D Texture(int size = 512)
+    public static Texture2D Texture(int size = 512) => ArtStore.Texture("Circuits", ["circuits", size], () =>
     {
         var canvas = new SdfCanvas(size);
         var ink = Color.White;
@@ -35,8 +35,8 @@ internal static class CircuitArt
             canvas.Fill(Sdf.Annulus(end, 0.035f, Line / 2f), ink);
             canvas.Fill(Sdf.Circle(bend, Line * 0.9f), ink);
         }
-        return canvas.ToTexture("Circuits");
-    }
+        return canvas;
+    });
 
     private static Vector2 At(float radius, float degrees)
     {

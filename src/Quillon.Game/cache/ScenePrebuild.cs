@@ -1,0 +1,44 @@
+using Quillon.Engine;
+using Quillon.Game.Audio;
+using Quillon.Game.Scenes.Art;
+
+namespace Quillon.Game.Cache;
+
+/// <summary>
+/// Builds a scene once in a world of its own, off the game loop, so that what its build makes once — pictures,
+/// meshes and sounds in the shared caches, and the build's code itself — is ready when the game builds it for
+/// real: that build then only puts objects together, which fits in a frame.
+/// </summary>
+public static class ScenePrebuild
+{
+    /// <summary>Starts prebuilding the scene at <paramref name="index"/> as <paramref name="like"/> would build it; errors are logged there.</summary>
+    /// <param name="register">Registers the scenes of the build, as for the game's world.</param>
+    public static Task Start(World like, Action<World> register, int index)
+    {
+        var screen = like.Platform.Screen;
+        var settings = (Width: screen.Width, Height: screen.Height, Quality: like.Platform.Quality.Level, Seed: like.Random.Seed);
+        var log = like.Log;
+        return Task.Run(() =>
+        {
+            try { Run(register, index, settings.Width, settings.Height, settings.Quality, settings.Seed); }
+            // The real build meets the same fault and reports it where it belongs; this is only a note.
+            catch (Exception e) { log.Warning($"could not prepare scene {index} ahead: {e.Message}"); }
+        });
+    }
+
+    /// <summary>Builds the scene in a throwaway world and waits until the sounds and art it asked for are made.</summary>
+    public static void Run(Action<World> register, int index, int width, int height, int quality, int seed)
+    {
+        var world = new World(new WorldOptions
+        {
+            Seed = seed,
+            Platform = new PlatformServices { Screen = new ScreenInfo { Width = width, Height = height } },
+        });
+        world.Platform.Quality.Level = quality;
+        register(world);
+        var sounds = SoundBank.WarmUp(SceneSoundLists.For(world.Scenes.NameOf(index)));
+        world.Scenes.LoadNow(index);
+        sounds.Wait();
+        foreach (var backdrop in world.Scene.FindObjectsOfType<TransformationBackdrop>(includeInactive: true)) backdrop.artReady?.Wait();
+    }
+}
