@@ -34,6 +34,7 @@ public static class SceneMoments
         {
             new("gate", "wait 2.2"),
             new("answered", "choose COPPASetter.dropdownDay 15\nchoose COPPASetter.dropdownMonth 6\nchoose COPPASetter.dropdownYear 2000\nwait 0.1"),
+            new("reduce-flashing", "toggle ReduceFlashingToggle\nwait 0.1"),
         },
         ["Fenwar"] = FenwarMoments.All,
         ["Aldren"] = AldrenMoments.All,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Aliens;
 using Quillon.Game.Devices;
@@ -21,6 +22,13 @@ public sealed class CaptionController : Behaviour
     public CanvasGroup alienGroup = null!;
     /// <summary>The settings switch: on while names show.</summary>
     public Toggle? showNamesToggle;
+    /// <summary>The alien caption's plate: centred at the window's foot in portrait, in its bottom-left corner in
+    /// landscape, where the device views reach the foot of the window.</summary>
+    public RectTransform? alienPlate;
+    /// <summary>Canvas units between the alien caption and the window's edges.</summary>
+    public float alienMargin = 44;
+
+    private bool? _landscapePlaced;
 
     private readonly List<IAlienSelection> _displays = new();
     private readonly List<int> _selected = new();
@@ -42,6 +50,7 @@ public sealed class CaptionController : Behaviour
 
     protected override void Update()
     {
+        PlaceAlienCaption();
         for (int i = 0; i < _displays.Count; i++)
         {
             int now = _displays[i].SelectedAlien;
@@ -73,6 +82,15 @@ public sealed class CaptionController : Behaviour
         _noteShownAt = Time.TimePrecise;
         _alienShownAt = double.NegativeInfinity;
         Apply();
+    }
+
+    private void PlaceAlienCaption()
+    {
+        bool landscape = World.Platform.Screen.Orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight;
+        if (alienPlate == null || _landscapePlaced == landscape) return;
+        _landscapePlaced = landscape;
+        var anchor = landscape ? Vector2.Zero : new Vector2(0.5f, 0);
+        alienPlate.Place(anchor, new Vector2(landscape ? alienMargin : 0, alienMargin), alienPlate.SizeDelta, anchor);
     }
 
     private void Apply()

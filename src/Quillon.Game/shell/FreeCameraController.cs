@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Scenes;
 
 namespace Quillon.Game.Shell;
 
@@ -24,6 +25,11 @@ public sealed class FreeCameraController : Behaviour
     public float verticalRotationDegrees { get; private set; }
     public float maxZoomValue = -4f;
     public float minZoomValue = -12f;
+    /// <summary>
+    /// Half the device's longest side, world units, from which the zoom bounds follow the lens and the window's
+    /// shape; measured from the scene's meshes when the scene starts unless set. 0 keeps the bounds as they are.
+    /// </summary>
+    public float deviceHalfSize;
     public MenuController? menuController { get; private set; }
     public List<Text> controlsTexts = new();
     /// <summary>The buttons that put the view back where it began, shown only while the mode is on.</summary>
@@ -41,7 +47,24 @@ public sealed class FreeCameraController : Behaviour
         menuController = GetComponent<MenuController>();
         _startRotation = freeCameraHolder.Rotation;
         _startZoom = freeCameraHolder2.LocalPosition.Z;
+        if (deviceHalfSize <= 0 && mainCamera != null) deviceHalfSize = DeviceExtent.HalfSize(GameObject.Scene, mainCamera);
+        FitZoomBounds();
         ShowResetButtons(false);
+    }
+
+    /// <summary>
+    /// Sets the zoom bounds so the device spans between a third of the view's narrow side and the whole of it,
+    /// through the lens drawn now; turning the window keeps the camera within the new bounds.
+    /// </summary>
+    public void FitZoomBounds()
+    {
+        if (deviceHalfSize <= 0 || mainCamera == null || mainCamera.Orthographic) return;
+        float aspect = mainCamera.Aspect;
+        var fit = mainCamera.GameObject.GetComponent<FieldOfViewFit>();
+        float fov = fit != null ? fit.VerticalFor(aspect, fit.Lens) : mainCamera.FieldOfView;
+        var limits = FreeCameraZoomLimits.For(deviceHalfSize, fov, aspect);
+        (maxZoomValue, minZoomValue) = (-limits.Nearest, -limits.Farthest);
+        Zoom(0f);
     }
 
     protected override void Update()
@@ -56,6 +79,7 @@ public sealed class FreeCameraController : Behaviour
         verticalRotationDegrees = StartPitch;
         var p = freeCameraHolder2.LocalPosition;
         freeCameraHolder2.LocalPosition = new Vector3(p.X, p.Y, _startZoom);
+        Zoom(0f);
     }
 
     private void ShowResetButtons(bool shown)
@@ -65,6 +89,7 @@ public sealed class FreeCameraController : Behaviour
 
     protected override void FixedUpdate()
     {
+        FitZoomBounds();
         LookAround();
         PinchZoom();
     }

@@ -12,7 +12,7 @@ public sealed class UiDrawingTests
     private const int Size = 200;
 
     /// <summary>Each case: how the box is changed, then offsets from the centre with the red value expected there (-1 = dark).</summary>
-    public static TheoryData<string> Cases => new() { "plain", "rotated", "scaled", "group alpha", "clipped", "disabled tint", "sliced", "filled across", "filled round", "focused" };
+    public static TheoryData<string> Cases => new() { "plain", "rotated", "scaled", "group alpha", "clipped", "disabled tint", "sliced", "filled across", "filled round", "focused", "focused in its clip" };
 
     [SkippableTheory]
     [MemberData(nameof(Cases))]
@@ -35,10 +35,10 @@ public sealed class UiDrawingTests
         var root = s.CreateUI("Canvas");
         root.AddComponent<Canvas>().ReferenceResolution = new Vector2(Size, Size);
         var parent = root.Transform;
-        if (name == "clipped")
+        if (name is "clipped" or "focused in its clip")
         {
             var view = s.CreateUI("View", parent);
-            ((RectTransform)view.Transform).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 100));
+            ((RectTransform)view.Transform).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, name == "clipped" ? new Vector2(40, 100) : new Vector2(60, 60));
             view.AddComponent<ScrollRect>();
             parent = view.Transform;
         }
@@ -89,6 +89,14 @@ public sealed class UiDrawingTests
                 focused.Colors = ColorBlock.Default with { Highlighted = Color.White };
                 s.World.UiSystem!.Focus(focused);
                 probes.AddRange(new[] { (0, 0, 255), (37, 0, 255), (0, -37, 255), (31, 0, -1), (45, 0, -1) });
+                break;
+            case "focused in its clip":
+                // A card as big as its scroll view: the ring comes inside the clip rather than vanishing outside it.
+                box.GetComponent<Image>()!.Color = Color.Black;
+                var card = box.AddComponent<Button>();
+                card.Colors = ColorBlock.Default with { Highlighted = Color.White };
+                s.World.UiSystem!.Focus(card);
+                probes.AddRange(new[] { (0, 0, -1), (0, 25, 255), (-25, 0, 255), (0, -25, 255), (25, 0, 255), (0, 40, -1) });
                 break;
             case "filled round":
                 // A quarter turn clockwise from the top: the top-right quarter only.

@@ -48,4 +48,20 @@ public class CaptionControllerTests
         w.Open("Marrowen");
         Assert.False(w.Rig.Captions.showNamesToggle!.IsOn);
     }
+
+    [Fact]
+    public void The_alien_caption_sits_under_the_device_in_portrait_and_in_the_corner_in_landscape_where_views_reach_the_foot()
+    {
+        var w = new ShellWorld().Open(SceneNames.Aldren);
+        var plate = w.Rig.Captions.alienPlate!;
+        Assert.Equal(new System.Numerics.Vector2(0.5f, 0), plate.AnchorMin);
+        var screen = w.World.Platform.Screen;
+        foreach (var (width, height, anchor) in new[] { (1920, 1080, 0f), (1080, 1920, 0.5f) })
+        {
+            (screen.Width, screen.Height) = (width, height);
+            w.Step();
+            Assert.Equal(new System.Numerics.Vector2(anchor, 0), plate.AnchorMin);
+            Assert.Equal(new System.Numerics.Vector2(anchor, 0), plate.Pivot);
+        }
+    }
 }

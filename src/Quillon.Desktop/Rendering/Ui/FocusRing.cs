@@ -6,7 +6,8 @@ namespace Quillon.Desktop.Rendering.Ui;
 
 /// <summary>
 /// The ring round the control with keyboard focus: a bright band with a dark edge on each side, so it shows on the
-/// dark panels and over the light theme alike. Drawn just outside the control's screen rectangle, inside its clip.
+/// dark panels and over the light theme alike. Drawn just outside the control's screen rectangle; where that
+/// would fall outside its clip (a card as tall as its scroll view), that side is drawn just inside the clip instead.
 /// </summary>
 internal static class FocusRing
 {
@@ -15,13 +16,20 @@ internal static class FocusRing
     public static readonly Rl.Color Bright = new(255, 214, 64, 255), Dark = new(8, 8, 12, 230);
 
     /// <summary>The ring's three nested outlines (outer edge, band, inner edge) round <paramref name="bounds"/>, as (outside, inside) rectangles.</summary>
-    public static IEnumerable<(UiRect Outer, UiRect Inner, Rl.Color Color)> Layers(UiRect bounds, float scale)
+    public static IEnumerable<(UiRect Outer, UiRect Inner, Rl.Color Color)> Layers(UiRect bounds, float scale, UiRect? clip = null)
     {
         float gap = Gap * scale, band = Band * scale, edge = Edge * scale;
-        var inner = Grow(bounds, gap);
-        yield return (Grow(inner, edge + band + edge), Grow(inner, band + edge), Dark);
-        yield return (Grow(inner, band + edge), Grow(inner, edge), Bright);
-        yield return (Grow(inner, edge), inner, Dark);
+        var outer = Grow(bounds, gap + edge + band + edge);
+        if (clip is { } c) outer = Within(outer, c);
+        yield return (outer, Grow(outer, -edge), Dark);
+        yield return (Grow(outer, -edge), Grow(outer, -edge - band), Bright);
+        yield return (Grow(outer, -edge - band), Grow(outer, -edge - band - edge), Dark);
+    }
+
+    private static UiRect Within(UiRect r, UiRect clip)
+    {
+        float x = Math.Max(r.X, clip.X), y = Math.Max(r.Y, clip.Y);
+        return new UiRect(x, y, Math.Max(0, Math.Min(r.XMax, clip.XMax) - x), Math.Max(0, Math.Min(r.YMax, clip.YMax) - y));
     }
 
     /// <summary>Draws the ring of the focused control of <paramref name="frame"/>, if there is one.</summary>
@@ -34,7 +42,7 @@ internal static class FocusRing
             if (node.Selectable is not { IsFocused: true } || node.Alpha <= 0) continue;
             painter.Clip(node.HasClip, node.Clip);
             painter.UseTexture();
-            foreach (var (outer, inner, color) in Layers(node.ScreenBounds, scale)) Frame(painter, outer, inner, color);
+            foreach (var (outer, inner, color) in Layers(node.ScreenBounds, scale, node.HasClip ? node.Clip : null)) Frame(painter, outer, inner, color);
         }
     }
 

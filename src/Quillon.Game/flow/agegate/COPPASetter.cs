@@ -12,6 +12,8 @@ public sealed class COPPASetter : Behaviour
     public Button button = null!;
     public Dropdown dropdownDay = null!, dropdownMonth = null!, dropdownYear = null!;
     public GameObject endingTransition = null!;
+    /// <summary>The first launch's photosensitivity notice on this card, when it shows.</summary>
+    public FlashingNotice? flashingNotice;
 
     private IPreferences Prefs => World.Preferences;
 
@@ -58,7 +60,9 @@ public sealed class COPPASetter : Behaviour
     /// <summary>Bound to Continue: stores the answer and fades on; an unreadable date keeps the user here.</summary>
     public void ContinueButton()
     {
-        if (CheckAge()) endingTransition.SetActive(true);
+        if (!CheckAge()) return;
+        flashingNotice?.MarkSeen();
+        endingTransition.SetActive(true);
     }
 
     private static bool TryRead(Dropdown dropdown, out int value)

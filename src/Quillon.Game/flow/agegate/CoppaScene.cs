@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Shell;
+using Quillon.Game.Shell.MenuCanvas;
 
 namespace Quillon.Game.Flow.AgeGate;
 
@@ -11,7 +13,7 @@ public static class CoppaScene
     public const int YearsBack = 110;
 
     // Centre lines of the card's rows, measured down from its top edge.
-    private const float CardHeight = 780, PickerLine = 440, ContinueLine = 610;
+    private const float CardHeight = 780, PickerLine = 440, ContinueLine = 610, NoticeLine = 740, NoticeRowHeight = 110;
 
     private static readonly Color Back = new(0.05f, 0.07f, 0.12f);
     private static readonly Color CardColor = new(0.11f, 0.14f, 0.21f);
@@ -30,7 +32,8 @@ public static class CoppaScene
         FlowUi.Cover(scene, "Background", canvas.Transform, Back);
 
         // Laid out from the card's top edge, line by line, with the button close under the dropdowns.
-        var card = Node(scene, "Card", canvas.Transform, 0.5f, 0.5f, 0, 0, 920, CardHeight);
+        bool notice = FlashingNotice.Due(scene.World.Preferences);
+        var card = Node(scene, "Card", canvas.Transform, 0.5f, 0.5f, 0, 0, 920, CardHeight + (notice ? NoticeRowHeight : 0));
         var cardImage = card.AddComponent<Image>();
         cardImage.Color = CardColor; cardImage.CornerRadius = 48;
 
@@ -69,7 +72,25 @@ public static class CoppaScene
         setter.dropdownDay = day; setter.dropdownMonth = month; setter.dropdownYear = yearPicker;
         setter.endingTransition = fade.GameObject;
         button.OnClickActions.Add(setter, nameof(COPPASetter.ContinueButton));
+        if (notice) setter.flashingNotice = Notice(scene, card.Transform);
         foreach (var d in new[] { day, month, yearPicker }) d.OnValueChanged.Add(_ => setter.EnableContinueButton());
+    }
+
+    // Before anything flashes: one line under Continue, with the switch the settings panel also has.
+    private static FlashingNotice Notice(Scene scene, Transform card)
+    {
+        var prefs = scene.World.Preferences;
+        string text = ShellTexts.FlashingNotice.In(prefs.GetString(PrefKeys.Language, "en"));
+        var label = Label(scene, "FlashingNotice", card, text, 30, Ink, false, 0.5f, 1, -130, -NoticeLine, 740, 90);
+        label.Alignment = TextAnchor.MiddleRight;
+        var toggle = UiKit.CheckBox(scene, "ReduceFlashingToggle", card, prefs.GetInt(PrefKeys.ReduceFlashing) == 1);
+        toggle.At(0.5f, 1, 305, -NoticeLine, 90, 90);
+        ((Image)toggle.TargetGraphic!).Color = Plate;
+        toggle.Colors = Tints;
+        var notice = scene.Create("FlashingNotice").AddComponent<FlashingNotice>();
+        notice.reduceFlashingToggle = toggle;
+        toggle.OnValueChanged.Add(_ => notice.ReduceFlashingToggle());
+        return notice;
     }
 
     private static IEnumerable<string> Numbers(int from, int to) =>

@@ -6,15 +6,18 @@ namespace Quillon.Game.Shell.MenuCanvas;
 // The captions that name the device and the selected alien: light text on a dark pill, readable on either theme.
 internal sealed partial class MenuCanvasBuilder
 {
-    public const float CaptionHeight = 96, AlienCaptionBottom = 150;
+    public const float CaptionHeight = 96, AlienCaptionBottom = 44;
 
     private void BuildCaptions()
     {
         if (_captions == null) return;
         // Between the menu button and the tools in the top row, in both orientations.
         (_captions.deviceCaption, _captions.deviceGroup) = Caption("DeviceCaption", 0.5f, 1, -Margin - (ButtonSize - CaptionHeight) / 2, 1);
-        // Low in the window, under the device, where no control sits while the menu is closed.
+        // At the foot of the window, where no control sits while the menu is closed; the controller moves it to
+        // the corner in landscape.
         (_captions.alienCaption, _captions.alienGroup) = Caption("AlienCaption", 0.5f, 0, AlienCaptionBottom, 0);
+        _captions.alienPlate = _captions.alienGroup.GameObject.Rect();
+        _captions.alienMargin = AlienCaptionBottom;
     }
 
     private (Text, CanvasGroup) Caption(string name, float anchorX, float anchorY, float y, float pivotY)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Devices.Other.Fenwar.Model;
 using Quillon.Game.Flow;
 
 namespace Quillon.Game.Devices.Other.Fenwar;
@@ -8,8 +9,9 @@ namespace Quillon.Game.Devices.Other.Fenwar;
 /// <summary>
 /// The Fenwar icon wheel: shows the interface (it scales in and rises), hides it (it grows and fades away, then
 /// drops back to its hidden rest pose), turns the wheel a tenth of a circle per swipe and spins it for the randomizer.
+/// The alien a turn brings to the front is read off the wheel's angle, for the shell to name.
 /// </summary>
-public sealed class FenwarDisplayAliensController : Behaviour
+public sealed class FenwarDisplayAliensController : Behaviour, IAlienSelection
 {
     /// <summary>Degrees between two icon stops: ten per turn.</summary>
     public const float StopAngle = 36f;
@@ -28,6 +30,12 @@ public sealed class FenwarDisplayAliensController : Behaviour
     public FenwarAnimationsController fenwarAnimationsController = null!;
     /// <summary>The resting alpha of <see cref="interfaceParts"/>.</summary>
     public float interfaceAlpha = 0.784f;
+    /// <summary>The wheel's icons, read for the one facing the front when a turn ends; none leaves no selection.</summary>
+    public WheelIconShade? wheelIcons;
+
+    /// <summary>The roster index of the icon the last one-stop turn brought to the front; -1 before any turn.</summary>
+    /// <remarks>The randomizer's spins do not count: they end with the wheel back at its start, not on a choice.</remarks>
+    public int SelectedAlien { get; private set; } = -1;
 
     private Quaternion originalRotationWheel;
     private int rotations;
@@ -83,7 +91,13 @@ public sealed class FenwarDisplayAliensController : Behaviour
     {
         PlaySound("Dial");
         aliensWheel.TweenRotate(aliensWheel.LocalEulerAngles + new Vector3(0, degrees, 0), 0.25f)
-            .OnComplete(fenwarAnimationsController.CheckForSecretCode);
+            .OnComplete(TurnEnded);
+    }
+
+    private void TurnEnded()
+    {
+        if (wheelIcons != null) SelectedAlien = wheelIcons.FrontIndex();
+        fenwarAnimationsController.CheckForSecretCode();
     }
 
     /// <summary>The randomizer's first, slow spin: one whole turn, then the fast ones.</summary>

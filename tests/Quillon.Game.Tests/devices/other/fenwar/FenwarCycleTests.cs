@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quillon.Engine;
+using Quillon.Game.Aliens;
 using Quillon.Game.Scenes;
+using Quillon.Game.Shell;
 using Xunit;
 
 namespace Quillon.Game.Tests.Devices.Other.Fenwar;
@@ -175,5 +177,21 @@ public class FenwarCycleTests
         // Two stops of +36 degrees bring the icon 72 degrees round to the front.
         int index = 2;
         Assert.Same(f.Backdrop.portraits[index], f.Backdrop.alien.Sprite);
+    }
+
+    [Fact]
+    public void Each_turn_names_the_alien_it_brings_to_the_front_the_one_the_backdrop_then_shows()
+    {
+        var f = new FenwarDriver().Activated();
+        var captions = f.Scene.Find<CaptionController>();
+        Assert.Equal(-1, f.Display.SelectedAlien);   // nothing chosen yet, so nothing named
+        f.Play("R");
+        f.Scene.Step();
+        Assert.Equal((AlienArt.Names[9], 1f), (captions.alienCaption.Content, captions.alienGroup.Alpha));
+        f.Play("LLL");
+        f.Scene.Step();
+        Assert.Equal(AlienArt.Names[2], captions.alienCaption.Content);
+        f.Play("TT");
+        Assert.Same(f.Backdrop.portraits[2], f.Backdrop.alien.Sprite);
     }
 }

@@ -37,6 +37,7 @@ internal static class FenwarInterfaceBuilder
         display.aliensWheel = wheel;
         display.interfaceParts = parts.ToArray();
         display.whiteIcons = Selector(scene, root);
+        display.wheelIcons = shade;
         return shade;
     }
 
