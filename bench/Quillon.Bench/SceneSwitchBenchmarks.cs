@@ -5,7 +5,7 @@ using Quillon.Engine;
 using Quillon.Game.Audio;
 using Quillon.Game.Cache;
 using Quillon.Game.Scenes;
-using Quillon.Game.Scenes.Art;
+using Quillon.Game.Aliens;
 
 namespace Quillon.Bench;
 

@@ -1,6 +1,6 @@
 using Quillon.Engine;
 using Quillon.Game.Audio;
-using Quillon.Game.Scenes.Art;
+using Quillon.Game.Aliens;
 
 namespace Quillon.Game.Cache;
 

@@ -81,11 +81,12 @@ public class ComfortSettingsTests
         Assert.Equal(0, next.Store.GetInt(PrefKeys.KeepPlayingInBackground));
 
         var l = next.Rig.Languaje;
-        Assert.Equal("Keep playing in the background", l.keepPlaying!.Content);
+        var label = l.Labels.Single(b => b.Text == ShellTexts.KeepPlaying).Label;
+        Assert.Equal("Keep playing in the background", label.Content);
         l.SetSpanish();
-        Assert.Equal("Seguir sonando en segundo plano", l.keepPlaying.Content);
+        Assert.Equal("Seguir sonando en segundo plano", label.Content);
         l.SetPortugese();
-        Assert.Equal("Continuar tocando em segundo plano", l.keepPlaying.Content);
+        Assert.Equal("Continuar tocando em segundo plano", label.Content);
     }
 
     private static void Press(ShellWorld w, Key key)
