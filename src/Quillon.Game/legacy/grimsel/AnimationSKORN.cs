@@ -187,8 +187,12 @@ public class AnimationSKORN : FirstGenerationCycle
         StartCoroutine(WaitToBeReady());
     }
 
-    // Only the overlay fades: the reset has just put the red light out, and out it stays.
-    private void FadeOffRedFlash() => redScreen.TweenFade(0, 0.5f).SetEase(Ease.InQuart).OnComplete(() => canReset = true);
+    // The reset has just put the red light out; it comes back to the discharged glow as the overlay clears.
+    private void FadeOffRedFlash()
+    {
+        redLight.TweenIntensity(DischargedRedIntensity, 0.5f).OnComplete(() => canReset = true);
+        redScreen.TweenFade(0, 0.5f).SetEase(Ease.InQuart);
+    }
 
     private IEnumerator WaitToReverseDisplay()
     {
