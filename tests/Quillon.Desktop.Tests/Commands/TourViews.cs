@@ -34,8 +34,11 @@ internal readonly record struct TourView(string Moment, Vector3 Position, Quater
 /// <summary>Plays a scene's tour moments headless and measures the device body at each one.</summary>
 internal static class TourViews
 {
-    /// <summary>The views; at the moments <paramref name="closeUps"/> names, its part is measured instead of the body.</summary>
-    public static List<TourView> Play(string scene, IReadOnlyDictionary<string, string>? closeUps = null)
+    /// <summary>
+    /// The views (up to the moment <paramref name="upTo"/> names, when it names one); at the moments
+    /// <paramref name="closeUps"/> names, its part is measured instead of the body.
+    /// </summary>
+    public static List<TourView> Play(string scene, IReadOnlyDictionary<string, string>? closeUps = null, string? upTo = null)
     {
         var views = new List<TourView>();
         using var session = new SimSession(new SimOptions { Scene = scene, Width = 540, Height = 960 }, TextWriter.Null);
@@ -56,6 +59,7 @@ internal static class TourViews
             bool settled = Vector3.Distance(position, camera.Transform.Position) < 0.002f
                 && MathF.Abs(Quaternion.Dot(rotation, camera.Transform.Rotation)) > 0.999999f;
             views.Add(new TourView(moment.Name, position, rotation, settled, extent.Value, fit, lens));
+            if (moment.Name == upTo) break;
         }
         return views;
     }

@@ -5,9 +5,10 @@ namespace Quillon.Game.Legacy.Display;
 /// <summary>The key moments of the first-generation model-display, touch-pad and band scenes, for the tour.</summary>
 public static class ModelDisplayMoments
 {
-    private static Moment[] Opening(float rest = 2.6f) =>
+    // The intro picture catches the camera still flying in; the rest one after it has landed.
+    private static Moment[] Opening(float intro = 1.9f, float rest = 2.6f) =>
     [
-        new("intro", "wait 1.9"),
+        new("intro", "wait " + intro.ToString(System.Globalization.CultureInfo.InvariantCulture)),
         new("rest", "wait " + rest.ToString(System.Globalization.CultureInfo.InvariantCulture)),
     ];
 
@@ -17,7 +18,13 @@ public static class ModelDisplayMoments
     public static readonly Moment[] Display = DisplayAfter(Opening());
 
     /// <summary>As <see cref="Display"/>, after a longer fly-in.</summary>
-    public static readonly Moment[] SlowDisplay = DisplayAfter(Opening(4.4f));
+    public static readonly Moment[] SlowDisplay = DisplayAfter(Opening(rest: 4.4f));
+
+    /// <summary>
+    /// As <see cref="Display"/>, for a fly-in from high above: the intro picture waits until the device is near
+    /// enough to be seen coming (earlier it is a dot), and the rest picture keeps its time.
+    /// </summary>
+    public static readonly Moment[] HighDisplay = DisplayAfter(Opening(intro: 2.7f, rest: 1.8f));
 
     private static Moment[] DisplayAfter(Moment[] opening) =>
     [
