@@ -37,17 +37,23 @@ public class TourMomentTests
         Assert.True(display.currentAlien.ActiveInHierarchy);
     }
 
-    public static TheoryData<string> ScenesWithAnIntro() =>
-        new(SceneCatalog.RegisterAll(new World()).Scenes.Names.Where(s => SceneMoments.For(s).Any(m => m.Name == "intro")));
+    // Every intro, and the activations that are a camera move.
+    public static TheoryData<string, string> CameraMoves()
+    {
+        var data = new TheoryData<string, string> { { "Boostar", "activating" } };
+        foreach (var scene in SceneCatalog.RegisterAll(new World()).Scenes.Names)
+            if (SceneMoments.For(scene).Any(m => m.Name == "intro")) data.Add(scene, "intro");
+        return data;
+    }
 
     [Theory]
-    [MemberData(nameof(ScenesWithAnIntro))]
-    public void An_intro_picture_catches_the_camera_flying_in_with_the_device_in_sight(string scene)
+    [MemberData(nameof(CameraMoves))]
+    public void A_camera_move_picture_catches_the_camera_on_its_way_with_the_device_in_sight(string scene, string moment)
     {
-        var intro = TourViews.Play(scene, upTo: "intro").Single(v => v.Moment == "intro");
-        var square = intro.At(1f);
-        Assert.False(intro.Settled, "the camera has already landed");
-        Assert.False(intro.Extent.Behind);
+        var view = TourViews.Play(scene, upTo: moment).Single(v => v.Moment == moment);
+        var square = view.At(1f);
+        Assert.False(view.Settled, "the camera has already landed");
+        Assert.False(view.Extent.Behind);
         Assert.True(MathF.Max(square.Width, square.Height) > 0.15f, $"the device is too small to see ({square})");
     }
 
