@@ -51,6 +51,10 @@ public static class TourCommand
         var options = new SimOptions { Scene = index.ToString(), Width = size.Width, Height = size.Height };
         using var session = new SimSession(options, TextWriter.Null);
         using var drawer = FrameDrawers.Game();
+        // Only the pictures are drawn, and drawing is what moves particles: the frames in between move them here, so
+        // smoke and sparks have their age at each picture (its own drawing adds one frame more).
+        var particles = new ParticleClock();
+        session.EveryFrame = world => particles.Advance(world.Scene, world.Time.DeltaTime);
         session.Begin();
         session.Step();
         foreach (var moment in SceneMoments.For(name))

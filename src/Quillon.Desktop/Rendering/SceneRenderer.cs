@@ -21,9 +21,9 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     private readonly CameraPass _cameras;
     private readonly SceneUploads _uploads = new();
     private readonly bool _spreadUploads;
-    // Filled afresh each frame; kept so that finding cameras and particle systems makes no garbage.
+    // Filled afresh each frame; kept so that finding cameras makes no garbage.
     private readonly List<Camera> _cameraOrder = new();
-    private readonly List<ParticleSystem> _particles = new();
+    private readonly ParticleClock _particles = new();
     private Scene? _scene;
     private readonly bool _composeIntoWindow;
     private bool _inWindow;
@@ -126,7 +126,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         _inWindow = _composeIntoWindow && width == Rl.Raylib.GetScreenWidth() && height == Rl.Raylib.GetScreenHeight()
                     && width == Rl.Raylib.GetRenderWidth() && height == Rl.Raylib.GetRenderHeight();
         PrepareTargets(quality, width, height);
-        SimulateParticles(scene, world.Time.DeltaTime);
+        _particles.Advance(scene, world.Time.DeltaTime);
         if (_spreadUploads && _uploads.Continue(_meshes, _textures))
         {
             _drawnOnScene = DrawnArea.Nothing;
@@ -185,13 +185,6 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         RenderTargets.Ensure(ref _sceneTarget, sw, sh);
         if (_inWindow) return;
         RenderTargets.Ensure(ref _output, width, height);
-    }
-
-    private void SimulateParticles(Scene scene, float dt)
-    {
-        _particles.Clear();
-        scene.FindObjectsOfType(_particles);
-        foreach (var p in _particles) if (p.Enabled) p.Simulate(dt);
     }
 
     private void DrawCameras(World world, Scene scene)

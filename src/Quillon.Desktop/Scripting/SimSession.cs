@@ -74,6 +74,9 @@ public sealed class SimSession : IDisposable
     /// </summary>
     public Action<World>? DrawFrame { get; set; }
 
+    /// <summary>Runs in every frame, drawn or not, where a drawn frame would draw.</summary>
+    public Action<World>? EveryFrame { get; set; }
+
     /// <summary>The middle of the screen, where a bare tap lands.</summary>
     public Vector2 Centre => new(World.Platform.Screen.Width / 2f, World.Platform.Screen.Height / 2f);
 
@@ -93,6 +96,7 @@ public sealed class SimSession : IDisposable
         World.Input.BeginFrame();
         _gestures.ApplyNext(World.Input);
         World.BeginFrame(_options.Dt);
+        EveryFrame?.Invoke(World);
         // Nothing is drawn headless: each capture request gets a small placeholder picture.
         if (DrawFrame != null) DrawFrame(World);
         else ScreenCapture.SavePending(World.Platform, World.Log, WritePlaceholder);

@@ -24,6 +24,8 @@ public sealed class MenuManagement : Behaviour
     public List<GameObject> lockButtons = new();
     public List<GameObject> adMessages = new();
     public GameObject? moreAppsPanel;
+    /// <summary>The dialogs opened from the menu (language, quality, more apps); they close with it.</summary>
+    public List<GameObject> dialogs = new();
 
     /// <summary>Opens the menu, or closes it (the gate lifts one frame later).</summary>
     public void OpenCloseMenu()
@@ -38,8 +40,22 @@ public sealed class MenuManagement : Behaviour
         {
             menuPanel.SetActive(false);
             scrollRect.Horizontal = false;
+            CloseDialogs();
             StartCoroutine(WaitOneFrame());
         }
+    }
+
+    // A dialog left on screen after the menu would sit over a device that takes taps beside it: everything opened
+    // from the menu goes with it. Ad messages close as their back button closes them.
+    private void CloseDialogs()
+    {
+        foreach (var message in adMessages)
+        {
+            if (message.Transform is RectTransform rect) HideAdMessage(rect);
+            message.SetActive(false);
+        }
+        moreAppsPanel?.SetActive(false);
+        foreach (var dialog in dialogs) dialog.SetActive(false);
     }
 
     // The closing tap must not also reach the device.

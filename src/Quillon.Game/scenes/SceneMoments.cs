@@ -54,7 +54,7 @@ public static class SceneMoments
         ["UmbrelSupralar"] = ModelDisplayMoments.Ultimate,
         ["UmbrelSupralar2"] = ModelDisplayMoments.Ultimate,
         ["Halvane"] = ModelDisplayMoments.SlowDisplay,
-        ["Boostar"] = ModelDisplayMoments.Display,
+        ["Boostar"] = ModelDisplayMoments.HighDisplay,
         ["Ascel"] = ModelDisplayMoments.TouchPad,
         ["Vexmund"] = ModelDisplayMoments.Bands,
         ["ElderOrvel"] = FirstGenerationMoments.Cycle,

@@ -123,6 +123,34 @@ public class MenuManagementTests
         Assert.False(menu.lockButtons[2].ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("LanguageButton", "LanguagePanel")]
+    [InlineData("QualityButton", "QualityPanel")]
+    [InlineData("MoreAppsButton", "MoreAppsPanel")]
+    [InlineData("Lock0", "AdMessage0")]
+    public void A_dialog_closes_with_the_menu_so_no_tap_reaches_the_device_while_it_shows(string opener, string dialog)
+    {
+        var d = Orvel();
+        d.RunUntil(() => d.State == "green1");
+        var beside = new Vector2(270, 60);
+        Button Control(string name) => d.World.Scene.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.GameObject.Name == name);
+        var menuButton = Control("MenuButton");
+        menuButton.Click();
+        Control(opener).Click();
+        var panel = d.World.Scene.Find(dialog)!;
+        Assert.True(panel.ActiveInHierarchy);
+        menuButton.Click();
+        d.Step();
+        Assert.False(panel.ActiveInHierarchy);
+
+        // The spot beside the dialog does reach the device, now that nothing shows there.
+        d.Tap(beside);
+        Assert.Equal("green2", d.State);
+        // Reopening the menu does not bring the dialog back.
+        menuButton.Click();
+        Assert.False(panel.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_languages_set_every_text_and_the_credit_names_the_project()
     {

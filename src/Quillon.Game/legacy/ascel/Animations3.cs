@@ -29,7 +29,7 @@ public class Animations3 : TimeOutFlashDevice
     public const float WheelStep = 36f;
     public static readonly Vector3 DisplayPosition = new(0.5f, 4, 0);
     public static readonly Vector3 DisplayEuler = new(83, 270, 0);
-    public static readonly Vector3 PreparedPosition = new(0.95f, 1.8f, -0.8f);
+    public static readonly Vector3 PreparedPosition = new(1.55f, 3.03f, -1.28f);
     public static readonly Vector3 PreparedEuler = new(58, 309, 0);
     /// <summary>The pad's tilt once slid aside.</summary>
     public static readonly Vector3 PadTilt = new(0, 0, 16.3f);

@@ -37,7 +37,7 @@ public static class BoostarScene
         },
         Position = Vector3.Zero,
         Scale = 1f,
-        RestOffset = new(2.2f, 2.3f, -2.6f),
+        RestOffset = new(2.73f, 2.85f, -3.22f),
     };
 
     public static void Build(Scene scene)

@@ -128,7 +128,13 @@ public abstract class FirstGenerationCycle : FirstGenerationDevice
 
     private void cameraIntro() => mainCamera.TweenMove(mainCameraOriginalPos, IntroSeconds).SetEase(IntroEase).OnComplete(activateControls);
 
-    private void activateControls() => currentState = "green1";
+    // The view the fly-in lands on is the rest view the player knows: a return from the backdrop restores that one.
+    private void activateControls()
+    {
+        if (Vexlar != null) mainCamera.LookAt(Vexlar.Position);
+        mainCameraOriginalRot = mainCamera.Rotation;
+        currentState = "green1";
+    }
 
     protected override void LateUpdate()
     {

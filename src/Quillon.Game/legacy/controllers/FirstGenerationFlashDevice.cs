@@ -66,7 +66,15 @@ public abstract class FirstGenerationFlashDevice : FirstGenerationDevice
     private IEnumerator Intro()
     {
         yield return new WaitForSeconds(IntroWait);
-        mainCamera.TweenMove(mainCameraOriginalPos, IntroSeconds).OnComplete(IntroCompleted);
+        mainCamera.TweenMove(mainCameraOriginalPos, IntroSeconds).OnComplete(Landed);
+    }
+
+    // The view the fly-in lands on is the rest view the player knows: a return from the backdrop restores that one.
+    private void Landed()
+    {
+        if (AimPoint != null) mainCamera.LookAt(AimPoint.Position);
+        mainCameraOriginalRot = mainCamera.Rotation;
+        IntroCompleted();
     }
 
     /// <summary>The fly-in has landed: taps open.</summary>

@@ -5,11 +5,14 @@ namespace Quillon.Game.Legacy.Display;
 /// <summary>The key moments of the first-generation model-display, touch-pad and band scenes, for the tour.</summary>
 public static class ModelDisplayMoments
 {
-    private static Moment[] Opening(float rest = 2.6f) =>
+    // The intro picture catches the camera still flying in; the rest one after it has landed.
+    private static Moment[] Opening(float intro = 1.9f, float rest = 2.6f) =>
     [
-        new("intro", "wait 1.9"),
-        new("rest", "wait " + rest.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        new("intro", "wait " + Seconds(intro)),
+        new("rest", "wait " + Seconds(rest)),
     ];
+
+    private static string Seconds(float s) => s.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static readonly Moment MenuOpen = new("menu-open", "press MenuManagement.OpenCloseMenu\nwait 0.5");
 
@@ -17,13 +20,21 @@ public static class ModelDisplayMoments
     public static readonly Moment[] Display = DisplayAfter(Opening());
 
     /// <summary>As <see cref="Display"/>, after a longer fly-in.</summary>
-    public static readonly Moment[] SlowDisplay = DisplayAfter(Opening(4.4f));
+    public static readonly Moment[] SlowDisplay = DisplayAfter(Opening(rest: 4.4f));
 
-    private static Moment[] DisplayAfter(Moment[] opening) =>
+    /// <summary>
+    /// As <see cref="Display"/>, for a fly-in from high above: the intro picture waits until the device is near
+    /// enough to be seen coming (earlier it is a dot), and the rest picture keeps its time. Its activation is over in
+    /// half a second, so that picture comes sooner too.
+    /// </summary>
+    public static readonly Moment[] HighDisplay = DisplayAfter(Opening(intro: 2.7f, rest: 1.8f), activating: 0.25f);
+
+    // The activating picture catches the camera on its way in; the displaying one keeps its time after the tap.
+    private static Moment[] DisplayAfter(Moment[] opening, float activating = 0.65f) =>
     [
         .. opening,
-        new("activating", "tap\nwait 0.65"),
-        new("displaying", "wait 1.6"),
+        new("activating", "tap\nwait " + Seconds(activating)),
+        new("displaying", "wait " + Seconds(2.25f - activating)),
         new("next-alien", "swipe left\nwait 1"),
         new("transformed", "tap\nwait 1.4"),
         new("returning", "tap\nwait 0.12"),

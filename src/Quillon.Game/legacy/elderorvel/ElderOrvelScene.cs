@@ -32,7 +32,7 @@ public static class ElderOrvelScene
         Green = new Color(0.28f, 0.9f, 0.3f),
         BackdropInner = new Color(0.28f, 0.8f, 0.3f),
         BackdropOuter = new Color(0.02f, 0.05f, 0.02f),
-        RestCamera = new Vector3(3.9f, 3.9f, 0.2f),
+        RestCamera = new Vector3(4.84f, 4.84f, 0.25f),
         RestLookAt = new Vector3(0f, 0.3f, 0f),
         FirstAlien = 1,
     };

@@ -14,7 +14,7 @@ public class AnimationSKORN : FirstGenerationCycle
 {
     public static readonly Vector3 StartPosition = new(2.48f, 0.8f, -2.23f);
     public static readonly Vector3 StartEuler = new(10.31f, 309.8f, 0);
-    public static readonly Vector3 CloseViewPosition = new(1.35f, 4.24f, -0.72f);
+    public static readonly Vector3 CloseViewPosition = new(2.03f, 5.72f, -1.07f);
     public static readonly Vector3 CloseViewEuler = new(62.6f, 297.25f, 0);
     /// <summary>The screen light's strength once recharged.</summary>
     public const float LightScreenRest = 16f;
@@ -187,8 +187,12 @@ public class AnimationSKORN : FirstGenerationCycle
         StartCoroutine(WaitToBeReady());
     }
 
-    // Only the overlay fades: the reset has just put the red light out, and out it stays.
-    private void FadeOffRedFlash() => redScreen.TweenFade(0, 0.5f).SetEase(Ease.InQuart).OnComplete(() => canReset = true);
+    // The reset has just put the red light out; it comes back to the discharged glow as the overlay clears.
+    private void FadeOffRedFlash()
+    {
+        redLight.TweenIntensity(DischargedRedIntensity, 0.5f).OnComplete(() => canReset = true);
+        redScreen.TweenFade(0, 0.5f).SetEase(Ease.InQuart);
+    }
 
     private IEnumerator WaitToReverseDisplay()
     {

@@ -33,7 +33,7 @@ public static class GrimselScene
         Green = new Color(0.45f, 1f, 0.35f),
         BackdropInner = new Color(0.45f, 0.95f, 0.35f),
         BackdropOuter = new Color(0.01f, 0.05f, 0.01f),
-        RestCamera = new Vector3(3.3f, 3.6f, 0.9f),
+        RestCamera = new Vector3(4.09f, 4.46f, 1.12f),
         FirstAlien = 4,
     };
 

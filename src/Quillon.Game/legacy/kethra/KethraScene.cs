@@ -33,7 +33,7 @@ public static class KethraScene
         StrapInset = new Color(0.3f, 0.85f, 0.45f),
         BackdropInner = new Color(0.35f, 0.9f, 0.45f),
         BackdropOuter = new Color(0.0f, 0.03f, 0.06f),
-        RestCamera = new Vector3(3.5f, 3.6f, -0.6f),
+        RestCamera = new Vector3(4.34f, 4.46f, -0.74f),
         FirstAlien = 2,
     };
 

@@ -30,7 +30,7 @@ public static class LissaraScene
         Green = new Color(0.3f, 1f, 0.75f),
         BackdropInner = new Color(0.3f, 0.9f, 0.85f),
         BackdropOuter = new Color(0.0f, 0.05f, 0.07f),
-        RestCamera = new Vector3(3.2f, 3.7f, 0.5f),
+        RestCamera = new Vector3(3.97f, 4.59f, 0.62f),
         FirstAlien = 3,
     };
 

@@ -81,7 +81,7 @@ internal sealed partial class FirstGenerationCanvasBuilder
         _selection.endingTransition = fade.GameObject;
     }
 
-    /// <summary>A dialog over the middle of the screen with a close button; inactive.</summary>
+    /// <summary>A dialog over the middle of the screen with a close button; inactive, and closed with the menu.</summary>
     private GameObject Dialog(string name, float width, float height, string title, out Text titleText)
     {
         var panel = UiKit.Panel(_scene, name, _root, UiKit.Sheet, 44);
@@ -92,6 +92,7 @@ internal sealed partial class FirstGenerationCanvasBuilder
         close.At(1, 1, -28, -28, 100, 100, 1, 1);
         close.OnClickActions.Add(panel.GameObject, nameof(GameObject.SetActive), false);
         panel.GameObject.SetActive(false);
+        _menu.dialogs.Add(panel.GameObject);
         return panel.GameObject;
     }
 

@@ -18,6 +18,8 @@ public static class OrvelScene
         ShinyCount = 4,
         GreyPanels = 2,
         FirstAlien = 0,
+        // Back as far as the other devices stand, for its size: every device fills its rest view alike.
+        RestCamera = new(4.2f, 4.35f, 0f),
     };
 
     public static void Build(Scene scene) => FirstGenerationScene.BuildCycleScene<Animation>(scene, Name, Style);

@@ -34,7 +34,7 @@ public static class VexmundScene
     };
 
     /// <summary>The camera's view of the crossed bands, looking down on the face.</summary>
-    public static readonly Vector3 CrossedView = new(1.45f, 2.4f, -1.1f);
+    public static readonly Vector3 CrossedView = new(2.18f, 3.35f, -1.65f);
 
     public static void Build(Scene scene)
     {
@@ -45,7 +45,8 @@ public static class VexmundScene
         var device = controllers.AddComponent<Animations8>();
         var top = Face(scene, b.Root, s, m);
         DeviceBodyBuilder.Gems(scene, b.Body, s with { FaceRadius = s.FaceRadius + 0.06f }, m);
-        device.CameraPoint = Group(scene, "Camera Point", b.Root, new Vector3(0, BandLevel, 0));
+        // Low on the body, so the rest view has the whole device in the middle.
+        device.CameraPoint = Group(scene, "Camera Point", b.Root, new Vector3(0, 0.1f, 0));
         (device.greenLight, device.greenLight2) = b.Lights("Green Light", "Green Light 2", top);
         (device.mainCamera, _, var post) = b.Stage();
         Bands(scene, device, b.Root, m);

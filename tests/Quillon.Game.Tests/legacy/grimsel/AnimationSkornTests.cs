@@ -208,19 +208,20 @@ public class AnimationSkornTests
             d.Run(0.25f);
             Assert.True(dev.BlinkCounter > blinks, $"cycle {cycle}: the blinks stopped after a tap");
 
-            // Back on the display: the reset has put the red light out, and nothing lights it again.
-            d.RunUntil(() => d.Now - start > 1.35);
-            Assert.Equal(0f, red.Intensity);
+            // Back on the display: the reset has put the red light out, the fade-off brings it to the discharged
+            // glow and holds it there; no blink writes it again.
+            d.RunUntil(() => d.Now - start > 1.9);
+            Assert.Equal(1.5f, red.Intensity, 3);
             var after = new List<float>();
             while (d.State != "green1")
             {
                 d.Step();
                 after.Add(red.Intensity);
             }
-            Assert.All(after, i => Assert.Equal(0f, i));
+            Assert.All(after, i => Assert.Equal(1.5f, i, 3));
             Assert.Equal(0, dev.BlinkCounter);
             d.Run(1f);   // no blink keeps writing the red light once the time-out is over
-            Assert.Equal(0f, red.Intensity);
+            Assert.Equal(1.5f, red.Intensity, 3);
             Assert.Equal(0, dev.BlinkCounter);
             Assert.False(dev.CanReset);
         }

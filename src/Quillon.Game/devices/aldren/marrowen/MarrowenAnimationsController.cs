@@ -71,8 +71,8 @@ public sealed partial class MarrowenAnimationsController : AldrenFamilyAnimation
     private readonly List<Vector3> brakkPartsOgPos = new();
     private readonly Vector3[] ogDiamondsPos = new Vector3[2];
 
-    /// <summary>The fins' folded rest turns, restored after every brakk form.</summary>
-    private static readonly Vector3[] FinsFolded = [new(40, 45, -90), new(0, 45, -130), new(0, 45, -50), new(-40, 45, -90)];
+    /// <summary>The fins' folded rest turns: built so, and restored after every brakk form.</summary>
+    internal static readonly Vector3[] FinsFolded = [new(40, 45, -90), new(0, 45, -130), new(0, 45, -50), new(-40, 45, -90)];
 
     /// <summary>The saved places of the armour pieces (local positions, in the order of <see cref="brakkParts"/>).</summary>
     public IReadOnlyList<Vector3> BrakkPartsOriginalPositions => brakkPartsOgPos;

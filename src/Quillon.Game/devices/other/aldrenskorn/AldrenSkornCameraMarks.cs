@@ -18,8 +18,8 @@ internal static class AldrenSkornCameraMarks
     public static readonly IReadOnlyList<CameraMark> All =
     [
         new("Camera Position 0", new Vector3(-3.8f, 1.4f, -7.2f), FollowPoint),
-        new("Camera Position 1", new Vector3(0f, 3.0f, -2.8f), new Vector3(0, -0.04f, 0.1f)),
-        new("Camera Position 2", RaisedScreen + new Vector3(0f, 2.3f, -1.15f), RaisedScreen + new Vector3(0, 0, 0.05f)),
+        new CameraMark("Camera Position 1", new Vector3(0f, 3.0f, -2.8f), new Vector3(0, -0.04f, 0.1f)).Back(1.06f),
+        new CameraMark("Camera Position 2", RaisedScreen + new Vector3(0f, 2.3f, -1.15f), RaisedScreen + new Vector3(0, 0, 0.05f)).Back(1.37f),
         new("Camera Position 3", BackdropCentre + new Vector3(0f, 0f, -6f), BackdropCentre),
     ];
 

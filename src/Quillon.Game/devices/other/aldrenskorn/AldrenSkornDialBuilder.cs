@@ -57,6 +57,9 @@ internal static class AldrenSkornDialBuilder
         ];
     }
 
+    /// <summary>The alien the display starts on.</summary>
+    public const int FirstAlien = 0;
+
     /// <summary>One silhouette per alien behind the window, the first in the middle and the rest waiting at the right; and the three reference points.</summary>
     private static void Silhouettes(Scene scene, Transform face, AldrenSkornDisplayAliensController display)
     {
@@ -75,7 +78,7 @@ internal static class AldrenSkornDialBuilder
             display.aliensSprites[i] = s;
             display.aliensTransform[i] = s.Transform;
         }
-        display.currentAlienIndex = 0;
+        display.currentAlienIndex = FirstAlien;
     }
 
     /// <summary>[0] and [1] the white half-diamonds that meet over the window and part to open it, [2] the ring that opens round it.</summary>

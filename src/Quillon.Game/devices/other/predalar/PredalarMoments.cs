@@ -12,7 +12,8 @@ internal static class PredalarMoments
         new("intro", "wait 0.6"),
         new("rest", Settle),
         new("activated", "tap\nwait 1.2"),
-        new("switching", "swipe left\nwait 0.35"),
+        // A right swipe steps on to the next model.
+        new("switching", "swipe right\nwait 0.35"),
         new("next-hologram", "wait 0.8"),
         new("transformed", "tap\nwait 1.5"),
         new("timed-out", "tap\nwait 1.2"),

@@ -12,9 +12,10 @@ internal static class TavrinQorraMoments
         new("intro", "wait 0.6"),
         new("rest", Settle),
         new("activated", "tap\nwait 1.5"),
-        new("swapping", "swipe left\nwait 0.15"),
+        // A right swipe steps on to the next model, a left one back: two back from the next is the one before the first.
+        new("swapping", "swipe right\nwait 0.15"),
         new("next-hologram", "wait 1"),
-        new("previous-hologram", "swipe right\nwait 0.6\nswipe right\nwait 1"),
+        new("previous-hologram", "swipe left\nwait 0.6\nswipe left\nwait 1"),
         new("transformed", "tap\nwait 2"),
         new("time-out-flash", "tap\nwait 0.6"),
         new("timed-out", "wait 2"),

@@ -23,6 +23,10 @@ public class MarrowenBrakkTests
         Assert.All(d.partA, p => Assert.True(p.GameObject.ActiveSelf));
         Assert.All(d.partB.Concat(d.partC).Concat(d.partD).Concat(d.partE).Concat(d.partF).Concat(d.partG),
             p => Assert.False(p.GameObject.ActiveSelf));
+        // The first armour's fins turn in from the same folded turns as every later one's.
+        Vector3[] folded = [new(40, 45, -90), new(0, 45, -130), new(0, 45, -50), new(-40, 45, -90)];
+        for (int i = 0; i < 4; i++)
+            Assert.True(MathF.Abs(Quaternion.Dot(Mathq.Euler(folded[i]), d.partF[i].LocalRotation)) > 0.9999f, $"fin {i} before the first armour");
 
         int mark = m.Mark;
         double start = m.Scene.Now;

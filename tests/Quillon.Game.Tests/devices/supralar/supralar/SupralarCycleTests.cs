@@ -57,6 +57,37 @@ public class SupralarCycleTests
     }
 
     [Fact]
+    public void The_ultimate_spikes_close_in_on_the_chest_badge_the_camera_looks_at_and_are_out_again_at_the_next_transformation()
+    {
+        var d = Activated(frame: 1f / 120);
+        d.Right();
+        d.RunUntilControls();
+        d.Tap();
+        d.RunUntilControls();
+        var badge = d.World.Scene.Find("Chest Badge")!.Transform;
+        var echo = Enumerable.Range(0, 4).Select(i => badge.Find($"Badge Spike {i}")!).ToArray();
+        for (int i = 0; i < 4; i++) Assert.Equal(SupralarAnimationsController.SpikeRest[i], echo[i].LocalPosition);
+
+        d.Tap();
+        d.Run(0.85f);   // half-way through the spikes' 0.2 s pull
+        var camera = d.Device.defaultCameraHolder;
+        Assert.True(badge.GameObject.ActiveInHierarchy);
+        Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(badge.Position - camera.Position)) > 0.98f, "the camera faces the chest badge");
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(d.Device.badgeSpikes[i].LocalPosition, echo[i].LocalPosition);
+            Assert.InRange(echo[i].LocalPosition.Length(), 0.05f, 0.95f);
+        }
+        d.RunUntilControls();
+        Assert.All(echo, s => Assert.Equal(Vector3.Zero, s.LocalPosition));
+
+        // Timed out, activated and transformed again: the badge shows its spikes out.
+        foreach (var _ in Enumerable.Range(0, 3)) { d.Tap(); d.RunUntilControls(); }
+        Assert.Equal("transformed", d.Status);
+        for (int i = 0; i < 4; i++) Assert.Equal(SupralarAnimationsController.SpikeRest[i], echo[i].LocalPosition);
+    }
+
+    [Fact]
     public void An_alien_without_an_ultimate_form_times_out_and_the_next_tap_activates_again()
     {
         var d = Activated();

@@ -28,7 +28,7 @@ internal static class AldrenCameraMarks
         // [2] Close view of the raised screen, nearly straight down so the alien reads upright. It aims a little
         // toward the viewer's side of the screen, where the body reaches further, so the whole device sits in the
         // middle of the view in either shape.
-        new("Camera Position 2", RaisedScreen + new Vector3(0f, 2.45f, -1.2f), RaisedScreen + new Vector3(0, 0, -0.26f)),
+        new CameraMark("Camera Position 2", RaisedScreen + new Vector3(0f, 2.45f, -1.2f), RaisedScreen + new Vector3(0, 0, -0.26f)).Back(1.12f),
         // [3] Square on to the transformation backdrop.
         new("Camera Position 3", BackdropCentre + new Vector3(0f, 0f, -6f), BackdropCentre),
     ];

@@ -26,7 +26,7 @@ internal static class ContralarCameraMarks
         // [1] Rest: the whole device from the front and above, strap included.
         new("Camera Position 1", new Vector3(0f, 3.1f, -2.9f), new Vector3(0, -0.05f, 0.1f)),
         // [2] Close view of the raised screen, nearly straight down so the alien reads upright.
-        new("Camera Position 2", RaisedScreen + new Vector3(0f, 2.4f, -1.15f), RaisedScreen + new Vector3(0, 0, 0.06f)),
+        new CameraMark("Camera Position 2", RaisedScreen + new Vector3(0f, 2.4f, -1.15f), RaisedScreen + new Vector3(0, 0, 0.06f)).Back(1.3f),
         // [3] Square on to the transformation backdrop.
         new("Camera Position 3", BackdropCentre + new Vector3(0f, 0f, -6.2f), BackdropCentre),
     ];

@@ -80,6 +80,8 @@ internal static class MarrowenArmourBuilder
         {
             var anchor = Group(scene, "Fin Place", armour, fins[i].Place, new Vector3(0, 0, fins[i].Angle));
             var fin = Group(scene, "Fin", anchor);
+            // Folded as every later armour finds them, so the first assembles alike.
+            fin.LocalEulerAngles = MarrowenAnimationsController.FinsFolded[i];
             var shape = Group(scene, "Fin Shape", fin);
             shape.LocalRotation = undo;
             var standing = Group(scene, "Fin Blade", shape, Vector3.Zero, Standing);

@@ -30,17 +30,17 @@ internal static class FenwarCameraMarks
         // [0] Intro start: low and off to the side, so the glide in shows the profile.
         new("Camera Position 0", new Vector3(3.4f, 1.5f, -6.8f), FollowPoint),
         // [1] Rest: the whole device from the front and above, strap included.
-        new("Camera Position 1", new Vector3(0f, 2.3f, -2.0f), new Vector3(0, 0.0f, 0.08f)),
+        new("Camera Position 1", new Vector3(0f, 2.3f, -2.0f), FollowPoint),
         // [2] Activated: the icon wheel close, from above the front.
-        new("Camera Position 2", Interface - ActivatedDirection * 1.95f, Interface),
+        new("Camera Position 2", Interface - ActivatedDirection * 2.4f, Interface),
         // [3] Core up: a little aside, so the pad lying open and the risen core both show.
-        new("Camera Position 3", new Vector3(-0.35f, 1.85f, -1.75f), new Vector3(-0.14f, 0.2f, 0.02f)),
+        new CameraMark("Camera Position 3", new Vector3(-0.35f, 1.85f, -1.75f), new Vector3(-0.14f, 0.2f, 0.02f)).Back(1.17f),
         // [4] Square on to the transformation backdrop.
         new("Camera Position 4", BackdropCentre + new Vector3(0f, 0f, -6f), BackdropCentre),
         // [5] Command accepted: the screen centred; only the position is used, the activated view's rotation stays.
         new("Camera Position 5", Screen - ActivatedDirection * 1.45f, Screen),
         // [6] Randomizer: the spinning wheel over the lit screen.
-        new("Camera Position 6", new Vector3(0f, 1.6f, -2.05f), new Vector3(0, 0.5f, 0.05f)),
+        new CameraMark("Camera Position 6", new Vector3(0f, 1.6f, -2.05f), new Vector3(0, 0.5f, 0.05f)).Back(1.06f),
     ];
 
     /// <summary>The free camera's pivots: [0] the device at rest, [1] the risen interface.</summary>

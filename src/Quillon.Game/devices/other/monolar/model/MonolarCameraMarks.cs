@@ -28,7 +28,7 @@ internal static class MonolarCameraMarks
         // [2] Closer, on the raised block and the core in its well.
         new("Camera Position 2", new Vector3(0f, 2.85f, -2.05f), new Vector3(0, 0.26f, 0.08f)),
         // [3] The slow move ends low and to the right, where the metal core and chrome catch the key light.
-        new("Camera Position 3", new Vector3(1.1f, 2.05f, -1.85f), new Vector3(0, 0.05f, 0.05f)),
+        new CameraMark("Camera Position 3", new Vector3(1.1f, 2.05f, -1.85f), new Vector3(0, 0.05f, 0.05f)).Back(1.1f),
     ];
 
     /// <summary>The free camera's pivots: [0] the device at rest, [1] the raised block.</summary>

@@ -21,7 +21,8 @@ internal static class SupralarBodyBuilder
         Mesh(scene, "Black Face", body, MeshBuilder.RoundedPlate(1.66f, 1.52f, 0.38f, 0.025f, 0.01f), palette.black, new Vector3(0, BodyTop - 0.005f, 0));
         SideClips(scene, body, palette);
         rig.Device.lightParts = LightGemsKit.Ring(scene, body, 4, 0.93f, BodyTop + 0.018f, 45f, palette.chrome, palette.greenLightMat, 1.25f);
-        rig.Device.badgeChest = Badge(scene, body, palette, rig);
+        rig.Device.badgeChest = SupralarBadgeBuilder.Build(scene, "Badge Chest", body, palette,
+            new Vector3(0, BodyTop - BodyThickness / 2f + 0.02f, -BodyLength / 2f - 0.01f), BadgeUnit, out rig.Device.badgeSpikes);
         rig.Device.core = Core(scene, body, palette);
     }
 
@@ -55,31 +56,6 @@ internal static class SupralarBodyBuilder
                 new[] { -1, 0, 1 }.Select(i => (new Vector3(side * 0.07f, 0, i * 0.22f), Vector3.Zero)));
             Mesh(scene, "Clip Slot", clip, MeshBuilder.Box(new Vector3(0.03f, 0.05f, 0.62f), 0.01f), palette.greenTrim, new Vector3(side * 0.085f, 0.09f, 0));
         }
-    }
-
-    /// <summary>
-    /// The badge on the body's front: a chrome disc with a green gem, and four spikes one badge unit out along its
-    /// local X and Z (its local Y faces the viewer), which the ultimate form pulls in.
-    /// </summary>
-    private static Transform Badge(Scene scene, Transform body, SupralarPalette palette, SupralarRig rig)
-    {
-        var badge = Group(scene, "Badge Chest", body, new Vector3(0, BodyTop - BodyThickness / 2f + 0.02f, -BodyLength / 2f - 0.01f), new Vector3(-90f, 0, 0));
-        badge.LocalScale = new Vector3(BadgeUnit);
-        Mesh(scene, "Badge Plate", badge, MeshBuilder.Cylinder(1.0f, 0.35f, 40, bevel: 0.1f), palette.chrome);
-        Mesh(scene, "Badge Ring", badge, MeshBuilder.Torus(0.82f, 0.09f, 40, 10), palette.black, new Vector3(0, 0.36f, 0));
-        Mesh(scene, "Badge Gem", badge, MeshBuilder.Diamond(0.55f, 0.3f, 0.15f, 10), palette.greenLightMat, new Vector3(0, 0.38f, 0));
-        var spike = MeshBuilder.Extrude([new(-0.28f, -0.3f), new(0.28f, -0.3f), new(0f, 0.55f)], 0.28f, 0.06f);
-        rig.Device.badgeSpikes = new Transform[4];
-        for (int i = 0; i < 4; i++)
-        {
-            var at = SupralarAnimationsController.SpikeRest[i];
-            var s = Group(scene, $"Badge Spike {i}", badge, at);
-            // Each spike's tip points away from the centre, along its rest offset.
-            float yaw = MathF.Atan2(at.X, at.Z) * Mathq.Rad2Deg;
-            Mesh(scene, "Spike", s, spike, palette.black, new Vector3(0, 0.02f, 0), new Vector3(0, yaw, 0));
-            rig.Device.badgeSpikes[i] = s;
-        }
-        return badge;
     }
 
     /// <summary>The core: a glowing green column in a cage of black bars, shown in the gap when the mobile parts rise.</summary>

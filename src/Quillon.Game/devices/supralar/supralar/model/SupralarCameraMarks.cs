@@ -26,15 +26,15 @@ internal static class SupralarCameraMarks
         // [0] Intro start: low on the other side from the Aldren's, so the glide shows the badge's profile.
         new("Camera Position 0", new Vector3(-3.8f, 1.4f, -7.2f), FollowPoint),
         // [1] Rest: the whole device from the front and above, badge and strap included.
-        new("Camera Position 1", new Vector3(0f, 3.1f, -3.0f), new Vector3(0, -0.05f, 0.05f)),
+        new("Camera Position 1", new Vector3(0f, 3.1f, -3.0f), FollowPoint),
         // [2] Activated: the raised dial and the hologram over it, a little from the front so the figure stands up.
-        new("Camera Position 2", RaisedScreen + new Vector3(0f, 1.75f, -2.9f), HologramBase + new Vector3(0, 0.12f, 0)),
+        new CameraMark("Camera Position 2", RaisedScreen + new Vector3(0f, 1.75f, -2.9f), HologramBase + new Vector3(0, 0.12f, 0)).Back(1.32f),
         // [3] Square on to the transformation backdrop.
         new("Camera Position 3", BackdropCentre + new Vector3(0f, 0f, -6f), BackdropCentre),
         // [4] Not used by the device; a three-quarter view for the free camera's users to compare.
         new("Camera Position 4", new Vector3(2.6f, 2.4f, -2.6f), new Vector3(0, 0.3f, 0)),
         // [5] Scan: from the front and left, high enough to see the ray sweep over the wrist.
-        new("Camera Position 5", new Vector3(-3.3f, 2.9f, -3.1f), RaisedScreen + new Vector3(0, 0.2f, 0.45f)),
+        new CameraMark("Camera Position 5", new Vector3(-3.3f, 2.9f, -3.1f), RaisedScreen + new Vector3(0, 0.2f, 0.45f)).Back(1.08f),
     ];
 
     /// <summary>The free camera's pivots: [0] the device at rest, [1] the raised dial.</summary>

@@ -23,11 +23,26 @@ internal static class SupralarModelBuilder
         rig.Device.greenLightMat = palette.greenLightMat;
         rig.Device.coreHeight = SupralarDimensions.RaiseHeight;
 
-        var (root, backdrop) = TransformationBackdropKit.Build(scene, SupralarCameraMarks.BackdropCentre, SupralarPalette.Backdrop, rig.Device.flashLights[1]);
-        rig.Device.transformationScene = root;
-        rig.transformationBackdrop = backdrop;
-        rig.ultimateGlow = UltimateBurst(scene, root.Transform);
+        var stage = TransformationBackdropKit.BuildParts(scene, SupralarCameraMarks.BackdropCentre, SupralarPalette.Backdrop, rig.Device.flashLights[1]);
+        rig.Device.transformationScene = stage.root.GameObject;
+        rig.transformationBackdrop = stage.backdrop;
+        rig.ultimateGlow = UltimateBurst(scene, stage.root);
+        ChestBadge(scene, stage.floating, palette, rig.Device.badgeSpikes);
         return rig;
+    }
+
+    /// <summary>
+    /// The badge on the transformed alien's chest, floating with it; its spikes follow the device's, which the ultimate
+    /// form pulls in while the camera is here.
+    /// </summary>
+    private static void ChestBadge(Scene scene, Transform floating, SupralarPalette palette, Transform[] deviceSpikes)
+    {
+        // Chrome spikes: black ones would be lost against the darker aliens.
+        var badge = SupralarBadgeBuilder.Build(scene, "Chest Badge", floating, palette, new Vector3(0, 0.45f, -0.25f), 0.4f, out var spikes,
+            palette.chrome);
+        var echo = badge.GameObject.AddComponent<SpikeEcho>();
+        echo.source = deviceSpikes;
+        echo.echo = spikes;
     }
 
     /// <summary>A spiky white-green burst behind the alien, shown while the device is ultimate.</summary>

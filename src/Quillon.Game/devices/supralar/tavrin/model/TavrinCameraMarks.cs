@@ -17,9 +17,9 @@ internal static class TavrinCameraMarks
         // [0] Intro start: high on the right, so the glide shows the push buttons front and back.
         new("Camera Position 0", new Vector3(4.2f, 2.6f, -6.4f), FollowPoint),
         // [1] Rest: the whole device from the front and above.
-        new("Camera Position 1", new Vector3(0f, 3.0f, -2.9f), new Vector3(0, -0.05f, 0.05f)),
+        new("Camera Position 1", new Vector3(0f, 3.0f, -2.9f), FollowPoint),
         // [2] Activated: the raised dial with the hologram standing on it.
-        new("Camera Position 2", RaisedScreen + new Vector3(0f, 1.85f, -3.2f), HologramBase + new Vector3(0, 0.05f, 0)),
+        new CameraMark("Camera Position 2", RaisedScreen + new Vector3(0f, 1.85f, -3.2f), HologramBase + new Vector3(0, 0.05f, 0)).Back(1.3f),
         // [3] Square on to the transformation backdrop, which faces +Z toward this mark.
         new("Camera Position 3", BackdropCentre + new Vector3(0f, 0f, -6f), BackdropCentre),
         // [4] Command view: high and straight down onto the screen, so its diamonds and colours read.
