@@ -1,4 +1,5 @@
 using Quillon.Engine;
+using Quillon.Game.Gallery;
 using Quillon.Game.Scenes;
 using Xunit;
 
@@ -24,8 +25,9 @@ public class TourFramingTests
 
     public static TheoryData<string> DeviceScenes() => new(SceneNames());
 
-    // Every scene after the logo and the age gate is a device's.
-    private static IEnumerable<string> SceneNames() => SceneCatalog.RegisterAll(new World()).Scenes.Names.Skip(2);
+    // Every scene after the logo and the age gate is a device's, but the gallery, which shows aliens on a stand.
+    private static IEnumerable<string> SceneNames() =>
+        SceneCatalog.RegisterAll(new World()).Scenes.Names.Skip(2).Where(n => n != GalleryScene.Name);
 
     [Theory]
     [MemberData(nameof(DeviceScenes))]
@@ -34,7 +36,8 @@ public class TourFramingTests
         var views = TourViews.Play(scene, CloseUps.GetValueOrDefault(scene));
         var rest = Rest(views);
         var faults = new List<string>();
-        foreach (var view in views.Where(v => v.ShowsDevice))
+        // The free camera's views are the player's own, zoomed as far as its limits let them; only the marks are framed.
+        foreach (var view in views.Where(v => v.ShowsDevice && !v.Moment.StartsWith("free-camera")))
         {
             bool atRest = view.SamePose(rest);
             foreach (var (shape, aspect) in Shapes)
