@@ -23,9 +23,12 @@ public static class AlienArt
     public static Sprite Portrait(int index, float worldSize = 1f, int size = 512) =>
         Form(index, "Portrait", worldSize, size, (alien, s) => AlienPictures.Portrait(alien, s));
 
-    /// <summary>A soft white glow around the alien's outline, <paramref name="worldSize"/> tall: set behind a portrait so it stands out on any backdrop.</summary>
+    /// <summary>
+    /// A soft white glow around the alien's outline, for a portrait <paramref name="worldSize"/> tall: set behind it
+    /// so it stands out on any backdrop. Its picture is <see cref="AlienPictures.AuraFrame"/> times larger, the glow's margin.
+    /// </summary>
     public static Sprite Aura(int index, float worldSize = 1f, int size = 256) =>
-        Form(index, "Aura", worldSize, size, AlienPictures.Aura);
+        Form(index, "Aura", worldSize * AlienPictures.AuraFrame, size, AlienPictures.Aura);
 
     /// <summary>A flat, bold emblem of the alien for icon wheels, <paramref name="worldSize"/> across: white on transparent, so a wheel tints it.</summary>
     public static Sprite Icon(int index, float worldSize = 1f, int size = 128) =>

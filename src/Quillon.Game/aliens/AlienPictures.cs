@@ -30,16 +30,28 @@ public static class AlienPictures
         return canvas;
     }
 
-    /// <summary>A soft white glow round the outline, fading over <see cref="AuraWidth"/>.</summary>
+    /// <summary>
+    /// How much wider an aura's picture is than its portrait's: the glow reaches <see cref="AuraWidth"/> past an
+    /// outline that may touch the portrait's edge (feet on the bottom), so it needs that margin to fade out in
+    /// rather than stop at a straight edge.
+    /// </summary>
+    public const float AuraFrame = 1f + AuraWidth;
+    // Flat shapes' distances run short far along them, so their glow may still reach the frame: it fades out
+    // over this outer band of the picture whatever the shape.
+    private const float AuraBorder = 0.1f;
+
+    /// <summary>A soft white glow round the outline, fading over <see cref="AuraWidth"/>, in a frame <see cref="AuraFrame"/> times the portrait's.</summary>
     public static SdfCanvas Aura(AlienDesign alien, int size)
     {
         var canvas = new SdfCanvas(size);
         // Exact along the outline only: the glow's own edge, out at the aura's width, has faded to nothing.
-        var body = canvas.Sample(alien.Body);
-        return canvas.Paint(body.Offset(AuraWidth), p =>
+        const float width = AuraWidth / AuraFrame;
+        var body = canvas.Sample(p => alien.Body(p * AuraFrame) / AuraFrame);
+        return canvas.Paint(body.Offset(width), p =>
         {
-            float fall = Mathq.Clamp01(1f - MathF.Max(0f, body.At(p)) / AuraWidth);
-            return Color.White.WithAlpha(MathF.Pow(fall, 1.6f));
+            float fall = Mathq.Clamp01(1f - MathF.Max(0f, body.At(p)) / width);
+            float border = Mathq.Clamp01((1f - MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y))) / AuraBorder);
+            return Color.White.WithAlpha(MathF.Pow(fall, 1.6f) * border * border * (3f - 2f * border));
         });
     }
 

@@ -47,6 +47,19 @@ public class AlienFormsTests
 
     [Theory]
     [MemberData(nameof(Aliens))]
+    public void An_aura_fades_out_inside_its_picture(int i)
+    {
+        // Feet or a tail on the portrait's edge once cut the glow there with a straight line.
+        var aura = AlienArt.Aura(i, 2f, 128);
+        var t = aura.Texture!;
+        float edge = 0;
+        for (int k = 0; k < t.Width; k++)
+            edge = new[] { edge, t.GetPixel(k, 0).A, t.GetPixel(k, t.Height - 1).A, t.GetPixel(0, k).A, t.GetPixel(t.Width - 1, k).A }.Max();
+        Assert.True(edge < 0.02f, $"{aura.Name}: the glow reaches its picture's edge at alpha {edge}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Aliens))]
     public void A_figure_is_a_closed_rounded_toy_standing_on_the_ground(int i)
     {
         var figure = AlienFigures.Figure(i, 2f);

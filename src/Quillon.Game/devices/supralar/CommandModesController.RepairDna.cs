@@ -41,18 +41,26 @@ public abstract partial class CommandModesController
         PlaySound("DnaRepair");
     }
 
+    /// <summary>
+    /// How far each repair pulse tints the picture. Four pulses of a near-white field in under two seconds flash
+    /// the whole frame; a light wash of the repair tint shows them without a large swing, over dark or light.
+    /// </summary>
+    public const float RepairPulseAlpha = 0.2f;
+
     // Four pulses of the flash, then it fades out.
     private void RepairFlash()
     {
         if (animationsCounter > 3)
         {
             animationsCounter = 0;
+            flashScreen.Color = Color.White.WithAlpha(flashScreen.Color.A);   // the other flashes are white
             EndFlash(1.5f, () => PlaySound("GeneticDamageRepaired"));
             StartCoroutine(WaitToEnableControls());
             return;
         }
         animationsCounter++;
-        flashScreen.TweenFade(0.75f, 0.2f).SetEase(Ease.Flash).OnComplete(() =>
+        flashScreen.Color = RepairTint.WithAlpha(flashScreen.Color.A);
+        flashScreen.TweenFade(RepairPulseAlpha, 0.2f).SetEase(Ease.Flash).OnComplete(() =>
             flashScreen.TweenFade(0, 0.25f).SetEase(Ease.Flash).OnComplete(RepairFlash));
     }
 

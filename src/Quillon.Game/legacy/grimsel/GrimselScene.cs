@@ -35,6 +35,8 @@ public static class GrimselScene
         BackdropOuter = new Color(0.01f, 0.05f, 0.01f),
         RestCamera = new Vector3(4.09f, 4.46f, 1.12f),
         FirstAlien = 4,
+        // Its blinks come every 0.2 s: the wash is held between them so the backdrop does not flash with each.
+        RedWashFall = 1f,
     };
 
     public static void Build(Scene scene)

@@ -4,6 +4,7 @@ using Quillon.Game.Aliens;
 using Quillon.Game.Kit;
 using Quillon.Game.Legacy.Controllers;
 using Quillon.Game.Legacy.Decorations;
+using Quillon.Game.Scenes;
 using static Quillon.Game.Scenes.SceneParts;
 
 namespace Quillon.Game.Legacy.Model;
@@ -29,8 +30,9 @@ internal static class VexlarBackdropBuilder
         Burst(scene, root, s);
         VexlarLightsBuilder.Glow(scene, root, "Green Pulse", rig.Device.greenLight, s.Green, 0f, 40f, 16f, new Vector3(0, 0, 0.3f), Vector3.Zero);
         // The time-out blinks wash the whole backdrop red, alien included, rather than adding to its green.
-        VexlarLightsBuilder.Glow(scene, root, "Red Pulse", rig.Device.redLight, s.Red, 0f, 5f, 16f, new Vector3(0, 0, -0.3f), Vector3.Zero,
+        var redPulse = VexlarLightsBuilder.Glow(scene, root, "Red Pulse", rig.Device.redLight, s.Red, 0f, 5f, 16f, new Vector3(0, 0, -0.3f), Vector3.Zero,
             additive: false, sortingOrder: 6);
+        redPulse.GetComponent<LightGlow>()!.fallPerSecond = s.RedWashFall;
         rig.Device.transformationScene = root.GameObject;
         rig.backdrop = FloatingAlienKit.Build(scene, root, PortraitHeight, new Color(0.9f, 1f, 0.9f, 1f)).Backdrop;
         root.GameObject.SetActive(false);

@@ -32,6 +32,8 @@ public sealed record VexlarStyle
     public Color Green { get; init; } = new(0.35f, 1f, 0.4f);
     public Color White { get; init; } = new(0.92f, 0.98f, 0.95f);
     public Color Red { get; init; } = new(1f, 0.16f, 0.12f);
+    /// <summary>How fast the red wash over the backdrop may fade between time-out blinks, in alpha a second.</summary>
+    public float RedWashFall { get; init; } = float.PositiveInfinity;
     /// <summary>The transformation backdrop's inner and outer colour.</summary>
     public Color BackdropInner { get; init; } = new(0.3f, 0.85f, 0.35f);
     public Color BackdropOuter { get; init; } = new(0.0f, 0.06f, 0.03f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillon.Engine;
 using Quillon.Game.Audio;
 using Quillon.Game.Kit;
+using Quillon.Game.Scenes;
 
 namespace Quillon.Game.Devices.Other.AldrenSkorn;
 
@@ -34,6 +35,9 @@ public static class AldrenSkornScene
         var (backdropRoot, backdrop) = TransformationBackdropKit.Build(scene, AldrenSkornCameraMarks.BackdropCentre, Energy, device.flashLights[0]);
         backdrop.selectedAlien = () => display.currentAlienIndex;
         device.transformationScene = backdropRoot;
+        // The time-out relights the flash lights every 0.15 s: the pulse over the backdrop is held between those
+        // blinks so the whole picture does not swing with each of them.
+        backdropRoot.GetComponent<LightGlow>()!.fallPerSecond = 1.5f;
 
         SceneAudio.Build(scene, Name);
         stage.BuildShell(scene, device, freeCameraDistance: 4.5f);

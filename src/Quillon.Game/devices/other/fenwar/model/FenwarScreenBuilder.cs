@@ -84,8 +84,9 @@ internal static class FenwarScreenBuilder
         UiKit.Panel(scene, "Scan Line H", t, FenwarPalette.Glow.WithAlpha(0.35f)).At(0.5f, 0.5f, 0, 0, 860, 4);
         UiKit.Panel(scene, "Scan Line V", t, FenwarPalette.Glow.WithAlpha(0.35f)).At(0.5f, 0.5f, 0, 0, 4, 860);
         foreach (var (ax, ay) in new[] { (0f, 0f), (1f, 0f), (0f, 1f), (1f, 1f) }) Corner(scene, t, ax, ay);
-        UiKit.Label(scene, "Scan Title", t, "SCANNING", 74, color: FenwarPalette.Glow, bold: true).At(0.5f, 1, 0, -100, 800, 90);
-        UiKit.Label(scene, "Scan Caption", t, "DNA ANALYSIS", 46, color: FenwarPalette.Amber).At(0.5f, 1, 0, -170, 800, 60);
+        // The screen shows this canvas little more than 150 pixels across: its words are set large and bold.
+        UiKit.Label(scene, "Scan Title", t, "SCANNING", 104, color: FenwarPalette.Glow, bold: true).At(0.5f, 1, 0, -100, 900, 120);
+        UiKit.Label(scene, "Scan Caption", t, "DNA ANALYSIS", 84, color: FenwarPalette.Amber, bold: true).At(0.5f, 1, 0, -200, 900, 100);
 
         // A sub-stage in stage units, so the target's slide reads as in the rest of the screen.
         var units = UiKit.Node(scene, "Scan Stage", t).At(0.5f, 0.5f, 0, 0, 2, 2);
@@ -122,9 +123,10 @@ internal static class FenwarScreenBuilder
     {
         var group = Overlay(scene, "Randomizer Spin", canvas);
         var t = group.Transform;
-        controller.sprite4 = UiKit.Picture(scene, "Sprite 4", t, Dial(), FenwarPalette.Amber).At(0.5f, 0.5f, 0, 40, 720, 720);
-        UiKit.Label(scene, "Question", t, "?", 300, color: FenwarPalette.Glow, bold: true).At(0.5f, 0.5f, 0, 40, 400, 400);
-        UiKit.Label(scene, "Caption", t, "RANDOMIZING", 64, color: FenwarPalette.Amber, bold: true).At(0.5f, 0, 0, 90, 900, 90);
+        // The dial sits high, so the caption below it stays clear of the icon wheel's brackets in front of the screen.
+        controller.sprite4 = UiKit.Picture(scene, "Sprite 4", t, Dial(), FenwarPalette.Amber).At(0.5f, 0.5f, 0, 90, 620, 620);
+        UiKit.Label(scene, "Question", t, "?", 280, color: FenwarPalette.Glow, bold: true).At(0.5f, 0.5f, 0, 90, 400, 400);
+        UiKit.Label(scene, "Caption", t, "RANDOMIZING", 124, color: FenwarPalette.Amber, bold: true).At(0.5f, 0, 0, 140, 1000, 140);
         return group;
     }
 
