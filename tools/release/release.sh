@@ -25,8 +25,10 @@ for rid in "${rids[@]}"; do
   name="quillon-$version-$rid"
   stage="$work/$name"
   echo "release: $name"
-  dotnet publish src/Quillon.Desktop -c Release -r "$rid" --self-contained -p:DebugType=none -p:DebugSymbols=false \
-    -v q -nologo -o "$stage" >/dev/null
+  # Compiled ahead (ReadyToRun): the game's own code then starts without waiting for the JIT, which took about a
+  # sixth of the time to the first frame.
+  dotnet publish src/Quillon.Desktop -c Release -r "$rid" --self-contained -p:PublishReadyToRun=true \
+    -p:DebugType=none -p:DebugSymbols=false -v q -nologo -o "$stage" >/dev/null
   cp -r "$work/icons" "$stage/icons"
   mkdir -p "$stage/licenses"
   cp src/Quillon.Desktop/Assets/Fonts/LICENSE-DejaVu.txt "$stage/licenses/"

@@ -80,6 +80,7 @@ public static class RenderBenchCommand
             terminal.Out.WriteLine(Line("empty", empty));
             int frames = Math.Max(1, scene.Frames);
             terminal.Out.WriteLine($"per frame: {Number(calls / (double)frames)} draw calls, {Number(triangles / (double)frames)} triangles");
+            if (host.Drawer is SceneFrameDrawer drawer) terminal.Out.WriteLine(MemoryReading.Now(drawer.GpuMemory));
             terminal.Out.WriteLine($"ratio: {Number(Ratio(scene, empty))}");
             return CommandLine.Ok;
         }

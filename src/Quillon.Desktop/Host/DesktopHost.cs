@@ -20,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     private IFrameDrawer? _drawer;
     private DesktopAudioOutput? _audio;
     private readonly System.Diagnostics.Stopwatch _frameStart = System.Diagnostics.Stopwatch.StartNew();
+    private bool _drewFirstFrame;
 
     /// <param name="options">Scene, size, folders, developer mode.</param>
     /// <param name="register">Registers the scenes of the build into the world.</param>
@@ -149,5 +150,8 @@ public sealed class DesktopHost : IDisposable
         _drawer!.Draw(World, width, height);
         ScreenCapture.SavePending(World.Platform, World.Log, _drawer.WritePng);
         Raylib_cs.Raylib.EndDrawing();
+        if (_drewFirstFrame) return;
+        _drewFirstFrame = true;
+        if (Options.Dev) World.Log.Info(LaunchClock.FirstFrameLine(LaunchClock.SinceLaunch()));
     }
 }

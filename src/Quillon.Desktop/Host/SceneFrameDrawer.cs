@@ -46,6 +46,11 @@ public sealed class SceneFrameDrawer : IFrameDrawer
     /// <summary>What the renderer and the overlay hold on the GPU now.</summary>
     public int GpuObjects => _renderer.GpuObjects + ((_composed as IGpuObjectCount)?.GpuObjects ?? 0);
 
+    /// <summary>What the scene's and the UI's GPU objects take.</summary>
+    public GpuMemory GpuMemory => _composed is Rendering.Ui.UiOverlay ui
+        ? new GpuMemory(_renderer.SceneGpuBytes, ui.PictureBytes, ui.GlyphAtlasBytes)
+        : new GpuMemory(_renderer.SceneGpuBytes, 0, 0);
+
     private void ComposeFor(World world)
     {
         if (_compose == null || ReferenceEquals(world, _world)) return;

@@ -12,6 +12,18 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     public int Count => _meshes.Count;
 
+    /// <summary>Bytes of the vertex and index streams held (the GL's copy; the CPU copy kept beside it is as large again).</summary>
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var m in _meshes.Values)
+                bytes += (long)m.VertexCount * (3 + 3 + 2) * sizeof(float) + (m.Colors != null ? 4L * m.VertexCount : 0) + (m.Indices != null ? 6L * m.TriangleCount : 0);
+            return bytes;
+        }
+    }
+
     /// <summary>Whether the mesh is up already.</summary>
     public bool Has(EngineMesh mesh) => _meshes.ContainsKey(mesh);
 

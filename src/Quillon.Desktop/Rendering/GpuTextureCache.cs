@@ -52,6 +52,18 @@ internal sealed unsafe class GpuTextureCache : IDisposable
 
     public int Count => _textures.Count + _targets.Count;
 
+    /// <summary>Bytes of the pictures and targets held (RGBA, and a 32-bit depth behind each target).</summary>
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var t in _textures.Keys) bytes += 4L * t.Width * t.Height;
+            foreach (var t in _targets.Keys) bytes += 8L * t.Width * t.Height;
+            return bytes;
+        }
+    }
+
     public void Clear()
     {
         foreach (var (t, _) in _textures.Values) Raylib.UnloadTexture(t);

@@ -60,6 +60,8 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     /// <summary>Meshes, textures and render targets alive now (the scene's and the renderer's own).</summary>
     public int GpuObjects => _meshes.Count + _textures.Count + _ownMeshes.Count + _ownTextures.Count + _cameras.GpuObjects + _post.GpuObjects
         + (_sceneTarget.Id != 0 ? 1 : 0) + (_output.Id != 0 ? 1 : 0);
+    /// <summary>Bytes of the loaded scene's meshes, pictures and camera targets on the GPU.</summary>
+    public long SceneGpuBytes => _meshes.Bytes + _textures.Bytes;
     /// <summary>Draw calls and triangles of the last <see cref="Render"/> (the overlay not included).</summary>
     public RenderStats Stats => _stats;
 

@@ -94,6 +94,16 @@ public sealed class SceneManager
         _prepared = (index, work);
     }
 
+    /// <summary>
+    /// Unloads the loaded scene and leaves an empty one (a world about to be thrown away): its behaviours are
+    /// disabled and destroyed, so whatever they hooked into outside the world lets go of them.
+    /// </summary>
+    public void UnloadActive()
+    {
+        _world.Lifecycle.Unload(Active);
+        CreateEmpty();
+    }
+
     internal void CreateEmpty() => Active = new Scene(_world, "", -1);
 
     internal void CompletePendingLoad(bool waitForPreparation = true)
@@ -102,6 +112,9 @@ public sealed class SceneManager
         int index = _pending.Index;
         if (waitForPreparation && _prepared.Index == index && _prepared.Work is { IsCompleted: false }) return;
         // A failed preparation only means the build makes everything itself; its own errors are the ones reported.
+        // The note is written here, on the loop's thread: the log is not the worker's to write.
+        if (_prepared.Index == index && _prepared.Work is { IsFaulted: true } failed)
+            _world.Log.Warning($"could not prepare scene {index} ahead: {failed.Exception!.GetBaseException().Message}");
         _prepared = (-1, null);
         _pending = default;
         var old = Active;

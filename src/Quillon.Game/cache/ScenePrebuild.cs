@@ -11,19 +11,17 @@ namespace Quillon.Game.Cache;
 /// </summary>
 public static class ScenePrebuild
 {
-    /// <summary>Starts prebuilding the scene at <paramref name="index"/> as <paramref name="like"/> would build it; errors are logged there.</summary>
+    /// <summary>
+    /// Starts prebuilding the scene at <paramref name="index"/> as <paramref name="like"/> would build it. A fault
+    /// ends the task (the scene manager notes it on the loop's thread); nothing of <paramref name="like"/> but its
+    /// settings, read here, is touched off that thread.
+    /// </summary>
     /// <param name="register">Registers the scenes of the build, as for the game's world.</param>
     public static Task Start(World like, Action<World> register, int index)
     {
         var screen = like.Platform.Screen;
         var settings = (Width: screen.Width, Height: screen.Height, Quality: like.Platform.Quality.Level, Seed: like.Random.Seed);
-        var log = like.Log;
-        return Task.Run(() =>
-        {
-            try { Run(register, index, settings.Width, settings.Height, settings.Quality, settings.Seed); }
-            // The real build meets the same fault and reports it where it belongs; this is only a note.
-            catch (Exception e) { log.Warning($"could not prepare scene {index} ahead: {e.Message}"); }
-        });
+        return Task.Run(() => Run(register, index, settings.Width, settings.Height, settings.Quality, settings.Seed));
     }
 
     /// <summary>Builds the scene in a throwaway world and waits until the sounds and art it asked for are made.</summary>
@@ -37,8 +35,13 @@ public static class ScenePrebuild
         world.Platform.Quality.Level = quality;
         register(world);
         var sounds = SoundBank.WarmUp(SceneSoundLists.For(world.Scenes.NameOf(index)));
-        world.Scenes.LoadNow(index);
-        sounds.Wait();
-        foreach (var backdrop in world.Scene.FindObjectsOfType<TransformationBackdrop>(includeInactive: true)) backdrop.artReady?.Wait();
+        try
+        {
+            world.Scenes.LoadNow(index);
+            sounds.Wait();
+            foreach (var backdrop in world.Scene.FindObjectsOfType<TransformationBackdrop>(includeInactive: true)) backdrop.artReady?.Wait();
+        }
+        // The throwaway scene lets go of whatever it hooked into, so nothing keeps this world alive.
+        finally { world.Scenes.UnloadActive(); }
     }
 }

@@ -17,13 +17,13 @@ public sealed class SwipeInput : Behaviour
     protected override void Awake()
     {
         _handler = SwipeDetector_OnSwipe;
-        TouchInputController.OnSwipe += _handler;
+        SwipeChannel.Of(World).Swiped += _handler;
     }
 
-    // The event outlives scenes; a dead behaviour must not react to swipes of the next scene.
+    // The channel outlives scenes; a dead behaviour must not react to swipes of the next scene.
     protected override void OnDestroy()
     {
-        if (_handler != null) TouchInputController.OnSwipe -= _handler;
+        if (_handler != null) SwipeChannel.Of(World).Swiped -= _handler;
         _handler = null;
     }
 

@@ -17,9 +17,6 @@ public sealed class TouchInputController : Behaviour
     public bool detectSwipeOnlyAfterRelease;
     public float minDistanceForSwipe = 20f;
 
-    /// <summary>The process-wide swipe event. It starts with a handler that does nothing so raising it never lacks a subscriber.</summary>
-    public static event Action<SwipeData> OnSwipe = static _ => { };
-
     public ActionList rotateLeftFunciton { get; } = new();
     public ActionList rotateRightFunciton { get; } = new();
     public ActionList ActFunction { get; } = new();
@@ -36,13 +33,13 @@ public sealed class TouchInputController : Behaviour
     protected override void Awake()
     {
         _handler = SwipeDetector_OnSwipe;
-        OnSwipe += _handler;
+        SwipeChannel.Of(World).Swiped += _handler;
     }
 
-    // The event outlives scenes; a dead controller must not keep reacting to swipes of the next scene.
+    // The channel outlives scenes; a dead controller must not keep reacting to swipes of the next scene.
     protected override void OnDestroy()
     {
-        if (_handler != null) OnSwipe -= _handler;
+        if (_handler != null) SwipeChannel.Of(World).Swiped -= _handler;
         _handler = null;
     }
 
@@ -119,7 +116,7 @@ public sealed class TouchInputController : Behaviour
     public float HorizontalMovementDistance() => MathF.Abs(fingerDownPosition.X - fingerUpPosition.X);
 
     public void SendSwipe(SwipeDirection direction) =>
-        OnSwipe(new SwipeData(fingerDownPosition, fingerUpPosition, direction));
+        SwipeChannel.Of(World).Send(new SwipeData(fingerDownPosition, fingerUpPosition, direction));
 
     /// <summary>Invokes the tap list at once, without any gate.</summary>
     public void Act() => ActFunction.Invoke(Log);

@@ -24,6 +24,17 @@ internal sealed unsafe class FontFace : IDisposable
     public Rl.Texture2D Texture => _font.Texture;
     public int Padding => _font.GlyphPadding;
 
+    /// <summary>The atlas (grey and alpha per pixel) and the one-byte glyph images kept with the font.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 2L * _font.Texture.Width * _font.Texture.Height;
+            for (int i = 0; i < _font.GlyphCount; i++) bytes += (long)_font.Glyphs[i].Image.Width * _font.Glyphs[i].Image.Height;
+            return bytes;
+        }
+    }
+
     /// <summary><see cref="Advance"/> as one delegate made with the face, so laying out text each frame makes no garbage.</summary>
     public Func<char, float> AdvanceOf { get; }
 

@@ -36,6 +36,9 @@ internal sealed class FontLibrary : IDisposable
 
     public int Count => _faces.Count;
 
+    /// <summary>Bytes of the atlases held: each picture, and the glyph images the font keeps beside it.</summary>
+    public long Bytes => _faces.Values.Sum(f => f.Face.Bytes);
+
     public void BeginFrame() { _frame++; _loadsLeft = LoadsPerFrame; }
 
     /// <summary>The face for text drawn <paramref name="pixels"/> tall on screen.</summary>

@@ -70,6 +70,11 @@ public sealed class UiOverlay : IDisposable, IGpuObjectCount
     /// <summary>Textures, canvas targets and glyph atlases alive now.</summary>
     public int GpuObjects => _textures.Count + _worldCanvases.Count + _fonts.Count;
 
+    /// <summary>Bytes of the UI's pictures on the GPU.</summary>
+    public long PictureBytes => _textures.Bytes;
+    /// <summary>Bytes of the glyph atlases made so far.</summary>
+    public long GlyphAtlasBytes => _fonts.Bytes;
+
     /// <summary>The layout of the last frame drawn.</summary>
     public UiFrame Frame => _frame;
 

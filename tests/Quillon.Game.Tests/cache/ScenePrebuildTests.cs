@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+using Quillon.Engine;
+using Quillon.Game.Cache;
+using Quillon.Game.Scenes;
+using Xunit;
+
+namespace Quillon.Game.Tests.Cache;
+
+/// <summary>A scene made ahead in a throwaway world.</summary>
+public class ScenePrebuildTests
+{
+    [Theory]
+    [InlineData("Aldren")]   // a device with the shell's touch controller
+    [InlineData("Orvel")]    // a first-generation device that listens to swipes
+    public void A_prebuilt_world_is_let_go_once_its_scene_is_made(string scene)
+    {
+        var world = PrebuildAndForget(scene);
+        for (int i = 0; i < 3 && world.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(world.IsAlive, $"the world that made {scene} ahead is still held");
+    }
+
+    [Fact]
+    public void A_failed_prebuild_is_noted_in_the_game_log_when_the_load_completes()
+    {
+        var world = SceneCatalog.RegisterAll(new World());
+        world.Scenes.LoadNow(world.Scenes.IndexOf("Aldren"));
+        world.Scenes.Preparer = index => ScenePrebuild.Start(world, _ => throw new InvalidOperationException("no registry"), index);
+
+        world.Scenes.Load("Tavrin");
+        for (int i = 0; i < 600 && world.Scene.Name != "Tavrin"; i++) world.Step(1f / 60);
+
+        Assert.Equal("Tavrin", world.Scene.Name);
+        Assert.Contains(world.Log.Entries, e => e.Message == $"could not prepare scene {world.Scene.BuildIndex} ahead: no registry");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PrebuildAndForget(string scene)
+    {
+        WeakReference? made = null;
+        var names = SceneCatalog.RegisterAll(new World());
+        ScenePrebuild.Run(w => { made = new WeakReference(w); SceneCatalog.RegisterAll(w); }, names.Scenes.IndexOf(scene), 540, 960, 1, 1);
+        return made!;
+    }
+}
