@@ -56,7 +56,10 @@ public static class GalleryScene
         input.zoom = zoom;
         input.menuController = shell.Menu;
 
-        new GalleryCanvasBuilder(scene, gallery, shell.Menu).Build().GetComponent<GalleryLayout>()!.Frame(rig.cameraHolder);
+        var layout = new GalleryCanvasBuilder(scene, gallery, shell.Menu).Build().GetComponent<GalleryLayout>()!;
+        layout.Frame(rig.cameraHolder);
+        zoom.figure = gallery.figure;
+        layout.zoom = zoom;
     }
 
     // A round plinth with a glowing rim and a turning top; the figure and its hologram stand on the top.
