@@ -26,6 +26,8 @@ public sealed class LanguajeController : Behaviour
     public Text? mute;
     /// <summary>The quality dropdown, whose option names follow the language.</summary>
     public Dropdown? qualityDropdown;
+    /// <summary>The help on this scene's own controls (a device scene's by default).</summary>
+    public ShellText controlsHelp = ShellTexts.Controls;
     /// <summary>The free camera, whose mode decides which controls help shows.</summary>
     public FreeCameraController? freeCamera;
 
@@ -68,7 +70,7 @@ public sealed class LanguajeController : Behaviour
     {
         Language = language;
         foreach (var (label, text) in _labels) label.Content = text.In(language);
-        if (controls != null) controls.Content = Say(freeCamera is { freeCameraMode: true } ? ShellTexts.FreeCameraControls : ShellTexts.Controls);
+        if (controls != null) controls.Content = Say(freeCamera is { freeCameraMode: true } ? ShellTexts.FreeCameraControls : controlsHelp);
         TranslateQualityNames();
     }
 
