@@ -55,9 +55,13 @@ internal sealed partial class MenuCanvasBuilder
         for (int i = 0; i < languages.Length; i++)
         {
             var (name, label, operation) = languages[i];
-            UiKit.TextButton(_scene, name, t, label, UiKit.Card, out _).At(0, 1, 60 + i * (languageWidth + 30), -LanguageRow, languageWidth, 110, 0, 1)
-                .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, operation);
+            var button = UiKit.TextButton(_scene, name, t, label, UiKit.Card, out _);
+            button.At(0, 1, 60 + i * (languageWidth + 30), -LanguageRow, languageWidth, 110, 0, 1);
+            button.OnClickActions.Add(_languaje, operation);
+            _languaje.languageButtons.Add(button);
         }
+        // The chosen language reads as the accent buttons do, dark on green, so it stands out in either theme.
+        _languaje.languageColors = new ChoiceColors(UiKit.Card, UiKit.Ink, UiKit.Accent, UiKit.Card);
 
         _languaje.SelectQuality = Label(t, "SelectQuality", ShellTexts.SelectQuality, 40, TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.SelectQuality.At(0, 1, 60, -QualityRow + HeadingAbove, 700, 60, 0, 1);
