@@ -171,8 +171,9 @@ internal sealed partial class MenuCanvasBuilder
         _languaje.thisHelps.At(0.5f, 1, 0, -650, PanelWidth - 80, 56);
         _menu.adMessages.AddRange(new[] { _languaje.watchAdMessage.GameObject, _languaje.requiresInternet.GameObject, _languaje.thisHelps.GameObject });
 
-        var adButton = UiKit.TextButton(_scene, "AdButton", t, "Watch an ad", UiKit.Accent, out _languaje.watchAnAd, 46);
-        adButton.At(0.5f, 0, 170, 120, 480, 120);
+        // Wide enough that "Ver un anuncio" stays on one line between the wheel's inset and its mirror.
+        var adButton = UiKit.TextButton(_scene, "AdButton", t, "Watch an ad", UiKit.Accent, out _languaje.watchAnAd, 42);
+        adButton.At(0.5f, 0, 170, 120, 560, 120);
         _languaje.watchAnAd.Color = UiKit.Card;
         _languaje.Bind(_languaje.watchAnAd, ShellTexts.WatchAnAd);
         _languaje.watchAnAd.GameObject.Rect().Stretch(84, 6, 84, 6); // centred once loaded, clear of the wheel while loading
@@ -186,7 +187,7 @@ internal sealed partial class MenuCanvasBuilder
         _menu.loadingWheel = wheel.GameObject;
 
         var back = UiKit.TextButton(_scene, "BackButton", t, "Back", UiKit.Card, out _languaje.backAd, 46);
-        back.At(0.5f, 0, -230, 120, 280, 120);
+        back.At(0.5f, 0, -270, 120, 280, 120);
         _languaje.Bind(_languaje.backAd, ShellTexts.Back);
         back.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
         back.OnClickActions.Add(_menu, nameof(MenuController.DisableIconPacks));
