@@ -11,4 +11,8 @@ public interface IUiSystem
 
     /// <summary>The control with keyboard focus, if any.</summary>
     Selectable? Focused => null;
+
+    /// <summary>Where Tab, Shift+Tab and the arrow keys put the focus while nothing has it, when it can be used
+    /// (otherwise Tab starts at the first control and the arrows wait for a focus).</summary>
+    Selectable? FocusStart { get => null; set { } }
 }

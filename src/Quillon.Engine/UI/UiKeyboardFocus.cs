@@ -4,7 +4,8 @@ namespace Quillon.Engine;
 /// Keyboard use of controls: Tab moves focus through the usable controls in draw order (Shift+Tab back), Enter
 /// activates the focused one, Up/Down step a focused dropdown's value (or its open list), Escape closes a list.
 /// Once something has focus the arrow keys move it as well (right and down forward, left and up back).
-/// Nothing happens until Tab is pressed, so gameplay keys (space, arrows) are untouched on scenes without focus.
+/// Nothing happens until Tab is pressed, so gameplay keys (space, arrows) are untouched on scenes without focus;
+/// while a start control is set and usable, the first Tab or arrow puts the focus there instead.
 /// A control that takes focus inside a scroll view is scrolled into view.
 /// While the gamepad navigates the UI, the d-pad moves the focus (down and right forward, up and left back), the
 /// south button acts as Enter and the east button as Escape; on a focused dropdown the d-pad's up and down step it.
@@ -16,6 +17,9 @@ internal sealed class UiKeyboardFocus
 
     /// <summary>The control with focus, if any.</summary>
     public Selectable? Focused => _focused;
+
+    /// <summary>Where the first Tab or arrow puts the focus while nothing has it, when it can be used.</summary>
+    public Selectable? Start { get; set; }
 
     /// <summary>Moves focus to <paramref name="control"/> (null clears it).</summary>
     public void Set(Selectable? control)
@@ -38,7 +42,7 @@ internal sealed class UiKeyboardFocus
         bool pad = input.PadNavigatesUi || frame.HasModal;
         if (input.UiKeyDown(Key.Tab)) MoveFocus(frame, input.UiKey(Key.LeftShift) || input.UiKey(Key.RightShift) ? -1 : 1);
         else if (pad) PadMove(input, frame);
-        if (_focused != null && !frame.HasModal) ArrowMove(input, frame);
+        if ((_focused != null || StartIndex(frame) >= 0) && !frame.HasModal) ArrowMove(input, frame);
         if (_focused == null) return;
         if (_focused.IsDestroyed || !frame.CanUse(frame.IndexOf(_focused.Transform))) { Clear(); return; }
 
@@ -65,6 +69,14 @@ internal sealed class UiKeyboardFocus
         // An arrow that moved the focus does not also turn the device's ring.
         input.TakeKeyDown(step > 0 ? Key.RightArrow : Key.LeftArrow);
         input.TakeKeyDown(step > 0 ? Key.DownArrow : Key.UpArrow);
+    }
+
+    // The start control's place in this frame, or -1 when there is none or it cannot be used (hidden, disabled, behind a modal).
+    private int StartIndex(UiFrame frame)
+    {
+        if (Start == null || Start.IsDestroyed) return -1;
+        int i = frame.IndexOf(Start.Transform);
+        return frame.CanUse(i) ? i : -1;
     }
 
     /// <summary>Scrolls the scroll view around the focused control so that it shows.</summary>
@@ -107,6 +119,12 @@ internal sealed class UiKeyboardFocus
     private void MoveFocus(UiFrame frame, int direction)
     {
         if (frame.Count == 0) return;
+        if (_focused == null && StartIndex(frame) is >= 0 and var first)
+        {
+            Set(frame[first].Selectable);
+            KeepInView(frame);
+            return;
+        }
         int start = _focused == null ? (direction > 0 ? -1 : frame.Count) : frame.IndexOf(_focused.Transform);
         if (_focused is Dropdown { IsExpanded: true } open) open.Hide();
         for (int n = 1; n <= frame.Count; n++)

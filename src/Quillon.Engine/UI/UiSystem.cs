@@ -204,6 +204,9 @@ public sealed class UiSystem : IUiSystem
     /// <summary>The control with keyboard focus, if any.</summary>
     public Selectable? Focused => _focus.Focused;
 
+    /// <inheritdoc/>
+    public Selectable? FocusStart { get => _focus.Start; set => _focus.Start = value; }
+
     private bool _focusToReveal;
 
     // Escape closes an open list first, whoever opened it, and is used up so that nothing behind the list closes too.

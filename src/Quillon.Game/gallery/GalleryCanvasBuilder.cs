@@ -9,7 +9,7 @@ namespace Quillon.Game.Gallery;
 /// The gallery's own controls, under the shell's canvas (so its menu sheet covers them): the way back, the name and
 /// icon, the arrows, the hologram switch, the device buttons and the strip of icons. <see cref="GalleryLayout"/> places them.
 /// </summary>
-internal sealed class GalleryCanvasBuilder(Scene scene, GalleryController gallery, MenuController menu)
+internal sealed class GalleryCanvasBuilder(Scene scene, GalleryController gallery, MenuController menu, LanguajeController languaje)
 {
     public GameObject Build()
     {
@@ -67,14 +67,18 @@ internal sealed class GalleryCanvasBuilder(Scene scene, GalleryController galler
         toggle.At(0, 0.5f, 0, 0, 90, 90, 0, 0.5f);
         toggle.OnValueChanged.Add(on => gallery.SetHologram(on));
         gallery.hologramSwitch = toggle;
-        UiKit.Label(scene, "Label", row.Transform, "Hologram", 48, TextAnchor.MiddleLeft).At(0, 0.5f, 120, 0, 400, 90, 0, 0.5f);
+        var label = UiKit.Label(scene, "Label", row.Transform, GalleryTexts.Hologram.En, 48, TextAnchor.MiddleLeft);
+        label.At(0, 0.5f, 120, 0, 400, 90, 0, 0.5f);
+        languaje.Bind(label, GalleryTexts.Hologram);
         return row.Rect();
     }
 
     private RectTransform Devices(Transform parent, List<RectTransform> placed)
     {
         var panel = UiKit.Node(scene, "Devices", parent);
-        UiKit.Label(scene, "Heading", panel.Transform, "On these devices", 34, color: UiKit.Muted).At(0.5f, 1, 0, 0, 860, 44, 0.5f, 1);
+        var heading = UiKit.Label(scene, "Heading", panel.Transform, GalleryTexts.OnTheseDevices.En, 34, color: UiKit.Muted);
+        heading.At(0.5f, 1, 0, 0, 860, 44, 0.5f, 1);
+        languaje.Bind(heading, GalleryTexts.OnTheseDevices);
         foreach (var device in GalleryDevices.All)
         {
             var button = UiKit.TextButton(scene, "Open_" + device.SceneName, panel.Transform, device.Title, UiKit.Card, out _, 30);

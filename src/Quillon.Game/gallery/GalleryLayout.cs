@@ -20,6 +20,8 @@ public sealed class GalleryLayout : Behaviour
     public Vector3 cameraRest;
     /// <summary>In the camera's own axes: down in portrait lifts the stand above the controls, right in landscape moves it left of the panel.</summary>
     public Vector3 portraitShift = new(0, -0.55f, 0), landscapeShift = new(1.1f, 0, 0);
+    /// <summary>The camera's zoom: in portrait the figure stands under the header, so its top is kept below it there.</summary>
+    public GalleryZoom? zoom;
 
     /// <summary>Takes <paramref name="holder"/>'s place now as the resting place the orientations shift from.</summary>
     public void Frame(Transform holder)
@@ -50,6 +52,7 @@ public sealed class GalleryLayout : Behaviour
         icons.Place(new(0.5f, 0), new(0, 36), new(992, 248), new(0.5f, 0));
         Grid(iconButtons, 8, new(112, 112), new(124, 124), 0);
         cameraHolder.LocalPosition = cameraRest + Vector3.Transform(portraitShift, cameraHolder.Rotation);
+        if (zoom != null) zoom.keepBelow = header;
     }
 
     private void Landscape()
@@ -64,6 +67,7 @@ public sealed class GalleryLayout : Behaviour
         icons.Place(new(1, 0), new(-Margin, 36), new(880, 216), new(1, 0));
         Grid(iconButtons, 8, new(98, 98), new(110, 110), 0);
         cameraHolder.LocalPosition = cameraRest + Vector3.Transform(landscapeShift, cameraHolder.Rotation);
+        if (zoom != null) zoom.keepBelow = null;
     }
 
     private void PlaceCommon() =>

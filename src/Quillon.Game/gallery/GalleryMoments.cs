@@ -21,5 +21,6 @@ public static class GalleryMoments
         new("figure-again", "key space\npress GalleryController.Show:14\n" + Settle),
         new("zoomed-in", "wheel 5\n" + Settle),
         new("zoomed-out", "wheel -10\n" + Settle),
+        new("menu-es", "pref Language text es\nload Gallery\n" + Settle + "\npress MenuButton\nwait 0.8"),
     ];
 }

@@ -43,6 +43,7 @@ public static class GalleryScene
             FreeCameraPoints = studio.freeCameraPoints,
             PostProcessingObject = rig.postProcessing.GameObject,
             FreeCameraButton = false,
+            ControlsHelp = GalleryTexts.Controls,
         });
         shell.Menu.recordsCurrentScene = false;
         // A drag turns the stand here; the shell's swipes would step the roster on every drag.
@@ -56,7 +57,10 @@ public static class GalleryScene
         input.zoom = zoom;
         input.menuController = shell.Menu;
 
-        new GalleryCanvasBuilder(scene, gallery, shell.Menu).Build().GetComponent<GalleryLayout>()!.Frame(rig.cameraHolder);
+        var layout = new GalleryCanvasBuilder(scene, gallery, shell.Menu, shell.Languaje).Build().GetComponent<GalleryLayout>()!;
+        layout.Frame(rig.cameraHolder);
+        zoom.figure = gallery.figure;
+        layout.zoom = zoom;
     }
 
     // A round plinth with a glowing rim and a turning top; the figure and its hologram stand on the top.

@@ -35,6 +35,9 @@ public static class SceneMoments
             new("gate", "wait 2.2"),
             new("answered", "choose COPPASetter.dropdownDay 15\nchoose COPPASetter.dropdownMonth 6\nchoose COPPASetter.dropdownYear 2000\nwait 0.1"),
             new("reduce-flashing", "toggle ReduceFlashingToggle\nwait 0.1"),
+            // The gate speaks the language a player chose before the advert answer was forgotten.
+            new("gate-es", "pref Language text es\nload COPPAScreen\nwait 2.2"),
+            new("gate-pt", "pref Language text pt\nload COPPAScreen\nwait 2.2"),
         },
         ["Fenwar"] = FenwarMoments.All,
         ["Aldren"] = AldrenMoments.All,

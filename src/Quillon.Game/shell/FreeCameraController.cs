@@ -120,7 +120,7 @@ public sealed class FreeCameraController : Behaviour
         yield return null;
         freeCameraMode = false;
         ShowResetButtons(false);
-        SetControlsTexts(Languaje?.Say(ShellTexts.Controls) ?? WatchControlsText);
+        SetControlsTexts(Languaje is { } languaje ? languaje.Say(languaje.controlsHelp) : WatchControlsText);
         menuController?.ChangeFreeCamButtonsColors(false);
     }
 

@@ -26,6 +26,11 @@ public sealed class LanguajeController : Behaviour
     public Text? mute;
     /// <summary>The quality dropdown, whose option names follow the language.</summary>
     public Dropdown? qualityDropdown;
+    /// <summary>The help on this scene's own controls (a device scene's by default).</summary>
+    public ShellText controlsHelp = ShellTexts.Controls;
+    /// <summary>The language buttons, one for each of <see cref="ShellText.Languages"/> in that order; the chosen one is lit.</summary>
+    public List<Button> languageButtons = new();
+    public ChoiceColors? languageColors;
     /// <summary>The free camera, whose mode decides which controls help shows.</summary>
     public FreeCameraController? freeCamera;
 
@@ -68,8 +73,24 @@ public sealed class LanguajeController : Behaviour
     {
         Language = language;
         foreach (var (label, text) in _labels) label.Content = text.In(language);
-        if (controls != null) controls.Content = Say(freeCamera is { freeCameraMode: true } ? ShellTexts.FreeCameraControls : ShellTexts.Controls);
+        if (controls != null) controls.Content = Say(freeCamera is { freeCameraMode: true } ? ShellTexts.FreeCameraControls : controlsHelp);
         TranslateQualityNames();
+        MarkChosen();
+    }
+
+    private void MarkChosen()
+    {
+        if (languageColors is not { } look) return;
+        for (int i = 0; i < languageButtons.Count && i < ShellText.Languages.Count; i++)
+        {
+            bool chosen = ShellText.Languages[i] == Language;
+            if (languageButtons[i].TargetGraphic is { } plate) plate.Color = chosen ? look.ChosenPlate : look.Plate;
+            if (languageButtons[i].GameObject.GetComponentInChildren<Text>(includeInactive: true) is { } label)
+            {
+                label.Color = chosen ? look.ChosenLabel : look.Label;
+                label.Bold = chosen;
+            }
+        }
     }
 
     private void TranslateQualityNames()

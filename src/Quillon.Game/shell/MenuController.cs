@@ -125,15 +125,18 @@ public sealed partial class MenuController : Behaviour
             menuPanel.SetActive(false);
             SetAllActive(extraLandscapeButtons, false);
             scrollRect.Horizontal = false;
+            if (World.UiSystem is { } ui && ui.FocusStart == currentDeviceCard) ui.FocusStart = null;
             StartCoroutine(WaitOneFrame());
         }
     }
 
-    // The strip opens at this scene's card; a player on keys or a gamepad (something already has focus) starts there.
+    // The strip opens at this scene's card; a player on keys or a gamepad (something already has focus) starts there,
+    // and so does the first Tab or arrow of one who opened the menu with the pointer.
     private void ShowCurrentCard()
     {
         if (currentDeviceCard == null) return;
         scrollRect.Reveal((RectTransform)currentDeviceCard.Transform);
+        if (World.UiSystem != null) World.UiSystem.FocusStart = currentDeviceCard;
         if (World.UiSystem is { Focused: not null } || Input.PadNavigatesUi || Input.GetButtonDown(PadButton.Start))
             World.UiSystem?.Focus(currentDeviceCard);
     }

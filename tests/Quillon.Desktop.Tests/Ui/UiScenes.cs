@@ -22,9 +22,10 @@ internal static class UiScenes
     }
 
     /// <summary>A world of the given screen size with the UI pass, one scene built by <paramref name="build"/>, started.</summary>
-    public static (World World, HeadlessHost Host) Start(int width, int height, Action<Scene> build)
+    public static (World World, HeadlessHost Host) Start(int width, int height, Action<Scene> build, Action<World>? before = null)
     {
         var world = new World();
+        before?.Invoke(world);
         world.Platform.Screen.Width = width;
         world.Platform.Screen.Height = height;
         world.UiSystem = new UiSystem();

@@ -58,4 +58,44 @@ public class UiKeyboardTests
         f.Tap(UiFixture.At(0, -900));
         Assert.False(month.IsFocused);
     }
+
+    [Fact]
+    public void A_usable_start_control_takes_the_first_tab_or_arrow_and_an_unusable_one_is_passed_over()
+    {
+        Button? first = null, start = null;
+        var f = new UiFixture((fx, s) =>
+        {
+            var canvas = UiFixture.NewCanvas(s).Transform;
+            first = UiFixture.NewButton(s, "First", canvas, new Vector2(0, 600), new Vector2(300, 100));
+            UiFixture.NewButton(s, "Second", canvas, new Vector2(0, 300), new Vector2(300, 100));
+            start = UiFixture.NewButton(s, "Start", canvas, new Vector2(0, 0), new Vector2(300, 100));
+        });
+        var ui = f.World.UiSystem!;
+        ui.FocusStart = start;
+        foreach (var key in new[] { Key.Tab, Key.LeftArrow, Key.DownArrow })
+        {
+            f.Keys(key);
+            Assert.Same(start, ui.Focused);
+            Assert.False(f.World.Input.GetKeyDown(key) && key != Key.Tab, "the arrow also reached the game");
+            ui.Focus(null);
+        }
+        f.Host.NextInput = i => { i.PressKey(Key.LeftShift); i.PressKey(Key.Tab); };
+        f.Host.Step();
+        Assert.Same(start, ui.Focused);
+        f.Host.NextInput = i => { i.ReleaseKey(Key.LeftShift); i.ReleaseKey(Key.Tab); };
+        f.Host.Step();
+        ui.Focus(null);
+
+        // Disabled or hidden, it is as if there were none: Tab starts at the first control, arrows wait.
+        start!.Interactable = false;
+        f.Keys(Key.RightArrow);
+        Assert.Null(ui.Focused);
+        f.Keys(Key.Tab);
+        Assert.Same(first, ui.Focused);
+        ui.Focus(null);
+        start.Interactable = true;
+        start.GameObject.SetActive(false);
+        f.Keys(Key.Tab);
+        Assert.Same(first, ui.Focused);
+    }
 }

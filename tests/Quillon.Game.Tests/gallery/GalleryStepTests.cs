@@ -98,7 +98,8 @@ public class GalleryStepTests
     [Fact]
     public void The_wheel_zooms_within_its_limits()
     {
-        var d = new GallerySceneDriver();
+        // In landscape the header stands beside the figure, so nothing but the limits stops the zoom.
+        var d = new GallerySceneDriver(landscape: true);
         var zoom = d.Find<Quillon.Game.Gallery.GalleryZoom>();
         d.Frames(i => i.Scroll(40));
         Assert.Equal(zoom.nearest, zoom.Zoom);

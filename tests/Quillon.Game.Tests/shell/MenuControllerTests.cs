@@ -66,6 +66,40 @@ public class MenuControllerTests
     }
 
     [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.RightArrow)]
+    [InlineData(Key.LeftArrow)]
+    public void In_a_menu_opened_with_the_pointer_the_first_key_starts_on_the_current_devices_card(Key first)
+    {
+        var w = new ShellWorld(everyStripScene: true).Open("Marrowen");
+        w.Run(OpeningTransition.HoldSeconds + OpeningTransition.FadeSeconds + 0.1f);
+        var ui = w.World.UiSystem!;
+        var card = w.Rig.DeviceButtons["Marrowen"];
+        void Press(Key key) { w.Host.NextInput = i => i.PressKey(key); w.Step(); w.Host.NextInput = i => i.ReleaseKey(key); w.Step(); }
+
+        w.Rig.Menu.OpenCloseMenu();
+        w.Step();
+        Assert.Null(ui.Focused);
+        Press(first);
+        Assert.Same(card, ui.Focused);
+        Assert.Equal((0, 0), (w.Device.Lefts, w.Device.Rights));
+        Press(Key.Tab); // and goes on from there
+        Assert.NotSame(card, ui.Focused);
+
+        // Closed, the menu leaves the arrows to the device and Tab to its first control.
+        w.Rig.Menu.OpenCloseMenu();
+        // A touch drops the focus, as a player leaving the keys would.
+        w.Host.NextInput = i => i.AddTouch(new Touch(0, TouchPhase.Began, new(540, 900), default)); w.Step();
+        w.Host.NextInput = i => i.AddTouch(new Touch(0, TouchPhase.Ended, new(540, 900), default)); w.Step();
+        w.Run(0.2f);
+        Assert.Null(ui.Focused);
+        Press(Key.RightArrow);
+        Assert.Equal(1, w.Device.Rights);
+        Press(Key.Tab);
+        Assert.NotSame(card, ui.Focused);
+    }
+
+    [Theory]
     [InlineData(1080, 1920, false)]
     [InlineData(1920, 1080, true)]
     public void The_layout_follows_the_orientation_and_a_change_is_logged(int width, int height, bool landscape)

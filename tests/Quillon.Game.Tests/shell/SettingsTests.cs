@@ -64,6 +64,35 @@ public class SettingsTests
         Assert.Equal(dropdown.Options[dropdown.Value], dropdown.CaptionText!.Content);
     }
 
+    [Fact]
+    public void The_chosen_language_button_alone_is_lit_from_the_start_and_after_each_choice()
+    {
+        var store = new MemoryPreferences();
+        store.SetString(PrefKeys.Language, "es");
+        var w = new ShellWorld(store).Open(SceneNames.Aldren);
+        var l = w.Rig.Languaje;
+        var look = l.languageColors!;
+        void Lit(string language)
+        {
+            Assert.Equal(ShellText.Languages.Count, l.languageButtons.Count);
+            for (int i = 0; i < l.languageButtons.Count; i++)
+            {
+                bool chosen = ShellText.Languages[i] == language;
+                var label = l.languageButtons[i].GetComponentInChildren<Text>(includeInactive: true)!;
+                Assert.Equal((chosen ? look.ChosenPlate : look.Plate, chosen ? look.ChosenLabel : look.Label, chosen),
+                    (l.languageButtons[i].TargetGraphic!.Color, label.Color, label.Bold));
+            }
+        }
+        Lit("es");
+        Assert.NotEqual(look.Plate, look.ChosenPlate);
+        l.SetPortugese();
+        Lit("pt");
+        // The theme switch leaves the mark as it is.
+        w.Rig.Menu.ChangeBackgroundThemeButton();
+        l.SetEnglish();
+        Lit("en");
+    }
+
     private static Text Label(ShellWorld w, string panel, string name) =>
         w.World.Scene.FindObjectsOfType<Text>(includeInactive: true).Single(t => t.GameObject.Name == name && t.Transform.Parent!.GameObject.Name == panel);
 

@@ -33,20 +33,21 @@ public static class CoppaScene
 
         // Laid out from the card's top edge, line by line, with the button close under the dropdowns.
         bool notice = FlashingNotice.Due(scene.World.Preferences);
+        string language = scene.World.Preferences.GetString(PrefKeys.Language, "en");
         var card = Node(scene, "Card", canvas.Transform, 0.5f, 0.5f, 0, 0, 920, CardHeight + (notice ? NoticeRowHeight : 0));
         var cardImage = card.AddComponent<Image>();
         cardImage.Color = CardColor; cardImage.CornerRadius = 48;
 
-        Label(scene, "Title", card.Transform, "Hello there!", 72, Ink, true, 0.5f, 1, 0, -90, 820, 100);
-        Label(scene, "Question", card.Transform, "When is your birthday?", 52, Ink, false, 0.5f, 1, 0, -200, 820, 80);
-        Label(scene, "Why", card.Transform, "We ask only once, to pick the right kind of adverts for you.", 32, Muted, false,
+        Label(scene, "Title", card.Transform, AgeGateTexts.Title.In(language), 72, Ink, true, 0.5f, 1, 0, -90, 820, 100);
+        Label(scene, "Question", card.Transform, AgeGateTexts.Question.In(language), 52, Ink, false, 0.5f, 1, 0, -200, 820, 80);
+        Label(scene, "Why", card.Transform, AgeGateTexts.Why.In(language), 32, Muted, false,
             0.5f, 1, 0, -275, 820, 70);
 
         int year = scene.World.Platform.Clock().Year;
-        var day = Picker(scene, card.Transform, "Day", -280, 220, Numbers(1, 31));
-        var month = Picker(scene, card.Transform, "Month", -20, 220, Numbers(1, 12));
+        var day = Picker(scene, card.Transform, "Day", AgeGateTexts.Day.In(language), -280, 220, Numbers(1, 31));
+        var month = Picker(scene, card.Transform, "Month", AgeGateTexts.Month.In(language), -20, 220, Numbers(1, 12));
         var years = Enumerable.Range(0, YearsBack + 1).Select(i => (year - i).ToString(CultureInfo.InvariantCulture));
-        var yearPicker = Picker(scene, card.Transform, "Year", 250, 260, years);
+        var yearPicker = Picker(scene, card.Transform, "Year", AgeGateTexts.Year.In(language), 250, 260, years);
 
         var continueGo = Node(scene, "ContinueButton", card.Transform, 0.5f, 1, 0, -ContinueLine, 520, 130);
         var plate = continueGo.AddComponent<Image>();
@@ -55,8 +56,8 @@ public static class CoppaScene
         button.TargetGraphic = plate;
         button.Colors = Tints;
         button.Interactable = false;
-        Label(scene, "Label", continueGo.Transform, "Continue", 52, CardColor, true, 0.5f, 0.5f, 0, 0, 500, 110);
-        Label(scene, "KeyboardHint", card.Transform, "Keys: Tab to move, arrows to change, Enter to go on.", 26,
+        Label(scene, "Label", continueGo.Transform, AgeGateTexts.Continue.In(language), 52, CardColor, true, 0.5f, 0.5f, 0, 0, 500, 110);
+        Label(scene, "KeyboardHint", card.Transform, AgeGateTexts.KeyboardHint.In(language), 26,
             Muted, false, 0.5f, 0, 0, 44, 860, 44);
 
         var fade = FlowUi.Cover(scene, "EndingTransition", canvas.Transform, Color.Black.WithAlpha(0));
@@ -72,15 +73,15 @@ public static class CoppaScene
         setter.dropdownDay = day; setter.dropdownMonth = month; setter.dropdownYear = yearPicker;
         setter.endingTransition = fade.GameObject;
         button.OnClickActions.Add(setter, nameof(COPPASetter.ContinueButton));
-        if (notice) setter.flashingNotice = Notice(scene, card.Transform);
+        if (notice) setter.flashingNotice = Notice(scene, card.Transform, language);
         foreach (var d in new[] { day, month, yearPicker }) d.OnValueChanged.Add(_ => setter.EnableContinueButton());
     }
 
     // Before anything flashes: one line under Continue, with the switch the settings panel also has.
-    private static FlashingNotice Notice(Scene scene, Transform card)
+    private static FlashingNotice Notice(Scene scene, Transform card, string language)
     {
         var prefs = scene.World.Preferences;
-        string text = ShellTexts.FlashingNotice.In(prefs.GetString(PrefKeys.Language, "en"));
+        string text = ShellTexts.FlashingNotice.In(language);
         var label = Label(scene, "FlashingNotice", card, text, 30, Ink, false, 0.5f, 1, -130, -NoticeLine, 740, 90);
         label.Alignment = TextAnchor.MiddleRight;
         var toggle = UiKit.CheckBox(scene, "ReduceFlashingToggle", card, prefs.GetInt(PrefKeys.ReduceFlashing) == 1);
@@ -96,9 +97,9 @@ public static class CoppaScene
     private static IEnumerable<string> Numbers(int from, int to) =>
         Enumerable.Range(from, to - from + 1).Select(i => i.ToString(CultureInfo.InvariantCulture));
 
-    private static Dropdown Picker(Scene scene, Transform card, string caption, float x, float width, IEnumerable<string> options)
+    private static Dropdown Picker(Scene scene, Transform card, string caption, string label, float x, float width, IEnumerable<string> options)
     {
-        Label(scene, caption + "Label", card, caption, 36, Muted, false, 0.5f, 1, x, -PickerLine + 88, width, 60);
+        Label(scene, caption + "Label", card, label, 36, Muted, false, 0.5f, 1, x, -PickerLine + 88, width, 60);
         var go = Node(scene, "Dropdown" + caption, card, 0.5f, 1, x, -PickerLine, width, 110);
         var image = go.AddComponent<Image>();
         image.Color = Plate; image.CornerRadius = 24;

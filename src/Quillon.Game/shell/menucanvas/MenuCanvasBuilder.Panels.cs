@@ -55,9 +55,13 @@ internal sealed partial class MenuCanvasBuilder
         for (int i = 0; i < languages.Length; i++)
         {
             var (name, label, operation) = languages[i];
-            UiKit.TextButton(_scene, name, t, label, UiKit.Card, out _).At(0, 1, 60 + i * (languageWidth + 30), -LanguageRow, languageWidth, 110, 0, 1)
-                .GameObject.GetComponent<Button>()!.OnClickActions.Add(_languaje, operation);
+            var button = UiKit.TextButton(_scene, name, t, label, UiKit.Card, out _);
+            button.At(0, 1, 60 + i * (languageWidth + 30), -LanguageRow, languageWidth, 110, 0, 1);
+            button.OnClickActions.Add(_languaje, operation);
+            _languaje.languageButtons.Add(button);
         }
+        // The chosen language reads as the accent buttons do, dark on green, so it stands out in either theme.
+        _languaje.languageColors = new ChoiceColors(UiKit.Card, UiKit.Ink, UiKit.Accent, UiKit.Card);
 
         _languaje.SelectQuality = Label(t, "SelectQuality", ShellTexts.SelectQuality, 40, TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.SelectQuality.At(0, 1, 60, -QualityRow + HeadingAbove, 700, 60, 0, 1);
@@ -167,8 +171,9 @@ internal sealed partial class MenuCanvasBuilder
         _languaje.thisHelps.At(0.5f, 1, 0, -650, PanelWidth - 80, 56);
         _menu.adMessages.AddRange(new[] { _languaje.watchAdMessage.GameObject, _languaje.requiresInternet.GameObject, _languaje.thisHelps.GameObject });
 
-        var adButton = UiKit.TextButton(_scene, "AdButton", t, "Watch an ad", UiKit.Accent, out _languaje.watchAnAd, 46);
-        adButton.At(0.5f, 0, 170, 120, 480, 120);
+        // Wide enough that "Ver un anuncio" stays on one line between the wheel's inset and its mirror.
+        var adButton = UiKit.TextButton(_scene, "AdButton", t, "Watch an ad", UiKit.Accent, out _languaje.watchAnAd, 42);
+        adButton.At(0.5f, 0, 170, 120, 560, 120);
         _languaje.watchAnAd.Color = UiKit.Card;
         _languaje.Bind(_languaje.watchAnAd, ShellTexts.WatchAnAd);
         _languaje.watchAnAd.GameObject.Rect().Stretch(84, 6, 84, 6); // centred once loaded, clear of the wheel while loading
@@ -182,7 +187,7 @@ internal sealed partial class MenuCanvasBuilder
         _menu.loadingWheel = wheel.GameObject;
 
         var back = UiKit.TextButton(_scene, "BackButton", t, "Back", UiKit.Card, out _languaje.backAd, 46);
-        back.At(0.5f, 0, -230, 120, 280, 120);
+        back.At(0.5f, 0, -270, 120, 280, 120);
         _languaje.Bind(_languaje.backAd, ShellTexts.Back);
         back.OnClickActions.Add(_menu, nameof(MenuController.EnableDisablePanel), panel);
         back.OnClickActions.Add(_menu, nameof(MenuController.DisableIconPacks));

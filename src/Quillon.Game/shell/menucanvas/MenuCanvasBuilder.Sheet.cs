@@ -33,7 +33,7 @@ internal sealed partial class MenuCanvasBuilder
 
         BuildStrip(sheet.Transform);
 
-        _languaje.controls = UiKit.Label(_scene, "Controls", sheet.Transform, FreeCameraController.WatchControlsText, 30,
+        _languaje.controls = UiKit.Label(_scene, "Controls", sheet.Transform, _languaje.controlsHelp.En, 30,
             TextAnchor.MiddleLeft, UiKit.Muted);
         _languaje.controls.At(0, 0, 40, 20, 620, 124, 0, 0);
         _freeCamera.controlsTexts.Add(_languaje.controls);

@@ -55,6 +55,7 @@ public sealed class ShellRig
             Player = shell.AddComponent<PlayerSettingsController>(),
             Captions = shell.AddComponent<CaptionController>(),
         };
+        if (options.ControlsHelp != null) rig.Languaje.controlsHelp = options.ControlsHelp;
         rig.BindInput(device);
         rig.BuildFreeCameraRig(scene, options);
         rig.BuildPostProcessing(scene, options);

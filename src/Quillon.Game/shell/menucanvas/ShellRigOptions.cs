@@ -24,6 +24,9 @@ public sealed class ShellRigOptions
     /// <summary>Whether the tools include the free-camera button; a scene with its own drag-to-turn goes without.</summary>
     public bool FreeCameraButton { get; init; } = true;
 
+    /// <summary>The menu's help on the scene's own controls; a device scene's when not given.</summary>
+    public ShellText? ControlsHelp { get; init; }
+
     /// <summary>The scene's post-processing object; the shell makes one when the scene has none.</summary>
     public GameObject? PostProcessingObject { get; init; }
 }

@@ -17,8 +17,10 @@ internal static class AldrenMoments
         new("timed-out", "tap\nwait 4.5"),
         new("recharged", "wait 4.7\ntap\nwait 3"),
         new("menu-open", "press MenuController.OpenCloseMenu\nwait 1"),
-        // Tab starts on the menu button; going back from it wraps round to More apps, then the strip's last card.
-        new("menu-strip-end", "key tab\nkey left\nkey left\nwait 0.6"),
+        // Tab starts on Aldren's card; going back passes the tools and the menu button, then wraps round to More apps
+        // and the strip's last card.
+        new("menu-tab", "key tab\nwait 0.3"),
+        new("menu-strip-end", "key left\nkey left\nkey left\nkey left\nkey left\nkey left\nkey left\nwait 0.6"),
         new("master-control", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RRRRLR") + "wait 4"),
         new("scan", "load Aldren\n" + Settle + "\ntap\nwait 2.5\n" + Code("RRRLLL") + "wait 4"),
         new("scan-spin", "wait 0.2"),
