@@ -51,7 +51,8 @@ internal static class MarrowenBackdropBuilder
     /// </summary>
     private static Transform TurnableScreen(Scene scene, Transform root, MarrowenPalette palette)
     {
-        const float radius = 2.15f;
+        // Small enough that the frame and its tabs keep clear of the window's sides and the shell's buttons in portrait.
+        const float radius = 1.8f;
         var hinge = Group(scene, "Transformation Screen", root, new Vector3(-radius * 1.12f, 0.05f, 0.8f));
         var screen = Group(scene, "Screen Panel", hinge, new Vector3(radius * 1.12f, 0, 0));
         Sprite(scene, "Screen Face", screen, FaceEmblemKit.Build(radius * 2f, MarrowenPalette.DefaultColor, new Color(1f, 0.85f, 0.5f),
