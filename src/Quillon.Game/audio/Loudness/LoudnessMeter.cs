@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Quillon.Game.Audio.Loudness;
@@ -31,16 +30,11 @@ public static class LoudnessMeter
     {
         int step = (int)Math.Round(StepSeconds * rate), block = (int)Math.Round(BlockSeconds / StepSeconds) * step;
         int n = samples.Length / channels + (loop ? 0 : (int)Math.Round(OneShotPaddingSeconds * rate));
-        var energy = ArrayPool<double>.Shared.Rent(n + 1);
-        try
-        {
-            EnergyBefore(samples, channels, rate, loop, energy.AsSpan(0, n + 1));
-            return Gated(BlockPowers(energy.AsSpan(0, n + 1), block, step, loop));
-        }
-        finally
-        {
-            ArrayPool<double>.Shared.Return(energy);
-        }
+        // Not from the shared pool: sounds are measured only while a cache is filled, and the pool would hold
+        // these seconds-long buffers (one per core and per thread) for a minute or more after.
+        var energy = GC.AllocateUninitializedArray<double>(n + 1);
+        EnergyBefore(samples, channels, rate, loop, energy);
+        return Gated(BlockPowers(energy, block, step, loop));
     }
 
     /// <summary>The loudness of a mean K-weighted power.</summary>
@@ -53,14 +47,12 @@ public static class LoudnessMeter
     {
         int n = energy.Length - 1;
         energy.Clear();
-        var buffer = ArrayPool<double>.Shared.Rent(n);
-        var y = buffer.AsSpan(0, n);
+        var y = GC.AllocateUninitializedArray<double>(n);
         for (int c = 0; c < channels; c++)
         {
             KWeighting.Weigh(samples, channels, c, rate, loop, y);
             for (int i = 0; i < n; i++) energy[i + 1] += y[i] * y[i];
         }
-        ArrayPool<double>.Shared.Return(buffer);
         for (int i = 0; i < n; i++) energy[i + 1] += energy[i];
     }
 

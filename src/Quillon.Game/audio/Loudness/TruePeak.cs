@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
@@ -45,8 +44,8 @@ public static class TruePeak
         int frames = samples.Length / channels;
         var peaks = new double[frames];
         if (frames == 0) return peaks;
-        var pooled = ArrayPool<float>.Shared.Rent(frames + 2 * Half);
-        var line = pooled.AsSpan(0, frames + 2 * Half);
+        // Not pooled, as the loudness meter's buffers are not: the shared pool would keep it long after the cache is filled.
+        var line = GC.AllocateUninitializedArray<float>(frames + 2 * Half).AsSpan();
         for (int c = 0; c < channels; c++)
         {
             // The channel with Half neighbours either side: wrapped for a loop, silent for a one-shot.
@@ -64,7 +63,6 @@ public static class TruePeak
                 peaks[n] = Math.Max(peaks[n], p);
             }
         }
-        ArrayPool<float>.Shared.Return(pooled);
         return peaks;
     }
 
