@@ -31,7 +31,10 @@ public class ScenePrebuildTests
         world.Scenes.Preparer = index => ScenePrebuild.Start(world, _ => throw new InvalidOperationException("no registry"), index);
 
         world.Scenes.Load("Tavrin");
-        for (int i = 0; i < 600 && world.Scene.Name != "Tavrin"; i++) world.Step(1f / 60);
+        // The prebuild runs on a worker and the load waits for it; frames step far faster than real time, so wait
+        // by the clock, not by a frame count, for a busy machine's thread pool to get to it.
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (world.Scene.Name != "Tavrin" && DateTime.UtcNow < deadline) { world.Step(1f / 60); Thread.Sleep(1); }
 
         Assert.Equal("Tavrin", world.Scene.Name);
         Assert.Contains(world.Log.Entries, e => e.Message == $"could not prepare scene {world.Scene.BuildIndex} ahead: no registry");
