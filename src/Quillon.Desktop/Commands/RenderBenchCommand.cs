@@ -70,16 +70,18 @@ public static class RenderBenchCommand
             Time(host, IntroSeconds, host.RunFrame);
             var stats = (host.Drawer as SceneFrameDrawer)?.Renderer.Stats;
             long calls = 0, triangles = 0;
+            double redrawn = 0;
             var scene = Time(host, options.Seconds, () =>
             {
                 host.RunFrame();
-                if (stats != null) { calls += stats.DrawCalls; triangles += stats.Triangles; }
+                if (stats != null) { calls += stats.DrawCalls; triangles += stats.Triangles; redrawn += stats.RedrawnShare; }
             });
             var empty = Time(host, options.Seconds, EmptyFrame);
             terminal.Out.WriteLine(Line("scene", scene));
             terminal.Out.WriteLine(Line("empty", empty));
             int frames = Math.Max(1, scene.Frames);
-            terminal.Out.WriteLine($"per frame: {Number(calls / (double)frames)} draw calls, {Number(triangles / (double)frames)} triangles");
+            terminal.Out.WriteLine($"per frame: {Number(calls / (double)frames)} draw calls, {Number(triangles / (double)frames)} triangles, " +
+                $"{Number(100 * redrawn / frames)} % of the scene picture drawn again");
             if (host.Drawer is SceneFrameDrawer drawer) terminal.Out.WriteLine(MemoryReading.Now(drawer.GpuMemory));
             terminal.Out.WriteLine($"ratio: {Number(Ratio(scene, empty))}");
             return CommandLine.Ok;

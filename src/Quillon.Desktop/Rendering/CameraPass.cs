@@ -12,8 +12,10 @@ internal sealed class CameraPass : IDisposable
     private readonly GpuTextureCache _textures;
     private readonly Rl.Mesh _quad;
     private readonly Rl.Texture2D _particleDot;
-    private readonly LightEnvironment _lights = new();
-    private readonly List<DrawItem> _items = new();
+    // The lights of the view being drawn.
+    private LightEnvironment _lights = null!;
+    // What each camera sees, gathered afresh every frame into the same lists.
+    private readonly Dictionary<Camera, CameraView> _views = new(ReferenceEqualityComparer.Instance);
     private readonly List<SpriteMask> _masks = new();
     // Each camera that shows masked sprites keeps its own mask picture, so an unchanged one is kept from frame to frame.
     private readonly Dictionary<Camera, MaskPicture> _maskPictures = new(ReferenceEqualityComparer.Instance);
@@ -86,33 +88,97 @@ internal sealed class CameraPass : IDisposable
         bool keepUnchanged = false)
     {
         int w = target.Texture.Width, h = target.Texture.Height;
-        _targetSize = new Vector2(w, h);
-        var items = _items;
-        DrawOrder.Collect(scene, camera, items);
-        var view = CoordinateFrame.View(camera.Transform);
-        var projection = CoordinateFrame.Projection(camera, w / (float)h);
-        _viewProjection = view * projection;
-        _mask = null;
-        _drawn = DrawnArea.Nothing;
-        _lights.Gather(scene, camera.Transform.Position);
-        if (ownPicture && PictureInputs(camera).Match(target.Id, w, h, view, projection, camera, items, _lights) && keepUnchanged) return false;
+        var view = Prepare(scene, camera, w, h);
+        if (ownPicture && PictureInputs(camera).Match(target.Id, w, h, view.View, view.Projection, camera, view.Items, view.Lights) && keepUnchanged)
+        {
+            _drawn = view.Drawn;
+            return false;
+        }
+        Draw(scene, view, target, clearFirst);
+        return true;
+    }
+
+    /// <summary>
+    /// Gathers what <paramref name="camera"/> sees in a target of <paramref name="w"/> x <paramref name="h"/>: its
+    /// items in order, where each falls, the lights; nothing is drawn. The view is the camera's own, refilled by
+    /// the next call for it.
+    /// </summary>
+    public CameraView Prepare(Scene scene, Camera camera, int w, int h)
+    {
+        if (!_views.TryGetValue(camera, out var view)) _views[camera] = view = new CameraView();
+        view.Begin(camera, w, h, CoordinateFrame.View(camera.Transform), CoordinateFrame.Projection(camera, w / (float)h));
+        DrawOrder.Collect(scene, camera, view.Items);
+        view.Lights.Gather(scene, camera.Transform.Position);
         // Without a clear of its own the camera draws over whatever the target held.
         if (camera.ClearFlags is not (CameraClearFlags.SolidColor or CameraClearFlags.DepthOnly)
-            || (camera.ClearFlags == CameraClearFlags.SolidColor && camera.BackgroundColor.A < 1f)) _drawn.AddEverywhere();
-        if (items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) DrawMasks(scene, camera, view, projection, w, h);
+            || (camera.ClearFlags == CameraClearFlags.SolidColor && camera.BackgroundColor.A < 1f)) view.Drawn.AddEverywhere();
+        foreach (var item in view.Items) view.Places.Add(PlaceOf(item, view));
+        return view;
+    }
+
+    // Where an item falls on the view's target and which of its lights reach it; what it colours joins the view's drawn area.
+    private static ItemPlace PlaceOf(in DrawItem item, CameraView view)
+    {
+        var area = DrawnArea.Nothing;
+        switch (item.Source)
+        {
+            case MeshRenderer m:
+            {
+                var (min, max) = WorldBox(m.Transform.LocalToWorldMatrix, m.Mesh!.Min, m.Mesh.Max);
+                for (int i = 0; i < 8; i++)
+                {
+                    var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
+                    area.AddClip(Vector4.Transform(new Vector4(CoordinateFrame.ToRightHanded(corner), 1f), view.ViewProjection));
+                }
+                // A depth mask hides what lies behind it but colours nothing itself.
+                if (item.Material!.Shader != ShaderKind.DepthMask) view.Drawn.Add(area);
+                int lights = item.Material.Shader == ShaderKind.Lit ? view.Lights.Reaching(min, max) : 0;
+                return new ItemPlace(min, max, lights, area.ToPixels(view.Width, view.Height, AreaMargin));
+            }
+            case SpriteRenderer s:
+                ScreenQuad.OfUnitQuad(SpriteModel(s.Transform, s.Sprite!, s.FlipX, s.FlipY) * view.ViewProjection).AddTo(ref area);
+                view.Drawn.Add(area);
+                return new ItemPlace(default, default, 0, area.ToPixels(view.Width, view.Height, AreaMargin));
+            default:
+                view.Drawn.AddEverywhere();
+                return new ItemPlace(default, default, 0, null);
+        }
+    }
+
+    // Pixels added round an item's rectangle: a pixel is covered when its centre is, so one is already plenty.
+    private const int AreaMargin = 1;
+
+    /// <summary>
+    /// Draws a gathered view into <paramref name="target"/>; given <paramref name="only"/> (pixels, top row 0), only
+    /// that part of the target is cleared and drawn, by the items that reach it, and the rest keeps what it held.
+    /// </summary>
+    public void Draw(Scene scene, CameraView view, Rl.RenderTexture2D target, bool clearFirst, PixelRect? only = null)
+    {
+        var camera = view.Camera;
+        int w = view.Width, h = view.Height;
+        _targetSize = new Vector2(w, h);
+        _viewProjection = view.ViewProjection;
+        _lights = view.Lights;
+        _drawn = view.Drawn;
+        _mask = null;
+        var items = view.Items;
+        if (items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) DrawMasks(scene, camera, view.View, view.Projection, w, h);
 
         Rl.Raylib.BeginTextureMode(target);
+        // Clears and draws alike keep inside the scissor.
+        if (only is { } part) { Rl.Rlgl.DrawRenderBatchActive(); Scissor(part, h); }
         if (clearFirst && camera.ClearFlags != CameraClearFlags.SolidColor) Rl.Raylib.ClearBackground(Rl.Color.Black);
         Clear(camera);
-        SetMatrices(view, projection);
+        SetMatrices(view.View, view.Projection);
         _eyeRight = CoordinateFrame.ToRightHanded(camera.Transform.Right);
         _eyeUp = CoordinateFrame.ToRightHanded(camera.Transform.Up);
         SetLighting(scene, camera);
         Rl.Rlgl.EnableDepthTest();
-        foreach (var item in items) Draw(item);
+        for (int i = 0; i < items.Count; i++)
+            if (only is not { } r || view.Places[i].Area is not { } a || a.Overlaps(r)) Draw(items[i], view.Places[i]);
         RestoreState();
+        if (only != null) Rl.Rlgl.DisableScissorTest();
         Rl.Raylib.EndTextureMode();
-        return true;
     }
 
     private CameraPictureInputs PictureInputs(Camera camera)
@@ -165,9 +231,8 @@ internal sealed class CameraPass : IDisposable
     /// The lit program for a mesh, holding the lights that reach it: every light is a round of work per pixel, so
     /// a mesh gets only those whose range meets its box, in the program with just that many slots.
     /// </summary>
-    private (ShaderProgram Program, Rl.Material Material) LitFor(Vector3 worldMin, Vector3 worldMax)
+    private (ShaderProgram Program, Rl.Material Material) LitFor(int mask)
     {
-        int mask = _lights.Reaching(worldMin, worldMax);
         var (program, material, index) = _programs.Lit(BitOperations.PopCount((uint)mask), _lights.DirectionalIn(mask), _lights.HasSpot(mask));
         if (!_litReady[index])
         {
@@ -203,27 +268,25 @@ internal sealed class CameraPass : IDisposable
         return (centre - extent, centre + extent);
     }
 
-    private void Draw(DrawItem item)
+    private void Draw(in DrawItem item, in ItemPlace place)
     {
         switch (item.Source)
         {
-            case MeshRenderer m: DrawMesh(m, item); break;
+            case MeshRenderer m: DrawMesh(m, item, place); break;
             case SpriteRenderer s: DrawSprite(s); break;
             case ParticleSystem p: DrawParticles(p); break;
         }
     }
 
-    private void DrawMesh(MeshRenderer renderer, DrawItem item)
+    private void DrawMesh(MeshRenderer renderer, in DrawItem item, in ItemPlace place)
     {
         var mat = item.Material!;
         SetSurfaceState(mat.Shader is ShaderKind.Additive or ShaderKind.Hologram, item.Transparent, mat.BackfaceCulling);
         bool depthOnly = mat.Shader == ShaderKind.DepthMask;
         if (depthOnly) { Rl.Rlgl.ColorMask(false, false, false, false); Rl.Rlgl.EnableDepthMask(); }
-        // Where the mesh stands in the world: which lights reach it, and where on the picture it may draw.
-        var box = WorldBox(renderer.Transform.LocalToWorldMatrix, renderer.Mesh!.Min, renderer.Mesh.Max);
         var (program, material) = mat.Shader switch
         {
-            ShaderKind.Lit => LitFor(box.Min, box.Max),
+            ShaderKind.Lit => LitFor(place.LightMask),
             ShaderKind.Hologram => (_programs.Hologram, _programs.HologramMaterial),
             _ => (_programs.Unlit, _programs.UnlitMaterial),
         };
@@ -239,7 +302,6 @@ internal sealed class CameraPass : IDisposable
         SurfacePrograms.Bind(material, SurfaceTexture(mat));
         Rl.Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), material, CoordinateFrame.ToRaylib(CoordinateFrame.Model(renderer.Transform)));
         _stats.Add(renderer.Mesh!.TriangleCount);
-        if (!depthOnly) AddDrawnBox(box.Min, box.Max);
         if (depthOnly) Rl.Rlgl.ColorMask(true, true, true, true);
     }
 
@@ -260,17 +322,6 @@ internal sealed class CameraPass : IDisposable
             sprite.MaskInteraction == SpriteMaskInteraction.None || _mask == null ? null : _mask.Target.Texture);
         Rl.Raylib.DrawMesh(_quad, _programs.SpriteMaterial, CoordinateFrame.ToRaylib(model));
         _stats.Add(2);
-        outline.AddTo(ref _drawn);
-    }
-
-    private void AddDrawnBox(Vector3 min, Vector3 max)
-    {
-        if (_drawn.Everywhere) return;
-        for (int i = 0; i < 8; i++)
-        {
-            var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
-            _drawn.AddClip(Vector4.Transform(new Vector4(CoordinateFrame.ToRightHanded(corner), 1f), _viewProjection));
-        }
     }
 
     private void DrawParticles(ParticleSystem system)
@@ -279,7 +330,7 @@ internal sealed class CameraPass : IDisposable
         SetSurfaceState(mat == null || mat.Shader == ShaderKind.Additive, transparent: true, cull: false);
         var texture = mat?.MainTexture != null ? _textures.Get(mat.MainTexture) : _particleDot;
         int drawn = ParticleDrawer.Draw(system, mat?.Color ?? Quillon.Engine.Color.White, texture, _eyeRight, _eyeUp);
-        if (drawn > 0) { _stats.Add(2L * drawn); _drawn.AddEverywhere(); }
+        if (drawn > 0) _stats.Add(2L * drawn);
     }
 
     private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
@@ -329,6 +380,7 @@ internal sealed class CameraPass : IDisposable
     /// <summary>Drops every camera's mask picture and what its own picture was drawn from (the scene they belonged to is gone).</summary>
     public void ForgetPictures()
     {
+        _views.Clear();
         foreach (var picture in _maskPictures.Values) picture.Dispose();
         _maskPictures.Clear();
         _mask = null;

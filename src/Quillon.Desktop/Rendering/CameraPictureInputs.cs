@@ -12,17 +12,7 @@ namespace Quillon.Desktop.Rendering;
 /// </summary>
 internal sealed class CameraPictureInputs
 {
-    private readonly record struct Surface(ShaderKind Shader, Color Color, Color Emission, float Smoothness, float Metallic,
-        Texture2D? Texture, int Version, int Queue, bool Cull)
-    {
-        public static Surface Of(Material? m) => m == null ? default
-            : new(m.Shader, m.Color, m.Emission, m.Smoothness, m.Metallic, m.MainTexture, m.MainTexture?.Version ?? 0, m.RenderQueue, m.BackfaceCulling);
-    }
-
-    private readonly record struct Entry(Component Source, Matrix4x4 Place, object? Shape, Material? Material, Surface Surface,
-        Color Tint, int Flags, int Version);
-
-    private readonly List<Entry> _entries = new();
+    private readonly List<ItemLook> _entries = new();
     private readonly List<Vector4> _lights = new();
     private uint _target;
     private int _width, _height, _layers;
@@ -45,8 +35,8 @@ internal sealed class CameraPictureInputs
         bool lit = false, moving = false;
         foreach (var item in items)
         {
-            if (EntryOf(item) is not { } entry) { moving = true; break; }
-            lit |= entry.Surface.Shader == ShaderKind.Lit;
+            if (ItemLook.Of(item) is not { } entry) { moving = true; break; }
+            lit |= entry.Lit;
             if (same && (n >= _entries.Count || _entries[n] != entry)) same = false;
             if (!same) { if (n < _entries.Count) _entries[n] = entry; else _entries.Add(entry); }
             n++;
@@ -60,26 +50,6 @@ internal sealed class CameraPictureInputs
         _target = targetId; _width = width; _height = height; _layers = camera.CullingMask;
         _view = view; _projection = projection; _clear = camera.ClearFlags; _background = camera.BackgroundColor;
         return false;
-    }
-
-    // Null for what changes of itself from frame to frame.
-    private static Entry? EntryOf(DrawItem item)
-    {
-        switch (item.Source)
-        {
-            case MeshRenderer m:
-                var mat = m.SharedMaterial;
-                if (mat == null || mat.Shader == ShaderKind.Hologram || mat.RenderTexture != null) return null;
-                return new Entry(m, m.Transform.LocalToWorldMatrix, m.Mesh, mat, Surface.Of(mat), default, 0, 0);
-            case SpriteRenderer s:
-                if (s.Sprite!.RenderTarget != null || s.MaskInteraction != SpriteMaskInteraction.None
-                    || s.SharedMaterial?.RenderTexture != null) return null;
-                int flags = (s.FlipX ? 1 : 0) | (s.FlipY ? 2 : 0) | (s.Additive ? 4 : 0);
-                return new Entry(s, s.Transform.LocalToWorldMatrix, s.Sprite, s.SharedMaterial, Surface.Of(s.SharedMaterial), s.ShownColor, flags,
-                    s.Sprite.Texture?.Version ?? 0);
-            default:
-                return null;
-        }
     }
 
     // The lighting handed to lit surfaces, as it was last time; unlit pictures ignore it.

@@ -17,6 +17,7 @@ public static class FrameComposer
         ui.RenderTargets = renderer.PictureOf;
         ui.WorldCanvasesPerCamera = true;
         renderer.AfterCamera = ui.DrawWorldCanvases;
+        renderer.WillDrawAfter = ui.ShowsWorldCanvases;
         return ui;
     }
 }

@@ -28,4 +28,11 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
         int x1 = Math.Max(X + Width, other.X + other.Width), y1 = Math.Max(Y + Height, other.Y + other.Height);
         return new PixelRect(x0, y0, x1 - x0, y1 - y0);
     }
+
+    /// <summary>Whether the two share any pixel.</summary>
+    public bool Overlaps(PixelRect other) => !IsEmpty && !other.IsEmpty
+        && X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
+    /// <summary>How many pixels it holds.</summary>
+    public long Area => IsEmpty ? 0 : (long)Width * Height;
 }

@@ -8,7 +8,12 @@ public sealed class RenderStats
     /// <summary>Triangles of the last frame.</summary>
     public long Triangles { get; private set; }
 
+    /// <summary>The share of the scene picture drawn again in the last frame (1 when drawn whole, 0 when kept as it was).</summary>
+    public float RedrawnShare { get; private set; } = 1f;
+
     internal void Reset() { DrawCalls = 0; Triangles = 0; }
+
+    internal void Redrawn(float share) => RedrawnShare = share;
 
     internal void Add(long triangles)
     {

@@ -33,6 +33,14 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     private Rl.Color _sceneBackground = Rl.Color.Black;
     // Cameras with pictures of their own that something was drawn over after their pass last frame.
     private readonly HashSet<Camera> _drewAfter = new(ReferenceEqualityComparer.Instance);
+    // Camera pictures drawn again this frame (or drawn over after their pass): what shows them changed too.
+    private readonly HashSet<RenderTexture> _redrawnPictures = new(ReferenceEqualityComparer.Instance);
+    private readonly Func<RenderTexture, bool> _unchangedPicture;
+    // The cameras drawing into the scene picture this frame, gathered before any of them draws.
+    private readonly List<CameraView> _sceneViews = new();
+    private readonly ScenePictureChanges _sceneChanges = new();
+    // Something was drawn over the scene picture after a camera's pass last frame, which no view records.
+    private bool _drewOverScene;
     private Rl.RenderTexture2D _sceneTarget;
     private Rl.RenderTexture2D _output;
 
@@ -55,6 +63,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         _cameras.WarmUp();
         _post = new PostPass(_stats);
         _post.WarmUp(QualityProfile.ForLevel(QualityProfile.DefaultLevel));
+        _unchangedPicture = picture => !_redrawnPictures.Contains(picture);
     }
 
     /// <summary>Meshes, textures and render targets alive now (the scene's and the renderer's own).</summary>
@@ -91,6 +100,18 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     /// <remarks>Returns whether it drew anything.</remarks>
     public Func<World, Camera, Rl.RenderTexture2D, bool>? AfterCamera { get; set; }
 
+    /// <summary>
+    /// Whether <see cref="AfterCamera"/> will draw anything after this camera's pass this frame, asked before the
+    /// scene picture is drawn. Unset while <see cref="AfterCamera"/> is set, the scene picture is drawn whole every frame.
+    /// </summary>
+    public Func<World, Camera, bool>? WillDrawAfter { get; set; }
+
+    /// <summary>
+    /// Whether the scene picture is drawn again only where this frame's items would draw it differently from
+    /// the last (the rest kept as it is). On by default; off draws the whole picture every frame, the same pixels.
+    /// </summary>
+    public bool RedrawsOnlyChanges { get; set; } = true;
+
     /// <summary>The GPU picture that cameras drawing into <paramref name="target"/> make, for others to show.</summary>
     public Rl.Texture2D? PictureOf(RenderTexture target) => _textures.Get(target).Texture;
 
@@ -106,6 +127,12 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     /// the same things; off, every picture is drawn every frame (for checking that the two agree).
     /// </summary>
     public bool KeepsPictures { get; set; } = true;
+
+    /// <summary>
+    /// Whether each frame moves the particles on (they move only while drawn); off for a second renderer of the
+    /// same world, so that it draws the particles where the first left them.
+    /// </summary>
+    internal bool AdvancesParticles { get; set; } = true;
 
     /// <summary>The rectangle the last frame's smoothing kept to, or null when it covered the whole picture.</summary>
     internal PixelRect? SmoothedOnly => _post.SmoothedOnly;
@@ -128,11 +155,12 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         _inWindow = _composeIntoWindow && width == Rl.Raylib.GetScreenWidth() && height == Rl.Raylib.GetScreenHeight()
                     && width == Rl.Raylib.GetRenderWidth() && height == Rl.Raylib.GetRenderHeight();
         PrepareTargets(quality, width, height);
-        _particles.Advance(scene, world.Time.DeltaTime);
+        if (AdvancesParticles) _particles.Advance(scene, world.Time.DeltaTime);
         if (_spreadUploads && _uploads.Continue(_meshes, _textures))
         {
             _drawnOnScene = DrawnArea.Nothing;
             ClearScenePicture();
+            _stats.Redrawn(1f);
         }
         else DrawCameras(world, scene);
         ComposeOutput(scene, quality, width, height);
@@ -177,6 +205,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         _textures.Clear();
         _cameras.ForgetPictures();
         _drewAfter.Clear();
+        _sceneChanges.Forget();
         _scene = scene;
         if (_spreadUploads) _uploads.Start(scene, _meshes);
     }
@@ -193,29 +222,65 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
     {
         _drawnOnScene = DrawnArea.Nothing;
         Camera.GetDrawOrder(scene, _cameraOrder);
-        // The scene target is cleared by the first camera that draws into it, in the same pass.
-        bool sceneCleared = false;
+        // Cameras with pictures of their own come first in the order, so the screens showing them are current.
+        _redrawnPictures.Clear();
+        _sceneViews.Clear();
+        bool willDrawOver = false;
         foreach (var camera in _cameraOrder)
         {
-            bool onScene = camera.TargetTexture == null, first = onScene && !sceneCleared;
-            var target = onScene ? _sceneTarget : _textures.Get(camera.TargetTexture!);
+            if (camera.TargetTexture == null)
+            {
+                _sceneViews.Add(_cameras.Prepare(scene, camera, _sceneTarget.Texture.Width, _sceneTarget.Texture.Height));
+                willDrawOver |= AfterCamera != null && WillDrawAfter?.Invoke(world, camera) != false;
+                continue;
+            }
+            var target = _textures.Get(camera.TargetTexture);
             // A camera's own picture drawn from what it was drawn from last frame is still in its target, unless
             // something was drawn over it after its pass.
-            bool redrawn = _cameras.Draw(scene, camera, target, clearFirst: first, ownPicture: !onScene,
-                keepUnchanged: !onScene && KeepsPictures && !_drewAfter.Contains(camera));
-            if (first || (onScene && camera.ClearFlags == CameraClearFlags.SolidColor))
-                _sceneBackground = camera.ClearFlags == CameraClearFlags.SolidColor ? RaylibColor.From(camera.BackgroundColor) : Rl.Color.Black;
-            sceneCleared |= onScene;
-            if (onScene) _drawnOnScene.Add(_cameras.Drawn);
+            bool redrawn = _cameras.Draw(scene, camera, target, ownPicture: true, keepUnchanged: KeepsPictures && !_drewAfter.Contains(camera));
             // What is drawn after the pass is not followed shape by shape.
             bool drewAfter = AfterCamera?.Invoke(world, camera, target) == true;
-            if (drewAfter && onScene) _drawnOnScene.AddEverywhere();
-            if (drewAfter && !onScene) _drewAfter.Add(camera);
+            if (drewAfter) _drewAfter.Add(camera);
             else _drewAfter.Remove(camera);
+            if (!redrawn && !drewAfter) continue;
+            _redrawnPictures.Add(camera.TargetTexture);
             // Screens that show this picture sample its smaller copies when seen small or slanted.
-            if (!onScene && (redrawn || drewAfter)) RenderTargets.RefreshMipmaps(target);
+            RenderTargets.RefreshMipmaps(target);
         }
-        if (!sceneCleared) ClearScenePicture();
+        DrawScene(world, scene, willDrawOver);
+    }
+
+    // The cameras drawing into the scene picture, only where it changes when that is known and worth it.
+    private void DrawScene(World world, Scene scene, bool willDrawOver)
+    {
+        if (_sceneViews.Count == 0)
+        {
+            ClearScenePicture();
+            _sceneChanges.Forget();
+            _stats.Redrawn(1f);
+            return;
+        }
+        int w = _sceneTarget.Texture.Width, h = _sceneTarget.Texture.Height;
+        var part = _sceneChanges.Plan(_sceneTarget.Id, w, h, _sceneViews, _unchangedPicture, unknown: willDrawOver || _drewOverScene);
+        if (!RedrawsOnlyChanges) part = null;
+        _stats.Redrawn(part is { } p ? p.Area / (float)((long)w * h) : 1f);
+        bool drewOver = false;
+        for (int i = 0; i < _sceneViews.Count; i++)
+        {
+            var view = _sceneViews[i];
+            var camera = view.Camera;
+            // The scene target is cleared by the first camera that draws into it, in the same pass.
+            if (i == 0 || camera.ClearFlags == CameraClearFlags.SolidColor)
+                _sceneBackground = camera.ClearFlags == CameraClearFlags.SolidColor ? RaylibColor.From(camera.BackgroundColor) : Rl.Color.Black;
+            _drawnOnScene.Add(view.Drawn);
+            if (part is { IsEmpty: true }) continue;
+            _cameras.Draw(scene, view, _sceneTarget, clearFirst: i == 0, part);
+            // What is drawn after the pass is not followed shape by shape.
+            if (AfterCamera?.Invoke(world, camera, _sceneTarget) != true) continue;
+            _drawnOnScene.AddEverywhere();
+            drewOver = true;
+        }
+        _drewOverScene = drewOver;
     }
 
     private void ClearScenePicture()

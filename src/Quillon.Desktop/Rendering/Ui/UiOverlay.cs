@@ -67,6 +67,13 @@ public sealed class UiOverlay : IDisposable, IGpuObjectCount
         return _worldCanvases.DrawAfterCamera(world.Scene, world.Time.FrameCount, camera, target);
     }
 
+    /// <summary>Whether <see cref="DrawWorldCanvases"/> will show any canvas for <paramref name="camera"/> this frame.</summary>
+    public bool ShowsWorldCanvases(World world, Camera camera)
+    {
+        SweepOnSceneChange(world.Scene);
+        return _worldCanvases.ShowsAfter(world.Scene, world.Time.FrameCount, camera);
+    }
+
     /// <summary>Textures, canvas targets and glyph atlases alive now.</summary>
     public int GpuObjects => _textures.Count + _worldCanvases.Count + _fonts.Count;
 

@@ -49,6 +49,9 @@ internal sealed class WorldCanvasPass : IDisposable
     }
 
     /// <summary>Into a camera's target right after its pass (no target bound), hidden by the depth it left.</summary>
+    /// <summary>Whether <see cref="DrawAfterCamera"/> would show anything for <paramref name="camera"/> this frame.</summary>
+    public bool ShowsAfter(Scene scene, long frame, Camera camera) => Prepare(scene, frame) && AnyOnLayersOf(camera);
+
     public bool DrawAfterCamera(Scene scene, long frame, Camera camera, Rl.RenderTexture2D target)
     {
         if (!Prepare(scene, frame) || !AnyOnLayersOf(camera)) return false;
