@@ -14,8 +14,8 @@ namespace Quillon.Desktop.Commands;
 /// </summary>
 public static class RenderBenchCommand
 {
-    /// <summary>Long enough for every device scene's camera intro to finish before timing starts.</summary>
-    public const double IntroSeconds = 2.5;
+    /// <summary>Long enough for every device scene's camera intro to finish before timing starts (Grimsel's waits 1.5 s, then flies 5 s).</summary>
+    public const double IntroSeconds = 7;
 
     /// <summary>Window size and timed seconds when not given.</summary>
     public static readonly WindowSize DefaultSize = new(540, 960);
@@ -24,8 +24,14 @@ public static class RenderBenchCommand
     /// <summary>The quality names the verb takes, by level.</summary>
     public static readonly string[] QualityNames = ["low", "medium", "high"];
 
-    /// <summary>What to time; <paramref name="Quality"/> is a quality level (0 low, 1 medium, 2 high).</summary>
-    public sealed record Options(string Scene, WindowSize Size, double Seconds, int Quality = QualityProfile.DefaultLevel);
+    /// <summary>
+    /// What to time; <paramref name="Quality"/> is a quality level (0 low, 1 medium, 2 high). <paramref name="Whole"/>:
+    /// every frame draws the whole scene picture, as when the camera moves, instead of only where it changed.
+    /// </summary>
+    public sealed record Options(string Scene, WindowSize Size, double Seconds, int Quality = QualityProfile.DefaultLevel, bool Whole = false);
+
+    /// <summary>The verb's usage line.</summary>
+    public const string Usage = "quillon render-bench --scene NAME [--size WxH] [--seconds N] [--quality low|medium|high] [--whole]";
 
     /// <summary>Times one of the game's scenes; returns the exit code.</summary>
     public static int Run(string[] args) => Run(args, Terminal.Console, w => SceneCatalog.RegisterAll(w));
@@ -38,11 +44,12 @@ public static class RenderBenchCommand
         var size = reader.Size("--size") ?? DefaultSize;
         double seconds = reader.Seconds("--seconds", 3600) ?? DefaultSeconds;
         string? qualityName = reader.Value("--quality");
+        bool whole = reader.Flag("--whole");
         reader.Finish();
         if (scene == null) throw new UsageException("--scene NAME is required");
         int quality = qualityName == null ? QualityProfile.DefaultLevel : Array.IndexOf(QualityNames, qualityName.ToLowerInvariant());
         if (quality < 0) throw new UsageException($"--quality takes {string.Join("|", QualityNames)}, not \"{qualityName}\"");
-        return new Options(scene, size, seconds, quality);
+        return new Options(scene, size, seconds, quality, whole);
     }
 
     /// <summary>Times a scene that <paramref name="register"/> provides.</summary>
@@ -63,11 +70,12 @@ public static class RenderBenchCommand
             }
             var (w, h) = (host.Window.Width, host.Window.Height);
             terminal.Out.WriteLine($"render-bench: {options.Scene} at {w}x{h}, {QualityNames[options.Quality]} quality, " +
-                $"{Number(options.Seconds)} s after a {Number(IntroSeconds)} s intro");
+                $"{Number(options.Seconds)} s after a {Number(IntroSeconds)} s intro" + (options.Whole ? ", every frame drawn whole" : ""));
             // The scene's first frame has run its start-up (which reads the stored level); then the asked level holds.
             host.RunFrame();
             host.World.Platform.Quality.SetQualityLevel(options.Quality);
             Time(host, IntroSeconds, host.RunFrame);
+            if (host.Drawer is SceneFrameDrawer sceneDrawer) sceneDrawer.Renderer.RedrawsOnlyChanges = !options.Whole;
             var stats = (host.Drawer as SceneFrameDrawer)?.Renderer.Stats;
             long calls = 0, triangles = 0;
             double redrawn = 0;

@@ -14,7 +14,7 @@ public static class VerbTable
             "hammer every scene with random input and report any fault", MonkeyCommand.Run),
         new("tour", "quillon tour --out DIR [--scene NAME] [--size WxH]",
             "photograph each scene at its key moments into DIR", TourCommand.Run),
-        new("render-bench", "quillon render-bench --scene NAME [--size WxH] [--seconds N] [--quality low|medium|high]",
+        new("render-bench", RenderBenchCommand.Usage,
             "time the drawing of a scene against an empty window", (args, _) => RenderBenchCommand.Run(args)),
         new("art", ArtCommand.Usage,
             "every form of every alien as pictures: silhouette, portrait, icon, figure and hologram", ArtCommand.Run),

@@ -113,7 +113,17 @@ internal sealed class CameraPass : IDisposable
         if (camera.ClearFlags is not (CameraClearFlags.SolidColor or CameraClearFlags.DepthOnly)
             || (camera.ClearFlags == CameraClearFlags.SolidColor && camera.BackgroundColor.A < 1f)) view.Drawn.AddEverywhere();
         foreach (var item in view.Items) view.Places.Add(PlaceOf(item, view));
+        if (view.Items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) PrepareMasks(scene, view);
         return view;
+    }
+
+    /// <summary>
+    /// Called instead of <see cref="Draw(Scene, CameraView, Rl.RenderTexture2D, bool, PixelRect?)"/> for a view left
+    /// undrawn this frame: a mask picture it found changed is then not drawn, so it must not count as up to date.
+    /// </summary>
+    public void Skip(CameraView view)
+    {
+        if (view.MaskChanged && _maskPictures.TryGetValue(view.Camera, out var mask)) mask.Inputs.Forget();
     }
 
     // Where an item falls on the view's target and which of its lights reach it; what it colours joins the view's drawn area.
@@ -162,7 +172,8 @@ internal sealed class CameraPass : IDisposable
         _drawn = view.Drawn;
         _mask = null;
         var items = view.Items;
-        if (items.Any(i => i.Source is SpriteRenderer { MaskInteraction: not SpriteMaskInteraction.None })) DrawMasks(scene, camera, view.View, view.Projection, w, h);
+        if (view.MaskChanged) DrawMasks(scene, camera, view.View, view.Projection, w, h);
+        else _maskPictures.TryGetValue(camera, out _mask);
 
         Rl.Raylib.BeginTextureMode(target);
         // Clears and draws alike keep inside the scissor.
@@ -333,15 +344,26 @@ internal sealed class CameraPass : IDisposable
         if (drawn > 0) _stats.Add(2L * drawn);
     }
 
+    // Where the view's masks lie, and whether its mask picture would be drawn from anything new: then what shows
+    // through the masks changes too.
+    private void PrepareMasks(Scene scene, CameraView view)
+    {
+        var camera = view.Camera;
+        _masks.Clear();
+        scene.FindObjectsOfType(_masks);
+        if (!_maskPictures.TryGetValue(camera, out var mask)) _maskPictures[camera] = mask = new MaskPicture();
+        mask.Ensure(view.Width, view.Height);
+        FindOutlines(camera, view.ViewProjection, mask.Outlines);
+        // The mask picture is a whole extra pass over the target; a device at rest shows the same one every frame.
+        view.MaskChanged = !mask.Inputs.Match(mask.Target.Id, view.Width, view.Height, view.View, view.Projection, camera, _masks);
+    }
+
+    // Draws the view's mask picture, found changed by PrepareMasks.
     private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
     {
         _masks.Clear();
         scene.FindObjectsOfType(_masks);
-        if (!_maskPictures.TryGetValue(camera, out _mask)) _maskPictures[camera] = _mask = new MaskPicture();
-        _mask.Ensure(w, h);
-        FindOutlines(camera, view * projection, _mask.Outlines);
-        // The mask picture is a whole extra pass over the target; a device at rest shows the same one every frame.
-        if (_mask.Inputs.Match(_mask.Target.Id, w, h, view, projection, camera, _masks)) return;
+        _mask = _maskPictures[camera];
         // Only where the masks lie now or lay last time changes: the rest of the picture is black already.
         var area = DrawnArea.Nothing;
         foreach (var outline in _mask.Outlines) outline.AddTo(ref area);

@@ -35,7 +35,7 @@ internal sealed class CameraPictureInputs
         bool lit = false, moving = false;
         foreach (var item in items)
         {
-            if (ItemLook.Of(item) is not { } entry) { moving = true; break; }
+            if (ItemLook.ChangesByItself(item) || ItemLook.Of(item) is not { } entry) { moving = true; break; }
             lit |= entry.Lit;
             if (same && (n >= _entries.Count || _entries[n] != entry)) same = false;
             if (!same) { if (n < _entries.Count) _entries[n] = entry; else _entries.Add(entry); }

@@ -26,6 +26,10 @@ internal sealed class CameraView
     public int Height { get; private set; }
     /// <summary>Where its items draw over the cleared background (everywhere when the camera keeps what the target held).</summary>
     public DrawnArea Drawn;
+    /// <summary>Whether its mask picture must be drawn again (false too when it shows no masked sprite).</summary>
+    public bool MaskChanged { get; set; }
+    /// <summary>Whether what shows through sprite masks is as it was last frame (its masks unchanged).</summary>
+    public bool MasksSteady => !MaskChanged;
 
     /// <summary>Starts a fresh gathering for <paramref name="camera"/> into a target of the given size.</summary>
     public void Begin(Camera camera, int width, int height, Matrix4x4 view, Matrix4x4 projection)
@@ -34,6 +38,7 @@ internal sealed class CameraView
         View = view; Projection = projection; ViewProjection = view * projection;
         Items.Clear(); Places.Clear();
         Drawn = DrawnArea.Nothing;
+        MaskChanged = false;
     }
 }
 

@@ -5,9 +5,8 @@ namespace Quillon.Desktop.Rendering;
 
 /// <summary>
 /// Everything one drawn item's pixels depend on besides the camera and the lights: its placement, shape, colours,
-/// material settings and draw order keys. Two equal looks draw the same pixels. Items that change with no input
-/// changing (particles, holograms, masked sprites, pictures other cameras make) have no look, unless the caller
-/// knows the picture they show is unchanged.
+/// material settings and draw order keys. Two equal looks draw the same pixels, unless the item changes by itself
+/// (<see cref="ChangesByItself"/>).
 /// </summary>
 internal readonly record struct ItemLook(Component Source, Matrix4x4 Place, object? Shape, Material? Material, ItemLook.Surface Settings,
     Color Tint, int Flags, int Version, int SortingOrder, bool Transparent)
@@ -24,28 +23,36 @@ internal readonly record struct ItemLook(Component Source, Matrix4x4 Place, obje
     /// <summary>Whether it is drawn with the lit shader (and so depends on the lights).</summary>
     public bool Lit => Settings.Shader == ShaderKind.Lit;
 
-    /// <summary>
-    /// The look of <paramref name="item"/>, or null when it changes by itself. <paramref name="unchangedPicture"/>
-    /// says of a camera's picture whether it is as it was last frame; without it, such pictures count as changing.
-    /// </summary>
-    public static ItemLook? Of(in DrawItem item, Func<RenderTexture, bool>? unchangedPicture = null)
+    /// <summary>The look of a mesh or sprite item; null for anything else (a particle cloud).</summary>
+    public static ItemLook? Of(in DrawItem item)
     {
         switch (item.Source)
         {
             case MeshRenderer m:
                 var mat = m.SharedMaterial;
-                if (mat == null || mat.Shader == ShaderKind.Hologram || !Steady(mat.RenderTexture, unchangedPicture)) return null;
                 return new ItemLook(m, m.Transform.LocalToWorldMatrix, m.Mesh, mat, Surface.Of(mat), default, 0, 0, m.SortingOrder, item.Transparent);
             case SpriteRenderer s:
-                if (!Steady(s.Sprite!.RenderTarget, unchangedPicture) || s.MaskInteraction != SpriteMaskInteraction.None
-                    || !Steady(s.SharedMaterial?.RenderTexture, unchangedPicture)) return null;
-                int flags = (s.FlipX ? 1 : 0) | (s.FlipY ? 2 : 0) | (s.Additive ? 4 : 0);
+                int flags = (s.FlipX ? 1 : 0) | (s.FlipY ? 2 : 0) | (s.Additive ? 4 : 0) | ((int)s.MaskInteraction << 3);
                 return new ItemLook(s, s.Transform.LocalToWorldMatrix, s.Sprite, s.SharedMaterial, Surface.Of(s.SharedMaterial), s.ShownColor, flags,
-                    s.Sprite.Texture?.Version ?? 0, s.SortingOrder, item.Transparent);
+                    s.Sprite!.Texture?.Version ?? 0, s.SortingOrder, item.Transparent);
             default:
                 return null;
         }
     }
+
+    /// <summary>
+    /// Whether the item may draw differently with its look unchanged: particles and holograms (they move with
+    /// time), what shows a camera's picture unless <paramref name="unchangedPicture"/> says it is as it was, and
+    /// masked sprites unless <paramref name="masksSteady"/> (the camera's masks are as they were).
+    /// </summary>
+    public static bool ChangesByItself(in DrawItem item, Func<RenderTexture, bool>? unchangedPicture = null, bool masksSteady = false) =>
+        item.Source switch
+        {
+            MeshRenderer m => m.SharedMaterial is not { } mat || mat.Shader == ShaderKind.Hologram || !Steady(mat.RenderTexture, unchangedPicture),
+            SpriteRenderer s => !Steady(s.Sprite!.RenderTarget, unchangedPicture) || !Steady(s.SharedMaterial?.RenderTexture, unchangedPicture)
+                                || (s.MaskInteraction != SpriteMaskInteraction.None && !masksSteady),
+            _ => true,
+        };
 
     private static bool Steady(RenderTexture? picture, Func<RenderTexture, bool>? unchanged) =>
         picture == null || (unchanged != null && unchanged(picture));

@@ -24,7 +24,7 @@ internal sealed class ScenePictureChanges
         public List<ItemRecord> Items = new();
     }
 
-    // Look null: the item changes by itself.
+    // Look null: not known (a particle cloud).
     private readonly record struct ItemRecord(Component Source, ItemLook? Look, int LightMask, PixelRect? Area);
 
     private readonly List<CameraRecord> _cameras = new();
@@ -89,14 +89,16 @@ internal sealed class ScenePictureChanges
         {
             var item = view.Items[i];
             var place = view.Places[i];
-            var look = ItemLook.Of(item, unchangedPicture);
+            var look = ItemLook.Of(item);
             var entry = new ItemRecord(item.Source, look, place.LightMask, place.Area);
             now.Add(entry);
             if (whole) continue;
             if (!_lastIndex.TryGetValue(item.Source, out int j)) { whole |= !Add(ref part, place.Area); continue; }
             _seen[j] = true;
             var before = record.Items[j];
-            bool same = look is { } l && before.Look == l && before.LightMask == place.LightMask
+            // Drawn last frame as it was then, changing by itself or not: the same look now draws the same pixels.
+            bool same = look is { } l && !ItemLook.ChangesByItself(item, unchangedPicture, view.MasksSteady) && before.Look == l
+                        && before.LightMask == place.LightMask
                         && (!l.Lit || (!keyChanged && (place.LightMask & changedSlots) == 0));
             if (!same)
             {

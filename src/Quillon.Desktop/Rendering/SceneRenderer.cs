@@ -273,7 +273,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
             if (i == 0 || camera.ClearFlags == CameraClearFlags.SolidColor)
                 _sceneBackground = camera.ClearFlags == CameraClearFlags.SolidColor ? RaylibColor.From(camera.BackgroundColor) : Rl.Color.Black;
             _drawnOnScene.Add(view.Drawn);
-            if (part is { IsEmpty: true }) continue;
+            if (part is { IsEmpty: true }) { _cameras.Skip(view); continue; }
             _cameras.Draw(scene, view, _sceneTarget, clearFirst: i == 0, part);
             // What is drawn after the pass is not followed shape by shape.
             if (AfterCamera?.Invoke(world, camera, _sceneTarget) != true) continue;

@@ -47,6 +47,8 @@ public class RenderBenchArgsTests
         Assert.Equal(QualityProfile.DefaultLevel, RenderBenchCommand.Parse(new[] { "--scene", "Logo" }).Quality);
         Assert.Equal(0, RenderBenchCommand.Parse(new[] { "--scene", "Logo", "--quality", "low" }).Quality);
         Assert.Equal(2, RenderBenchCommand.Parse(new[] { "--scene", "Logo", "--quality", "HIGH" }).Quality);
+        Assert.False(RenderBenchCommand.Parse(new[] { "--scene", "Logo" }).Whole);
+        Assert.True(RenderBenchCommand.Parse(new[] { "--scene", "Logo", "--whole" }).Whole);
     }
 
     [Theory]

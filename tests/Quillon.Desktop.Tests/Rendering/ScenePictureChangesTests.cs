@@ -22,6 +22,7 @@ public class ScenePictureChangesTests
         public Light Lamp = null!;
         public SpriteRenderer Card = null!;
         public MeshRenderer Ghost = null!;
+        public Transform Mask = null!;
 
         public void Build(Scene scene)
         {
@@ -48,6 +49,27 @@ public class ScenePictureChangesTests
             Card.Sprite = new Sprite(texture, 24f); Card.Color = new Color(0.3f, 1f, 0.5f, 0.8f);
             Ghost = Mesh(scene, "Ghost", MeshBuilder.Sphere(0.3f), new Vector3(0, 1.1f, 0), new Material("Ghost", new Color(0.3f, 0.8f, 1f), ShaderKind.Hologram));
             Ghost.Enabled = false;
+            // A striped card seen only through a round mask.
+            var mask = scene.Create("Mask");
+            mask.Transform.Position = new Vector3(-0.4f, 0.9f, -0.5f);
+            mask.AddComponent<SpriteMask>().Sprite = new Sprite(Paint(32, (x, y) => Color.White.WithAlpha(x * x + y * y < 0.7f ? 1f : 0f)), 40f);
+            Mask = mask.Transform;
+            var stripes = scene.Create("Stripes");
+            stripes.Transform.Position = new Vector3(-0.4f, 0.9f, -0.5f);
+            var striped = stripes.AddComponent<SpriteRenderer>();
+            striped.Sprite = new Sprite(Paint(32, (x, y) => ((int)MathF.Floor((x + y + 2f) * 3f) & 1) == 0 ? new Color(1f, 0.8f, 0.2f) : new Color(0.2f, 0.3f, 1f)), 20f);
+            striped.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        }
+
+        // A picture painted over -1..1 in both directions.
+        private static Texture2D Paint(int n, Func<float, float, Color> paint)
+        {
+            var t = new Texture2D(n, n, "painted");
+            for (int y = 0; y < n; y++)
+                for (int x = 0; x < n; x++)
+                    t.SetPixel(x, y, paint((x + 0.5f) / n * 2f - 1f, (y + 0.5f) / n * 2f - 1f));
+            t.Apply();
+            return t;
         }
 
         private static MeshRenderer Mesh(Scene scene, string name, Mesh mesh, Vector3 at, Material material)
@@ -74,6 +96,8 @@ public class ScenePictureChangesTests
             ("the lamp dimmed (it reaches the left ball and the floor)", r => r.Lamp.Intensity = 6f, Redraw.Part),
             ("the card's tint", r => r.Card.Color = new Color(1f, 0.3f, 0.9f, 0.6f), Redraw.Part),
             ("the card drawn under the box", r => r.Card.SortingOrder = -5, Redraw.Part),
+            ("the mask moved over the stripes", r => r.Mask.Position += new Vector3(0.15f, -0.1f, 0), Redraw.Part),
+            ("the mask left where it is", _ => { }, Redraw.None),
             ("the box hidden", r => r.Right.GameObject.SetActive(false), Redraw.Part),
             ("the box shown again", r => r.Right.GameObject.SetActive(true), Redraw.Part),
             ("a hologram shown (it changes every frame)", r => r.Ghost.Enabled = true, Redraw.Part),
