@@ -160,6 +160,7 @@ public sealed class SceneRenderer : IDisposable, IGpuObjectCount
         {
             _drawnOnScene = DrawnArea.Nothing;
             ClearScenePicture();
+            _sceneChanges.Forget();
             _stats.Redrawn(1f);
         }
         else DrawCameras(world, scene);
