@@ -20,7 +20,9 @@ public sealed class DesktopHost : IDisposable
     private IFrameDrawer? _drawer;
     private DesktopAudioOutput? _audio;
     private readonly System.Diagnostics.Stopwatch _frameStart = System.Diagnostics.Stopwatch.StartNew();
+    private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
     private bool _drewFirstFrame;
+    private readonly MadeMemoryRelease _made = new(Quillon.Game.Cache.DiskCache.Made);
 
     /// <param name="options">Scene, size, folders, developer mode.</param>
     /// <param name="register">Registers the scenes of the build into the world.</param>
@@ -105,6 +107,16 @@ public sealed class DesktopHost : IDisposable
         }
         World.EndFrame();
         _audio?.Pump(mode.Silent ? 0f : World.Audio.MasterVolume);
+        GiveBackMadeMemory();
+    }
+
+    private void GiveBackMadeMemory()
+    {
+        if (!_made.Due(Quillon.Game.Cache.DiskCache.Made, _clock.Elapsed.TotalSeconds, World.Scene)) return;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        MadeMemoryRelease.Release();
+        if (Options.Dev)
+            World.Log.Info($"memory: gave back what making art and sounds left, in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms");
     }
 
     private BackgroundMode Background()

@@ -68,6 +68,7 @@ public sealed class SoundCache
         try
         {
             if (!_recipes.TryMake(name, out var sound)) return null;
+            DiskCache.NoteMade();
             if (disk.Folder != null) disk.Save("sound", key, SoundCodec.Encode(sound.Samples, sound.Channels));
             return new AudioClip(name, sound.Samples, Osc.Rate, sound.Channels);
         }

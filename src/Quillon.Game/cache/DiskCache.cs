@@ -39,6 +39,17 @@ public sealed class DiskCache
         if (cache.Root != null) _ = Task.Run(cache.PruneOldBuilds);
     }
 
+    private static long s_made;
+
+    /// <summary>
+    /// How many pictures, meshes and sounds this process has made rather than read back, any cache counted: making
+    /// them leaves memory behind that reading them does not.
+    /// </summary>
+    public static long Made => Interlocked.Read(ref s_made);
+
+    /// <summary>Counts one thing made (in <see cref="Made"/>).</summary>
+    public static void NoteMade() => Interlocked.Increment(ref s_made);
+
     /// <summary>The folder given, holding one subfolder per build; null when nothing is kept on disk.</summary>
     public string? Root { get; }
 
@@ -119,6 +130,7 @@ public sealed class DiskCache
             if (value != null) return value;
         }
         var made = make();
+        NoteMade();
         if (Folder != null) Save(kind, key, encode(made));
         return made;
     }
