@@ -64,7 +64,7 @@ public static class MonkeyCommand
         if (r.Stuck) terminal.Out.WriteLine("  stuck: " + r.Note);
         if (r.MemoryGrew) terminal.Out.WriteLine($"  memory grew {r.RssLastMb / r.RssFirstMb - 1:P0} after the first round of scenes");
         terminal.Out.WriteLine(System.FormattableString.Invariant(
-            $"monkey: window seconds={seconds:0.###} seed={seed} switches={r.Switches} direct-loads={r.DirectLoads} errors={r.Errors} stuck={(r.Stuck ? 1 : 0)} worst-frame-ms={r.WorstFrameMs:0.0} p99-frame-ms={r.P99FrameMs:0.0} rss-first-mb={r.RssFirstMb:0} rss-last-mb={r.RssLastMb:0} gpu-first={r.GpuFirst} gpu-last={r.GpuLast}"));
+            $"monkey: window seconds={seconds:0.###} seed={seed} switches={r.Switches} direct-loads={r.DirectLoads} errors={r.Errors} stuck={(r.Stuck ? 1 : 0)} worst-frame-ms={r.WorstFrameMs:0.0} worst-frame-at={r.WorstFrameAt} p99-frame-ms={r.P99FrameMs:0.0} rss-first-mb={r.RssFirstMb:0} rss-last-mb={r.RssLastMb:0} gpu-first={r.GpuFirst} gpu-last={r.GpuLast}"));
         return r.Errors == 0 && !r.Stuck && !r.MemoryGrew ? CommandLine.Ok : CommandLine.Failed;
     }
 

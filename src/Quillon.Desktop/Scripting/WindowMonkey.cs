@@ -28,6 +28,10 @@ public sealed class WindowMonkey
     private readonly List<string> _errors = new();
     private readonly Stopwatch _frameClock = new();
     private double _worstFrameMs;
+    // Where the worst frame fell: the scene and how many frames after it opened.
+    private string _worstFrameAt = "";
+    private Scene? _scene;
+    private int _framesInScene;
     private readonly List<double> _frameMs = new();
 
     public WindowMonkey(double seconds, double switchEvery, int seed, WindowSize size)
@@ -39,6 +43,9 @@ public sealed class WindowMonkey
     public sealed record Result(int Switches, int DirectLoads, int Errors, bool Stuck, string Note, double WorstFrameMs, double P99FrameMs,
         double RssFirstMb, double RssLastMb, int GpuFirst, int GpuLast, IReadOnlyList<string> ErrorLines)
     {
+        /// <summary>The scene the worst frame was drawn in and how many frames after it opened, as "Scene+N".</summary>
+        public string WorstFrameAt { get; init; } = "";
+
         /// <summary>True when resident memory ended more than the allowed share above the first round.</summary>
         public bool MemoryGrew => RssFirstMb > 0 && RssLastMb > RssFirstMb * (1 + MemoryGrowthAllowed);
     }
@@ -106,7 +113,10 @@ public sealed class WindowMonkey
         // A run shorter than two rounds compares its first round with its end.
         if (rounds < 2) (rssLast, gpuLast) = (ResidentMb(), drawer.GpuObjects);
         if (rounds == 0) (rssFirst, gpuFirst) = (rssLast, gpuLast);
-        return new Result(switches, direct, session.Trace.Errors, stuck, note, _worstFrameMs, FrameTimeStats.Of(_frameMs).P99Ms, rssFirst, rssLast, gpuFirst, gpuLast, _errors);
+        return new Result(switches, direct, session.Trace.Errors, stuck, note, _worstFrameMs, FrameTimeStats.Of(_frameMs).P99Ms, rssFirst, rssLast, gpuFirst, gpuLast, _errors)
+        {
+            WorstFrameAt = _worstFrameAt,
+        };
     }
 
     // A player who answered the age gate and watched every advert: every card of the strip opens its scene.
@@ -117,10 +127,12 @@ public sealed class WindowMonkey
 
     private void DrawFrame(GameWindow window, IFrameDrawer drawer, DesktopAudioOutput audio, World world)
     {
+        if (!ReferenceEquals(world.Scene, _scene)) (_scene, _framesInScene) = (world.Scene, 0);
+        else _framesInScene++;
         if (_frameClock.IsRunning)
         {
             double ms = _frameClock.Elapsed.TotalMilliseconds;
-            _worstFrameMs = Math.Max(_worstFrameMs, ms);
+            if (ms > _worstFrameMs) (_worstFrameMs, _worstFrameAt) = (ms, $"{world.Scene.Name}+{_framesInScene}");
             _frameMs.Add(ms);
         }
         _frameClock.Restart();
