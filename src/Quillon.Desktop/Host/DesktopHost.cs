@@ -22,6 +22,8 @@ public sealed class DesktopHost : IDisposable
     private readonly System.Diagnostics.Stopwatch _frameStart = System.Diagnostics.Stopwatch.StartNew();
     private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
     private bool _drewFirstFrame;
+    // Screenshots are encoded and written off the game's thread: a PNG takes longer than a frame to make.
+    private readonly BackgroundCaptures _captures = new();
     private readonly MadeMemoryRelease _made = new(Quillon.Game.Cache.DiskCache.Made);
 
     /// <param name="options">Scene, size, folders, developer mode.</param>
@@ -107,6 +109,7 @@ public sealed class DesktopHost : IDisposable
         }
         World.EndFrame();
         _audio?.Pump(mode.Silent ? 0f : World.Audio.MasterVolume);
+        _captures.Report(World.Platform, World.Log);
         GiveBackMadeMemory();
     }
 
@@ -131,6 +134,8 @@ public sealed class DesktopHost : IDisposable
     {
         if (Options.RememberWindow && _window.IsOpen && !_window.Remember().Save(Paths.ConfigFolder))
             World.Log.Warning("could not remember the window in " + Paths.ConfigFolder);
+        // A screenshot taken just before closing still lands.
+        _captures.Finish(TimeSpan.FromSeconds(5));
         _drawer?.Dispose();
         _drawer = null;
         _audio?.Dispose();
@@ -160,7 +165,7 @@ public sealed class DesktopHost : IDisposable
     {
         Raylib_cs.Raylib.BeginDrawing();
         _drawer!.Draw(World, width, height);
-        ScreenCapture.SavePending(World.Platform, World.Log, _drawer.WritePng);
+        _captures.SavePending(World.Platform, World.Log, _drawer.ReadFrame);
         Raylib_cs.Raylib.EndDrawing();
         if (_drewFirstFrame) return;
         _drewFirstFrame = true;

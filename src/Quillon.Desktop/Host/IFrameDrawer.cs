@@ -11,6 +11,9 @@ public interface IFrameDrawer : IDisposable
     /// <summary>Writes the frame just drawn as a PNG file; false when it could not be written.</summary>
     bool WritePng(string path);
 
+    /// <summary>The frame just drawn, read back (before it is shown); null when there is none.</summary>
+    FramePixels? ReadFrame();
+
     /// <summary>GPU objects (meshes, textures, render targets, glyph atlases) the drawer holds now.</summary>
     int GpuObjects { get; }
 }

@@ -14,6 +14,8 @@ public sealed class SceneFrameDrawer : IFrameDrawer
     private readonly Func<SceneRenderer, World, IDisposable>? _compose;
     private IDisposable? _composed;
     private World? _world;
+    // The size of the last frame drawn.
+    private (int Width, int Height)? _size;
 
     /// <param name="compose">Connects what is drawn over the scene for a world (see <see cref="FrameComposer.Attach"/>); null = nothing.</param>
     /// <param name="composeIntoWindow">
@@ -35,6 +37,7 @@ public sealed class SceneFrameDrawer : IFrameDrawer
     {
         ComposeFor(world);
         _renderer.Render(world, width, height);
+        _size = (Math.Max(1, width), Math.Max(1, height));
         if (_renderer.ComposesIntoWindow) return;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _renderer.Present();
@@ -42,6 +45,15 @@ public sealed class SceneFrameDrawer : IFrameDrawer
 
     /// <summary>The composed frame with its overlay, at the window's size, as drawn before it was shown.</summary>
     public bool WritePng(string path) => _renderer.Capture(path);
+
+    /// <summary>The composed frame with its overlay, read back as drawn before it was shown.</summary>
+    public FramePixels? ReadFrame()
+    {
+        if (_size is not { } size) return null;
+        var (w, h) = size;
+        var rgba = _renderer.ReadPixels();
+        return rgba.Length >= 4 * w * h ? new FramePixels(rgba, w, h) : null;
+    }
 
     /// <summary>What the renderer and the overlay hold on the GPU now.</summary>
     public int GpuObjects => _renderer.GpuObjects + ((_composed as IGpuObjectCount)?.GpuObjects ?? 0);

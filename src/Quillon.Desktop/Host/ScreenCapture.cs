@@ -32,6 +32,20 @@ public static class ScreenCapture
 
     private static string? Save(Func<string, bool> writePng, string folder, string fileName, Log log)
     {
+        string? path = Target(folder, fileName, log);
+        if (path == null) return null;
+        // Through a temporary file, so the gallery and the player never see half a picture under the real name.
+        if (AtomicFile.WriteByName(path, writePng)) return path;
+        log.Warning($"capture: could not write {path}");
+        return null;
+    }
+
+    /// <summary>
+    /// Where a capture named <paramref name="fileName"/> goes inside <paramref name="folder"/> (created when
+    /// missing); null, and a warning logged, for a name that would leave the folder or a folder that cannot be made.
+    /// </summary>
+    public static string? Target(string folder, string fileName, Log log)
+    {
         // The name comes from game code; it must still land inside the data folder.
         string? path = SafeFileName.Inside(folder, fileName);
         if (path == null)
@@ -48,9 +62,6 @@ public static class ScreenCapture
             log.Warning($"capture: cannot create {folder} ({e.Message})");
             return null;
         }
-        // Through a temporary file, so the gallery and the player never see half a picture under the real name.
-        if (AtomicFile.WriteByName(path, writePng)) return path;
-        log.Warning($"capture: could not write {path}");
-        return null;
+        return path;
     }
 }

@@ -16,6 +16,22 @@ public static class PngFile
         for (int y = 0; y < h; y++)
             // Textures keep row 0 at the bottom; a PNG starts at the top. Each row opens with filter type 0.
             Array.Copy(texture.Pixels, (h - 1 - y) * stride, raw, y * (stride + 1) + 1, stride);
+        return EncodeRows(raw, w, h);
+    }
+
+    /// <summary>RGBA bytes, top row first, as a PNG file.</summary>
+    public static byte[] Encode(byte[] rgba, int w, int h)
+    {
+        int stride = w * 4;
+        if (rgba.Length < stride * h) throw new ArgumentException("fewer bytes than the picture's pixels", nameof(rgba));
+        var raw = new byte[(stride + 1) * h];
+        for (int y = 0; y < h; y++) Array.Copy(rgba, y * stride, raw, y * (stride + 1) + 1, stride);
+        return EncodeRows(raw, w, h);
+    }
+
+    // Rows each led by its filter byte.
+    private static byte[] EncodeRows(byte[] raw, int w, int h)
+    {
         using var compressed = new MemoryStream();
         using (var z = new ZLibStream(compressed, CompressionLevel.Optimal, leaveOpen: true)) z.Write(raw);
 

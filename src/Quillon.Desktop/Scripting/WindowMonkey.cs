@@ -33,6 +33,8 @@ public sealed class WindowMonkey
     private Scene? _scene;
     private int _framesInScene;
     private readonly List<double> _frameMs = new();
+    // As in the game's window: screenshots are written off the loop's thread.
+    private readonly BackgroundCaptures _captures = new();
 
     public WindowMonkey(double seconds, double switchEvery, int seed, WindowSize size)
     {
@@ -109,6 +111,7 @@ public sealed class WindowMonkey
         }
 
         session.RunSeconds(30);
+        _captures.Finish(TimeSpan.FromSeconds(5));
         var (stuck, note) = StuckCheck.Run(session);
         // A run shorter than two rounds compares its first round with its end.
         if (rounds < 2) (rssLast, gpuLast) = (ResidentMb(), drawer.GpuObjects);
@@ -139,9 +142,10 @@ public sealed class WindowMonkey
         Raylib.BeginDrawing();
         var screen = world.Platform.Screen;
         drawer.Draw(world, screen.Width, screen.Height);
-        ScreenCapture.SavePending(world.Platform, world.Log, drawer.WritePng);
+        _captures.SavePending(world.Platform, world.Log, drawer.ReadFrame);
         Raylib.EndDrawing();
         audio.Pump(world.Audio.MasterVolume);
+        _captures.Report(world.Platform, world.Log);
     }
 
     private static double ResidentMb()
