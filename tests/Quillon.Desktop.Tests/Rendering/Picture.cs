@@ -41,6 +41,16 @@ internal sealed class Picture(byte[] rgba, int width, int height)
         return n == 0 ? null : (sx / n, sy / n);
     }
 
+    /// <summary>How many pixels differ from those of <paramref name="other"/>, a picture of the same size.</summary>
+    public int Differing(Picture other)
+    {
+        int n = 0;
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                if (this[x, y] != other[x, y]) n++;
+        return n;
+    }
+
     private IEnumerable<(byte R, byte G, byte B)> Pixels(float x0, float y0, float x1, float y1)
     {
         for (int y = (int)(y0 * Height); y < (int)(y1 * Height); y++)

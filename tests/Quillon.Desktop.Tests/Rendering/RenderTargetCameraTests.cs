@@ -173,7 +173,7 @@ public class RenderTargetCameraTests
                 var kept = Picture.Draw(drawer, world, 160, 160, frames: 1);
                 int draws = drawer.Renderer.Stats.DrawCalls;
                 var whole = Picture.Draw(fresh, world, 160, 160, frames: 1);
-                return (step.What, step.Kept, Skipped: draws < fresh.Renderer.Stats.DrawCalls, Same: Differing(kept, whole));
+                return (step.What, step.Kept, Skipped: draws < fresh.Renderer.Stats.DrawCalls, Same: kept.Differing(whole));
             }).ToArray();
         });
 
@@ -184,14 +184,6 @@ public class RenderTargetCameraTests
         }
     }
 
-    private static int Differing(Picture a, Picture b)
-    {
-        int n = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-                if (a[x, y] != b[x, y]) n++;
-        return n;
-    }
 
     /// <summary>The direction (degrees, y down: -90 is up) of the red marker from the picture's centre.</summary>
     private static double AngleOfMarker(Picture p)

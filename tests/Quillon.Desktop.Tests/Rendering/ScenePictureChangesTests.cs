@@ -124,7 +124,7 @@ public class ScenePictureChangesTests
                 var (part, all) = DrawBoth(drawer, whole, world, size, size);
                 float share = drawer.Renderer.Stats.RedrawnShare;
                 var redraw = share <= 0f ? Redraw.None : share >= 1f ? Redraw.Whole : Redraw.Part;
-                return (step.What, step.Expected, redraw, share, Differing: Differing(part, all));
+                return (step.What, step.Expected, redraw, share, Differing: part.Differing(all));
             }).ToArray();
         });
 
@@ -159,7 +159,7 @@ public class ScenePictureChangesTests
                 if (!check) { DrawInParts(drawer, world, w, h); return; }
                 var (part, all) = DrawBoth(drawer, whole, world, w, h);
                 if (drawer.Renderer.Stats.RedrawnShare < 1f) inParts++;
-                int differing = Differing(part, all);
+                int differing = part.Differing(all);
                 if (differing > worstFrame.Pixels) worstFrame = (differing, $"{moment}, frame {world.Time.FrameCount}");
             };
             Assert.True(session.Begin());
@@ -199,12 +199,4 @@ public class ScenePictureChangesTests
         return (part, all);
     }
 
-    private static int Differing(Picture a, Picture b)
-    {
-        int n = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-                if (a[x, y] != b[x, y]) n++;
-        return n;
-    }
 }
