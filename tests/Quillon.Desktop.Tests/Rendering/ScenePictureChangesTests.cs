@@ -84,8 +84,12 @@ public class ScenePictureChangesTests
 
     private enum Redraw { None, Part, Whole }
 
-    [SkippableFact]
-    public void Each_change_is_drawn_where_it_falls_and_the_picture_is_the_one_drawn_whole()
+    // Each quality draws the scene picture at its own scale: three quarters, the window's, twice.
+    [SkippableTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_change_is_drawn_where_it_falls_and_the_picture_is_the_one_drawn_whole(int quality)
     {
         var steps = new (string What, Action<Rig> Change, Redraw Expected)[]
         {
@@ -114,6 +118,7 @@ public class ScenePictureChangesTests
             whole.Renderer.RedrawsOnlyChanges = false;
             whole.Renderer.AdvancesParticles = false;
             var world = new World();
+            world.Platform.Quality.Level = quality;
             var rig = new Rig();
             world.Scenes.Register("Rig", rig.Build);
             world.Scenes.LoadNow(0);
