@@ -75,8 +75,9 @@ public static class RenderBenchCommand
             host.RunFrame();
             host.World.Platform.Quality.SetQualityLevel(options.Quality);
             Time(host, IntroSeconds, host.RunFrame);
-            if (host.Drawer is SceneFrameDrawer sceneDrawer) sceneDrawer.Renderer.RedrawsOnlyChanges = !options.Whole;
-            var stats = (host.Drawer as SceneFrameDrawer)?.Renderer.Stats;
+            var sceneDrawer = host.Drawer as SceneFrameDrawer;
+            if (sceneDrawer != null) sceneDrawer.Renderer.RedrawsOnlyChanges = !options.Whole;
+            var stats = sceneDrawer?.Renderer.Stats;
             long calls = 0, triangles = 0;
             double redrawn = 0;
             var scene = Time(host, options.Seconds, () =>
@@ -90,7 +91,7 @@ public static class RenderBenchCommand
             int frames = Math.Max(1, scene.Frames);
             terminal.Out.WriteLine($"per frame: {Number(calls / (double)frames)} draw calls, {Number(triangles / (double)frames)} triangles, " +
                 $"{Number(100 * redrawn / frames)} % of the scene picture drawn again");
-            if (host.Drawer is SceneFrameDrawer drawer) terminal.Out.WriteLine(MemoryReading.Now(drawer.GpuMemory));
+            if (sceneDrawer != null) terminal.Out.WriteLine(MemoryReading.Now(sceneDrawer.GpuMemory));
             terminal.Out.WriteLine($"ratio: {Number(Ratio(scene, empty))}");
             return CommandLine.Ok;
         }

@@ -28,7 +28,6 @@ internal sealed class CameraPass : IDisposable
     private Vector2 _targetSize;
     private Vector3 _eyeRight, _eyeUp;
     private Matrix4x4 _viewProjection;
-    private DrawnArea _drawn;
 
     private readonly RenderStats _stats;
     // Per lit program: whether it holds this pass's camera, and the lights (slot bits) it holds; the arrays they are packed into.
@@ -70,9 +69,6 @@ internal sealed class CameraPass : IDisposable
         Rl.Raylib.UnloadRenderTexture(picture);
     }
 
-    /// <summary>Where the last <see cref="Draw"/> drew anything over the camera's cleared background.</summary>
-    public DrawnArea Drawn => _drawn;
-
     /// <summary>Rim strength of lit surfaces (the toy look).</summary>
     public float RimStrength { get; set; } = 0.35f;
 
@@ -90,10 +86,7 @@ internal sealed class CameraPass : IDisposable
         int w = target.Texture.Width, h = target.Texture.Height;
         var view = Prepare(scene, camera, w, h);
         if (ownPicture && PictureInputs(camera).Match(target.Id, w, h, view.View, view.Projection, camera, view.Items, view.Lights) && keepUnchanged)
-        {
-            _drawn = view.Drawn;
             return false;
-        }
         Draw(scene, view, target, clearFirst);
         return true;
     }
@@ -169,10 +162,9 @@ internal sealed class CameraPass : IDisposable
         _targetSize = new Vector2(w, h);
         _viewProjection = view.ViewProjection;
         _lights = view.Lights;
-        _drawn = view.Drawn;
         _mask = null;
         var items = view.Items;
-        if (view.MaskChanged) DrawMasks(scene, camera, view.View, view.Projection, w, h);
+        if (view.MaskChanged) DrawMasks(camera, view.View, view.Projection, w, h);
         else _maskPictures.TryGetValue(camera, out _mask);
 
         Rl.Raylib.BeginTextureMode(target);
@@ -358,11 +350,9 @@ internal sealed class CameraPass : IDisposable
         view.MaskChanged = !mask.Inputs.Match(mask.Target.Id, view.Width, view.Height, view.View, view.Projection, camera, _masks);
     }
 
-    // Draws the view's mask picture, found changed by PrepareMasks.
-    private void DrawMasks(Scene scene, Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
+    // Draws the view's mask picture, found changed by PrepareMasks (which found the scene's masks this frame).
+    private void DrawMasks(Camera camera, Matrix4x4 view, Matrix4x4 projection, int w, int h)
     {
-        _masks.Clear();
-        scene.FindObjectsOfType(_masks);
         _mask = _maskPictures[camera];
         // Only where the masks lie now or lay last time changes: the rest of the picture is black already.
         var area = DrawnArea.Nothing;

@@ -28,8 +28,6 @@ internal sealed class CameraView
     public DrawnArea Drawn;
     /// <summary>Whether its mask picture must be drawn again (false too when it shows no masked sprite).</summary>
     public bool MaskChanged { get; set; }
-    /// <summary>Whether what shows through sprite masks is as it was last frame (its masks unchanged).</summary>
-    public bool MasksSteady => !MaskChanged;
 
     /// <summary>Starts a fresh gathering for <paramref name="camera"/> into a target of the given size.</summary>
     public void Begin(Camera camera, int width, int height, Matrix4x4 view, Matrix4x4 projection)

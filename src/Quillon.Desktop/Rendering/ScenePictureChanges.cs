@@ -97,7 +97,7 @@ internal sealed class ScenePictureChanges
             _seen[j] = true;
             var before = record.Items[j];
             // Drawn last frame as it was then, changing by itself or not: the same look now draws the same pixels.
-            bool same = look is { } l && !ItemLook.ChangesByItself(item, unchangedPicture, view.MasksSteady) && before.Look == l
+            bool same = look is { } l && !ItemLook.ChangesByItself(item, unchangedPicture, masksSteady: !view.MaskChanged) && before.Look == l
                         && before.LightMask == place.LightMask
                         && (!l.Lit || (!keyChanged && (place.LightMask & changedSlots) == 0));
             if (!same)
